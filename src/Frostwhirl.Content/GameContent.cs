@@ -1,0 +1,16 @@
+namespace Frostwhirl.Content;
+
+/// <summary>Every scene, template and settings asset of the game.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Splash";
+
+    public static AssetCatalog Catalog { get; } = Build();
+
+    private static AssetCatalog Build()
+    {
+        var catalog = new AssetCatalog();
+        Texts.Register(catalog);
+        return catalog;
+    }
+}

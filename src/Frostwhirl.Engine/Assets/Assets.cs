@@ -1,0 +1,14 @@
+namespace Frostwhirl.Engine;
+
+/// <summary>The current world's templates and settings assets, by resource path.</summary>
+public static class Assets
+{
+    public static bool Has(string path) => World.Current.Assets.Has(path);
+
+    public static T Load<T>(string path)
+        where T : class => World.Current.Assets.Load<T>(path);
+
+    /// <inheritdoc cref="AssetLibrary.Keep"/>
+    public static T Keep<T>(object key, Func<T> make)
+        where T : class => World.Current.Assets.Keep(key, make);
+}

@@ -1,0 +1,70 @@
+namespace Frostwhirl.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}
+
+/// <summary>One finger, or the mouse's left button, during one step. Positions are screen pixels.</summary>
+public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta);
+
+/// <summary>
+/// Turns the host's presses, moves and releases into at most one touch a step, so that even an instant click
+/// begins on one step and ends on a later one.
+/// </summary>
+public sealed class Pointer : IWorldSystem
+{
+    private readonly Queue<(TouchPhase Phase, Vector2 Position)> _events = new();
+    private bool _downAfterEvents;
+
+    /// <summary>Raised first thing in each step that has a touch.</summary>
+    public event Action<Touch>? Touched;
+
+    public static Pointer Current => World.Current.Get<Pointer>();
+
+    /// <summary>This step's touch, or null while nothing is pressed.</summary>
+    public Touch? Touch { get; private set; }
+
+    /// <summary>Where the pointer is, pressed or not.</summary>
+    public Vector2 Position { get; private set; }
+
+    StepPhase IWorldSystem.Phase => StepPhase.Input;
+
+    public void Press(Vector2 position) => SetDown(true, position);
+
+    public void Move(Vector2 position) => _events.Enqueue((TouchPhase.Moved, position));
+
+    public void Release(Vector2 position) => SetDown(false, position);
+
+    void IWorldSystem.Step()
+    {
+        var wasDown = Touch is { Phase: not TouchPhase.Ended };
+        var from = Position;
+        while (_events.TryPeek(out var next) && next.Phase == TouchPhase.Moved)
+            Position = _events.Dequeue().Position;
+
+        // A drag's last movement gets its own step, before the release.
+        if (wasDown && Position != from)
+            Touch = new Touch(0, TouchPhase.Moved, Position, Position - from);
+        else if (_events.TryDequeue(out var change))
+            Touch = new Touch(0, change.Phase, Position = change.Position, Vector2.Zero);
+        else
+            Touch = wasDown ? new Touch(0, TouchPhase.Still, Position, Vector2.Zero) : null;
+
+        if (Touch is { } touch)
+            Touched?.Invoke(touch);
+    }
+
+    private void SetDown(bool down, Vector2 position)
+    {
+        Move(position);
+        if (_downAfterEvents == down)
+            return;
+
+        _downAfterEvents = down;
+        _events.Enqueue((down ? TouchPhase.Began : TouchPhase.Ended, position));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Frostwhirl.Engine.Rendering;
+
+/// <summary>A texture of RGBA bytes, bottom row first. They are made when first needed, which a headless run never does.</summary>
+public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels) : Texture(width, height)
+{
+    private readonly Lazy<byte[]> _pixels = new(makePixels);
+
+    public byte[] Pixels => _pixels.Value;
+    public int Version { get; private set; }
+
+    /// <summary>A texture whose colour is a function of its coordinates, 0..1. The function runs on several threads.</summary>
+    public static PixelTexture Paint(int width, int height, Func<Vector2, Color> paint, bool repeats = false)
+    {
+        return new(width, height, MakePixels) { Repeats = repeats };
+
+        byte[] MakePixels()
+        {
+            var pixels = new byte[width * height * 4];
+            Parallel.For(
+                0,
+                height,
+                y =>
+                {
+                    for (var x = 0; x < width; x++)
+                        Pack(paint(new((x + 0.5f) / width, (y + 0.5f) / height)), pixels.AsSpan((y * width + x) * 4));
+                }
+            );
+            return pixels;
+        }
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var bytes = Pixels.AsSpan((y * Width + x) * 4);
+        return new Color(bytes[0], bytes[1], bytes[2], bytes[3]) * (1 / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color color) => Pack(color, Pixels.AsSpan((y * Width + x) * 4));
+
+    public void MarkChanged() => Version++;
+
+    private static void Pack(Color color, Span<byte> bytes)
+    {
+        var scaled = Vector4.Clamp(color.Rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        (bytes[0], bytes[1], bytes[2], bytes[3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+    }
+}

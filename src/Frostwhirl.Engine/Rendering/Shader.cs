@@ -1,0 +1,23 @@
+namespace Frostwhirl.Engine.Rendering;
+
+/// <summary>A way of drawing. The renderer holds a program for each name.</summary>
+public sealed record Shader(string Name)
+{
+    /// <summary>The lit, opaque surface: vertex paint × "_Color" × "_MainTex", whose alpha scales the gloss.</summary>
+    public static Shader Surface { get; } = new("surface");
+
+    /// <summary>A lit surface with "_Color" in front, "_ColorBack" behind and a "_FresnelColor" rim between "_FresnelFrom" and "_FresnelTo".</summary>
+    public static Shader TwoSided { get; } = new("two-sided") { DrawsBackFaces = true };
+
+    /// <summary>See-through, with streaks of light; the finish's softness is how milky it is.</summary>
+    public static Shader Glass { get; } = new("glass") { IsTransparent = true, DrawsBackFaces = true };
+
+    /// <summary>Paint × "_Color" × "_MainTex" with no light, for backdrops.</summary>
+    public static Shader Unlit { get; } = new("unlit");
+
+    /// <summary>As <see cref="Unlit"/>, blended by its alpha, for contact shadows, particles and lines.</summary>
+    public static Shader Overlay { get; } = new("overlay") { IsTransparent = true, DrawsBackFaces = true };
+
+    public bool IsTransparent { get; init; }
+    public bool DrawsBackFaces { get; init; }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using Frostwhirl.Content;
+using Frostwhirl.Engine.Input;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Frostwhirl.Testing;
+
+/// <summary>
+/// Steps a world with no window, on a fake wall clock. The world is current on this thread until the host is
+/// disposed, so make the host inside a synchronous test. An exception in the log fails the test.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly TemporaryFolder? _ownFolder;
+    private readonly World.Scope _scope;
+    private readonly List<Exception> _exceptions = [];
+
+    /// <param name="dataFolder">A temporary one when not given. Give two hosts the same folder to restart the game.</param>
+    /// <param name="catalog">The game's own content when not given.</param>
+    public HeadlessHost(
+        long seed = 1,
+        string? dataFolder = null,
+        AssetCatalog? catalog = null,
+        FakeTimeProvider? wallClock = null
+    )
+    {
+        WallClock = wallClock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        World = new World(
+            new WorldOptions
+            {
+                DataFolder = dataFolder ?? (_ownFolder = new TemporaryFolder()).Path,
+                Catalog = catalog ?? GameContent.Catalog,
+                Seed = seed,
+                WallClock = WallClock,
+            }
+        );
+        World.Logged += Record;
+        _scope = World.Enter();
+    }
+
+    public World World { get; }
+    public FakeTimeProvider WallClock { get; }
+    public Pointer Pointer => World.Get<Pointer>();
+    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>Turn off to count exceptions in <see cref="Log"/> instead of failing on the first.</summary>
+    public bool FailsOnExceptions { get; set; } = true;
+
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            WallClock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
+            World.Step();
+            ThrowLoggedExceptions();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * World.StepsPerSecond));
+
+    /// <summary>Steps until the condition holds, and fails when it does not within the given game time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var deadline = World.Time + withinSeconds;
+        while (!condition())
+        {
+            if (World.Time > deadline)
+                throw new TimeoutException($"Not true after {withinSeconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Presses and releases at a screen point, and steps until the release has been seen.</summary>
+    public void Tap(Vector2 point)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+        Step(2);
+    }
+
+    /// <summary>Presses, moves evenly to another screen point and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Pointer.Press(from);
+        Step();
+        var steps = Math.Max(1, (int)(seconds * World.StepsPerSecond));
+        for (var i = 1; i <= steps; i++)
+        {
+            Pointer.Move(Maths.Lerp(from, to, (float)i / steps));
+            Step();
+        }
+        Pointer.Release(to);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _scope.Dispose();
+        _ownFolder?.Dispose();
+        ThrowLoggedExceptions();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Log.Add(entry);
+        if (FailsOnExceptions && entry.Exception is { } exception)
+            _exceptions.Add(exception);
+    }
+
+    private void ThrowLoggedExceptions()
+    {
+        if (_exceptions.Count == 0)
+            return;
+
+        var failure = new AggregateException("An exception was logged.", _exceptions);
+        _exceptions.Clear();
+        throw failure;
+    }
+}
