@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Frostwhirl.Engine;
 
 /// <summary>A display (gamma) colour with straight alpha, each channel 0..1.</summary>
@@ -22,7 +24,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         if (
             text.Length is not (7 or 9)
             || text[0] != '#'
-            || !uint.TryParse(text[1..], System.Globalization.NumberStyles.AllowHexSpecifier, null, out var bits)
+            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits)
         )
             return false;
 
