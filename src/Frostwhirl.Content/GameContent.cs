@@ -11,6 +11,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         Texts.Register(catalog);
+        Services.WebDocuments.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,8 @@
+namespace Frostwhirl.Platform.Ads;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

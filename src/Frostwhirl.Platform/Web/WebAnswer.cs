@@ -1,0 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Text;
+
+namespace Frostwhirl.Platform.Web;
+
+/// <summary>How a request ended.</summary>
+/// <param name="Status">Null when no whole answer came: no connection, a cut one, or the time limit.</param>
+/// <param name="Description">The status in words, or what went wrong.</param>
+public sealed record WebAnswer(HttpStatusCode? Status, string Description, byte[] Body, string? ETag = null)
+{
+    /// <summary>A transport failure, or an error status.</summary>
+    public bool Failed => Status is null or >= HttpStatusCode.BadRequest;
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>Reads the body as a JSON record. False when the request failed or the body is no such record.</summary>
+    public bool TryRead<T>([NotNullWhen(true)] out T? value)
+        where T : class => JsonText.TryRead(Failed ? null : Text, out value);
+
+    internal static WebAnswer None(string reason) => new(null, reason, []);
+}
