@@ -1,0 +1,25 @@
+namespace Frostwhirl.Engine.Storage;
+
+/// <summary>
+/// The few file operations that saving is built from, so that a test can fail or cut off each one. They throw what
+/// <see cref="FileFailure.Is"/> recognises. A world uses the real disk unless it was given another.
+/// </summary>
+public interface IFileSystem
+{
+    static IFileSystem Current => World.Current.Find<IFileSystem>() ?? DiskFileSystem.Instance;
+
+    bool Exists(string path);
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    byte[]? Read(string path);
+
+    void CreateFolder(string path);
+
+    /// <summary>Creates or truncates the file, and returns once the bytes are on the disk.</summary>
+    void Write(string path, byte[] bytes);
+
+    void Copy(string from, string to);
+
+    /// <summary>Renames in one indivisible step, replacing any file of that name.</summary>
+    void Move(string from, string to);
+}

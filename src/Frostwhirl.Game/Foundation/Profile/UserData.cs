@@ -1,0 +1,18 @@
+using Core.Data;
+using CorvaneCommon.Common.Types;
+
+namespace CorvaneCommon.UserProfile;
+
+public sealed class UserData : SaveableBase
+{
+    private const string DefaultName = "Player";
+
+    public string Name { get; set; } = DefaultName;
+
+    /// <summary>By category.</summary>
+    public SerializableDictionary<string, string> EquippedItemIds { get; set; } = [];
+
+    public int Level { get; set; }
+
+    public override void InitDefaultData() => (Name, EquippedItemIds, Level) = (DefaultName, [], 0);
+}

@@ -1,0 +1,20 @@
+namespace Core.Data;
+
+/// <summary>
+/// A record with a save file of its own. Its values come from its constructor, then <see cref="InitDefaultData"/>,
+/// then the file. Saved members are properties, written in the order they are declared.
+/// </summary>
+public abstract class SaveableBase
+{
+    /// <summary>Far beyond any real play, and far from overflowing when counted on or multiplied.</summary>
+    private const int MaxCount = 1_000_000;
+
+    public virtual void InitDefaultData() { }
+
+    /// <summary>Runs after a file was read, to bring values that no play could have produced back into range.</summary>
+    public virtual void Repair() { }
+
+    public string SerializeData() => SaveFormat.Write(this);
+
+    protected static int InRange(int count, int min = 0) => Math.Clamp(count, min, MaxCount);
+}

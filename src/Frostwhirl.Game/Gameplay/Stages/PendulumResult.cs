@@ -1,0 +1,9 @@
+namespace Game.Stages;
+
+/// <summary>How well a stage, a choice or a pendulum stop went.</summary>
+public enum PendulumResult
+{
+    Good,
+    Medium,
+    Bad,
+}

@@ -1,0 +1,6 @@
+namespace Game.Tutorial;
+
+/// <summary>One tutorial hint.</summary>
+/// <param name="Title">The term of its text.</param>
+/// <param name="AnimationName">What the hand does.</param>
+public sealed record AnimationData(string Title, string AnimationName);
