@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Frostwhirl.Engine.Rendering;
+
+namespace Frostwhirl.Content.Modelling;
+
+/// <summary>
+/// A finished shape, made on first use and then shared by every world and thread. Keep each in a static field, or in
+/// something that a static field holds: that is how the warm-up and the gallery find it.
+/// </summary>
+public sealed class Model : IMeshSource
+{
+    private const float LongestReach = 0.55f;
+
+    private static readonly ConditionalWeakTable<Model, string> Declared = [];
+
+    private readonly Lazy<(Mesh Mesh, Material[] Materials, TimeSpan Time)> _made;
+
+    /// <param name="name">Its family and its own name, such as "Cups/Waffle".</param>
+    public Model(string name, Func<Shape> describe)
+    {
+        Name = name;
+        _made = new(() => Make(describe));
+        Declared.Add(this, name);
+    }
+
+    /// <summary>Every model of the game, by name.</summary>
+    public static IReadOnlyList<Model> All
+    {
+        get
+        {
+            foreach (var type in typeof(Model).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            return [.. Declared.OrderBy(entry => entry.Value, StringComparer.Ordinal).Select(entry => entry.Key)];
+        }
+    }
+
+    public string Name { get; }
+
+    /// <summary>How far one surface darkens another: by default in proportion to the model, and 0 for no bake.</summary>
+    public float? Reach { get; init; }
+
+    /// <summary>Whether a floor at y = 0 darkens its underside.</summary>
+    public bool StandsOnGround { get; init; }
+
+    public Mesh Mesh => _made.Value.Mesh;
+    public IReadOnlyList<Material> Materials => _made.Value.Materials;
+    public Bounds Bounds => Mesh.Bounds;
+    public TimeSpan TimeToMake => _made.Value.Time;
+
+    /// <summary>Makes every model and its textures on another thread, so that none is made in the middle of play.</summary>
+    public static void WarmUp() =>
+        new Thread(() =>
+        {
+            foreach (var model in All)
+                model.TryPrepare();
+        })
+        {
+            IsBackground = true,
+            Name = "Model warm-up",
+        }.Start();
+
+    public override string ToString() => Name;
+
+    private void TryPrepare()
+    {
+        try
+        {
+            foreach (var material in Materials)
+                _ = (material.Texture as PixelTexture)?.Pixels;
+        }
+        catch (Exception)
+        {
+            // The failure is kept, and thrown again at whoever uses the model, where there is a log to take it.
+        }
+    }
+
+    private (Mesh, Material[], TimeSpan) Make(Func<Shape> describe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var shape = describe();
+        var reach = Reach ?? MathF.Min(shape.Bounds.Size.Length() / 7, LongestReach);
+        var (mesh, materials) = (reach > 0 ? shape.Occluded(reach, StandsOnGround ? 0 : null) : shape).Merge(Name);
+        // Bounds are worked out on first use, which must not be on two threads at once.
+        _ = mesh.Bounds;
+        return (mesh, materials, Stopwatch.GetElapsedTime(start));
+    }
+}
