@@ -27,14 +27,18 @@ public sealed class Camera : Component
     /// <summary>Cameras with a higher order draw later.</summary>
     public int Order { get; set; }
 
+    /// <summary>When null, the default key light with shadows around the spot of ground that the camera looks at.</summary>
+    public Lighting? Lighting { get; set; }
+
     /// <summary>Where it draws; the screen when null.</summary>
     public RenderTexture? Target { get; set; }
 
     public Vector2 PixelSize => Target is null ? World.ScreenSize : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    // Half the view's width and height, one unit ahead.
-    private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
+    public Viewpoint Viewpoint => new(Transform.Position, Transform.Rotation, FieldOfView, Aspect, Near, Far);
+
+    private Vector2 Spread => Viewpoint.Spread;
 
     /// <summary>x and y run 0..1 across the view; z is the distance ahead of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

@@ -1,7 +1,7 @@
 namespace Frostwhirl.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object, with one material for each sub-mesh.</summary>
-public class MeshView : Component
+public class MeshView : Visual
 {
     private IMeshSource? _source;
     private Mesh? _mesh;
@@ -26,6 +26,9 @@ public class MeshView : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <inheritdoc cref="DrawItem.Tint"/>
+    public Color Tint { get; set; } = Color.White;
+
     public Material Material
     {
         get => Materials[0];
@@ -37,7 +40,16 @@ public class MeshView : Component
     /// <summary>Changes both the mesh and the materials.</summary>
     public void Show(IMeshSource source) => (_source, _mesh, _materials) = (source, null, null);
 
-    protected override void OnEnable() => World.Get<RenderList>().Meshes.Add(this);
-
-    protected override void OnDisable() => World.Get<RenderList>().Meshes.Remove(this);
+    public override void AddTo(DrawList list)
+    {
+        for (var i = 0; i < Mesh.SubMeshCount && Materials.Length > 0; i++)
+            list.Add(
+                new(Mesh, i, Materials[Math.Min(i, Materials.Length - 1)], Transform.LocalToWorld)
+                {
+                    Tint = Tint,
+                    CastsShadow = CastsShadow,
+                    Order = Order,
+                }
+            );
+    }
 }

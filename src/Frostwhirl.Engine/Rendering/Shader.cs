@@ -13,11 +13,21 @@ public sealed record Shader(string Name)
     public static Shader Glass { get; } = new("glass") { IsTransparent = true, DrawsBackFaces = true };
 
     /// <summary>Paint × "_Color" × "_MainTex" with no light, for backdrops.</summary>
-    public static Shader Unlit { get; } = new("unlit");
+    public static Shader Unlit { get; } = new("unlit") { CastsShadow = false };
 
     /// <summary>As <see cref="Unlit"/>, blended by its alpha, for contact shadows, particles and lines.</summary>
     public static Shader Overlay { get; } = new("overlay") { IsTransparent = true, DrawsBackFaces = true };
 
     public bool IsTransparent { get; init; }
     public bool DrawsBackFaces { get; init; }
+
+    /// <summary>Whether it may put vertices outside the mesh's bounds, which then cannot tell if it is in sight.</summary>
+    public bool MovesVertices { get; init; }
+
+    /// <summary>Never so for a see-through shader.</summary>
+    public bool CastsShadow
+    {
+        get => field && !IsTransparent;
+        init;
+    } = true;
 }

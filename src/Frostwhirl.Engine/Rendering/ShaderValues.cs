@@ -11,6 +11,7 @@ public class ShaderValues
     public static ShaderValues Global => World.Current.Get<ShaderValues>();
 
     public int Version { get; private set; }
+    public Dictionary<string, Texture>.ValueCollection Textures => _textures.Values;
 
     public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 

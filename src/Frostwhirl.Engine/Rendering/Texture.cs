@@ -8,7 +8,17 @@ public abstract class Texture(int width, int height)
 
     /// <summary>Whether it tiles; otherwise its edge pixels stretch outwards.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>Whether its colours have already been multiplied by their alpha.</summary>
+    public bool IsPremultiplied { get; init; }
+
+    /// <summary>Whether smaller copies are kept, so that it stays smooth when drawn much below its size.</summary>
+    public bool HasMipmaps { get; init; } = true;
 }
 
 /// <summary>A texture that a camera draws into. Its pixels exist only in the renderer.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class RenderTexture : Texture
+{
+    public RenderTexture(int width, int height)
+        : base(width, height) => (IsPremultiplied, HasMipmaps) = (true, false);
+}

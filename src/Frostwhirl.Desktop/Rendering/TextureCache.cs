@@ -1,0 +1,124 @@
+namespace Frostwhirl.Desktop;
+
+/// <summary>Draws the textures that are pictures of meshes.</summary>
+internal interface ITexturePainter
+{
+    byte[] Take(StillLife stillLife, int width, int height);
+
+    void DrawCameras(RenderTexture texture, RenderTarget target);
+}
+
+/// <summary>Gives every kind of texture its OpenGL handle, uploading or drawing it first when that is due.</summary>
+public sealed unsafe class TextureCache
+{
+    private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]);
+
+    private readonly Graphics _graphics;
+    private readonly ITexturePainter _painter;
+    private readonly GpuCache<Texture, Uploaded> _uploaded;
+    private readonly GpuCache<RenderTexture, Drawn> _drawn;
+
+    internal TextureCache(Graphics graphics, ITexturePainter painter)
+    {
+        (_graphics, _painter) = (graphics, painter);
+        _uploaded = new(graphics, _ => new Uploaded(graphics));
+        _drawn = new(graphics, _ => new Drawn(), canRemake: false);
+    }
+
+    /// <summary>Binds a texture, or plain white for none, to a texture unit.</summary>
+    public void Bind(Texture? texture, int unit = 0) => _graphics.BindTexture(unit, Prepare(texture ?? White));
+
+    /// <summary>
+    /// Brings a texture up to date. Any pass may call this at any point: the OpenGL state is left as it was.
+    /// A camera draws into its render texture only here, and so only in frames that show it.
+    /// </summary>
+    public uint Prepare(Texture texture)
+    {
+        if (texture is RenderTexture renderTexture)
+            return Draw(renderTexture);
+
+        var entry = _uploaded.Get(texture);
+        var version = (texture as PixelTexture)?.Version ?? 0;
+        if (entry.Version != version)
+            Upload(texture, entry);
+        entry.Version = version;
+        return entry.Handle;
+    }
+
+    internal void Sweep()
+    {
+        _uploaded.Sweep();
+        _drawn.Sweep();
+    }
+
+    private uint Draw(RenderTexture texture)
+    {
+        var entry = _drawn.Get(texture);
+        if (entry.Target is not null && entry.Frame == _graphics.Frame)
+            return entry.Target.Texture;
+
+        using var saved = new SavedState(_graphics);
+        entry.Frame = _graphics.Frame;
+        if (entry.Target is null)
+        {
+            entry.Target = new RenderTarget(_graphics, texture.Width, texture.Height);
+            _graphics.Gl.ClearColor(0, 0, 0, 0);
+            _graphics.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _painter.DrawCameras(texture, entry.Target);
+        return entry.Target.Texture;
+    }
+
+    private void Upload(Texture texture, Uploaded entry)
+    {
+        using var saved = new SavedState(_graphics);
+        var pixels = texture switch
+        {
+            PixelTexture plain => plain.Pixels,
+            MeshPicture picture => picture.Develop(life => _painter.Take(life, picture.Width, picture.Height)),
+            _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
+        };
+        if (pixels.Length < texture.Width * texture.Height * 4)
+            throw new InvalidOperationException($"Too few pixels for {texture.Width} × {texture.Height}.");
+
+        var gl = _graphics.Gl;
+        gl.ActiveTexture(TextureUnit.Texture0);
+        if (entry.Handle == 0)
+            entry.Handle = _graphics.NewTexture(texture.Repeats, texture.HasMipmaps);
+        _graphics.BindTexture(0, entry.Handle);
+        fixed (byte* start = pixels)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)texture.Width,
+                (uint)texture.Height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                start
+            );
+        if (texture.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private sealed class Uploaded(Graphics graphics) : IDisposable
+    {
+        public uint Handle { get; set; }
+        public int? Version { get; set; }
+
+        public void Dispose()
+        {
+            if (Handle != 0)
+                graphics.Gl.DeleteTexture(graphics.Freed(Handle));
+        }
+    }
+
+    private sealed class Drawn : IDisposable
+    {
+        public RenderTarget? Target { get; set; }
+        public long Frame { get; set; }
+
+        public void Dispose() => Target?.Dispose();
+    }
+}

@@ -1,0 +1,6 @@
+#include "mesh-vertex.glsl"
+
+void main()
+{
+    emit(toWorld(vertexPosition));
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Frostwhirl.Engine.Input;
+using SDL;
+using static SDL.SDL3;
+
+namespace Frostwhirl.Desktop;
+
+/// <summary>Runs a world in a window in real time, until it is closed, interrupted or asks to quit.</summary>
+/// <param name="step">Advances the world by one step.</param>
+public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
+{
+    private const int PausedNapMilliseconds = 50;
+
+    private readonly PointerFeed _pointer = new(world.Get<Pointer>());
+    private readonly StepPacer _pacer = new();
+    private volatile bool _isClosing;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        var last = Stopwatch.GetTimestamp();
+        while (!_isClosing && !world.WantsToQuit)
+        {
+            HandleEvents();
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            var steps = world.IsPaused ? 0 : _pacer.StepsFor(elapsed, world.StepsPerSecond);
+            if (steps == 0)
+            {
+                Thread.Sleep(world.IsPaused ? PausedNapMilliseconds : 1);
+                continue;
+            }
+
+            world.ScreenSize = window.Letterbox.Size;
+            for (var i = 1; i <= steps; i++)
+            {
+                _pointer.Deal(i, steps);
+                step();
+            }
+            window.Show(world);
+        }
+    }
+
+    private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _isClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _pointer.Add(TouchPhase.Moved, window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var point = window.ToScreen(e.button.x, e.button.y);
+                if (window.Letterbox.Contains(point))
+                    _pointer.Add(TouchPhase.Began, point);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _pointer.Add(TouchPhase.Ended, window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                world.Get<Keyboard>().Press(SDL_GetKeyName(e.key.key) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                world.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // The button's release may go to another window.
+                _pointer.Add(TouchPhase.Ended, _pointer.Position);
+                world.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                world.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                world.SetPaused(false);
+                break;
+        }
+    }
+}
