@@ -115,7 +115,10 @@ public sealed class Renderer : ITexturePainter
                 var place = _shots.Count;
                 while (place > 0 && ((Camera)_shots[place - 1].Owner).Order > camera.Order)
                     place--;
-                _shots.Insert(place, new(camera, list, camera.Lighting ?? Lighting.Around(list.View), camera.Background));
+                _shots.Insert(
+                    place,
+                    new(camera, list, camera.Lighting ?? Lighting.Around(list.View), camera.Background)
+                );
             }
             return CollectionsMarshal.AsSpan(_shots);
         }

@@ -12,7 +12,10 @@ internal static class NativeHeap
 
     public static unsafe void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var at)
+        )
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)at;

@@ -38,7 +38,8 @@ public sealed class ShadersScene() : WorkbenchScene("shaders")
     {
         const int Side = 33;
         var uv = Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side, i / Side) / (Side - 1)).ToArray();
-        var points = uv.Select(at => Rotations.Euler(90 - at.Y * 180, -at.X * 360, 0).Rotate(Vector3.Forward)).ToArray();
+        var points = uv.Select(at => Rotations.Euler(90 - at.Y * 180, -at.X * 360, 0).Rotate(Vector3.Forward))
+            .ToArray();
         return new Mesh
         {
             Positions = points,
@@ -46,7 +47,9 @@ public sealed class ShadersScene() : WorkbenchScene("shaders")
             Uv = uv,
             Indices =
             [
-                .. Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1)
+                .. Enumerable
+                    .Range(0, Side * (Side - 1))
+                    .Where(i => i % Side < Side - 1)
                     .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
             ],
         };
