@@ -12,6 +12,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         Texts.Register(catalog);
         Services.WebDocuments.Register(catalog);
+        Fonts.Register(catalog);
         return catalog;
     }
 }

@@ -18,18 +18,22 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, 
 public sealed class Pointer : IWorldSystem
 {
     private readonly Queue<(TouchPhase Phase, Vector2 Position)> _events = new();
+    private Touch? _touch;
     private bool _downAfterEvents;
 
-    /// <summary>Raised first thing in each step that has a touch.</summary>
+    /// <summary>Raised first thing in each step that has a touch, even a withheld one.</summary>
     public event Action<Touch>? Touched;
 
     public static Pointer Current => World.Current.Get<Pointer>();
 
-    /// <summary>This step's touch, or null while nothing is pressed.</summary>
-    public Touch? Touch { get; private set; }
+    /// <summary>This step's touch, or null while nothing is pressed or the touch is withheld.</summary>
+    public Touch? Touch => IsWithheld ? null : _touch;
 
     /// <summary>Where the pointer is, pressed or not.</summary>
     public Vector2 Position { get; private set; }
+
+    /// <summary>Set while an overlay keeps the touch to itself.</summary>
+    internal bool IsWithheld { get; set; }
 
     StepPhase IWorldSystem.Phase => StepPhase.Input;
 
@@ -41,20 +45,20 @@ public sealed class Pointer : IWorldSystem
 
     void IWorldSystem.Step()
     {
-        var wasDown = Touch is { Phase: not TouchPhase.Ended };
+        var wasDown = _touch is { Phase: not TouchPhase.Ended };
         var from = Position;
         while (_events.TryPeek(out var next) && next.Phase == TouchPhase.Moved)
             Position = _events.Dequeue().Position;
 
         // A drag's last movement gets its own step, before the release.
         if (wasDown && Position != from)
-            Touch = new Touch(0, TouchPhase.Moved, Position, Position - from);
+            _touch = new Touch(0, TouchPhase.Moved, Position, Position - from);
         else if (_events.TryDequeue(out var change))
-            Touch = new Touch(0, change.Phase, Position = change.Position, Vector2.Zero);
+            _touch = new Touch(0, change.Phase, Position = change.Position, Vector2.Zero);
         else
-            Touch = wasDown ? new Touch(0, TouchPhase.Still, Position, Vector2.Zero) : null;
+            _touch = wasDown ? new Touch(0, TouchPhase.Still, Position, Vector2.Zero) : null;
 
-        if (Touch is { } touch)
+        if (_touch is { } touch)
             Touched?.Invoke(touch);
     }
 

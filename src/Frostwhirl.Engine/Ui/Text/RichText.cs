@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Frostwhirl.Engine.Ui;
+
+/// <summary>A letter with what the tags round it say.</summary>
+/// <param name="Scale">Its size as a share of the label's.</param>
+internal readonly record struct StyledLetter(char Letter, float Scale, Color? Color, string? Link);
+
+/// <summary>Reads colour, size and link tags. Tags nest and may stay open; anything else in angle brackets is text.</summary>
+internal sealed class RichText
+{
+    private readonly Stack<Color?> _colors = [];
+    private readonly Stack<float?> _scales = [];
+    private readonly Stack<string?> _links = [];
+
+    public List<StyledLetter> Letters { get; } = [];
+
+    public void Read(ReadOnlySpan<char> text, float fontSize)
+    {
+        Letters.Clear();
+        _colors.Clear();
+        _scales.Clear();
+        _links.Clear();
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (
+                text[i] == '<'
+                && text[i..].IndexOf('>') is > 0 and var end
+                && Apply(text[(i + 1)..(i + end)], fontSize)
+            )
+                i += end;
+            else if (text[i] != '\r')
+                Letters.Add(new(text[i], Top(_scales) ?? 1, Top(_colors), Top(_links)));
+        }
+    }
+
+    private static T? Top<T>(Stack<T> stack) => stack.TryPeek(out var top) ? top : default;
+
+    private bool Apply(ReadOnlySpan<char> tag, float fontSize)
+    {
+        var equals = tag.IndexOf('=');
+        var value = tag[(equals + 1)..].Trim('"');
+        switch (equals < 0 ? tag : tag[..(equals + 1)])
+        {
+            case "color=" when Color.TryParse(value, out var color):
+                _colors.Push(color);
+                return true;
+            case "size="
+                when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0:
+                _scales.Push(size / (value.EndsWith('%') ? 100 : fontSize));
+                return true;
+            case "link=":
+                _links.Push(value.ToString());
+                return true;
+            case "/color":
+                _colors.TryPop(out _);
+                return true;
+            case "/size":
+                _scales.TryPop(out _);
+                return true;
+            case "/link":
+                _links.TryPop(out _);
+                return true;
+            default:
+                return false;
+        }
+    }
+}
