@@ -11,4 +11,7 @@ public static class Assets
     /// <inheritdoc cref="AssetLibrary.Keep"/>
     public static T Keep<T>(object key, Func<T> make)
         where T : class => World.Current.Assets.Keep(key, make);
+
+    /// <summary>Starts freeing whatever nothing refers to any more. Call it at a quiet moment, so that play is spared it.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

@@ -16,7 +16,7 @@ public sealed class Preferences
 
     public Preferences()
     {
-        if (_file.Load(text => _values = JsonText.ParseObject(text)) == SafeFileLoad.Damaged)
+        if (_file.Load(text => _values = StoredJson.ParseObject(text)) == SafeFileLoad.Damaged)
             Save();
     }
 

@@ -30,7 +30,7 @@ internal static class SaveFormat
     /// <exception cref="InvalidDataException">The text does not fit the record, which is left as it was.</exception>
     public static void Fill(SaveableBase record, string text)
     {
-        var json = JsonText.ParseObject(text);
+        var json = StoredJson.ParseObject(text);
         var serializer = new JsonSerializer { ContractResolver = Contracts };
         try
         {

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Frostwhirl.Engine.Storage;
 
-public static class JsonText
+public static class StoredJson
 {
     /// <summary>Reads exactly one JSON object, leaving text that looks like a date as text.</summary>
     /// <exception cref="InvalidDataException">The text is anything else.</exception>

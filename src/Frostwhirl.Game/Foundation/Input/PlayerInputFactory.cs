@@ -1,0 +1,10 @@
+using Pool;
+
+namespace PlayerInput;
+
+public sealed class PlayerInputFactory : DiFactory
+{
+    /// <summary>Makes an input object that lasts for the rest of the run.</summary>
+    public IPlayerInput Create() =>
+        World.Current.Scenes.Persistent.Root.Child("PlayerInput").Add(CreateInternal<TouchDragPlayerInput>());
+}

@@ -1,0 +1,15 @@
+namespace PlayerInput;
+
+public sealed class PlayerInputSettings
+{
+    public const string ResourcePath = "Settings/PlayerInputSettings";
+
+    /// <summary>A step's movement is a drag when it is longer than this share of the screen.</summary>
+    public float MoveThreshold { get; init; } = 0.01f;
+
+    /// <summary>A touch is a hold once it is older than this many seconds.</summary>
+    public float HoldDelay { get; init; } = 0.2f;
+
+    /// <summary>Sideways travel is a swipe when it is longer than this share of the screen's width.</summary>
+    public float SwipeThreshold { get; init; } = 1;
+}

@@ -1,0 +1,58 @@
+using Frostwhirl.Engine.Input;
+
+namespace PlayerInput;
+
+/// <summary>Reads the touch. Listeners get all of one, from its start to its end, or none of it.</summary>
+public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
+{
+    private bool _touchExisted;
+    private double _touchStartTime;
+    private Vector2 _prevPos;
+    private Vector2 _startSwipePos;
+
+    void IUpdatable.Update()
+    {
+        var current = Pointer.Current.Touch;
+
+        // A quick second tap can begin in the very step after the first has ended.
+        if (_touchExisted && current is null or { Phase: TouchPhase.Began })
+        {
+            _touchExisted = false;
+            PushTouchEndEvent();
+        }
+
+        if (current is not { } touch || InteractWithUi())
+            return;
+
+        if (touch.Phase == TouchPhase.Began)
+            Begin(touch.Position);
+        if (_touchExisted)
+            Follow(touch.Position);
+    }
+
+    private void Begin(Vector2 position)
+    {
+        PushTouchStartEvent(position);
+        _touchStartTime = Clock.Time;
+        _prevPos = _startSwipePos = position;
+        _touchExisted = true;
+    }
+
+    private void Follow(Vector2 position)
+    {
+        var offset = (position - _prevPos) / World.ScreenSize;
+        if (offset.Length() > Settings.MoveThreshold)
+            PushDragEvent(offset);
+
+        var travelLeft = (_startSwipePos.X - position.X) / World.ScreenSize.X;
+        if (Math.Abs(travelLeft) > Settings.SwipeThreshold)
+        {
+            PushHorizontalSwipeEvent(Math.Sign(travelLeft));
+            _startSwipePos = position;
+        }
+
+        if (Clock.Time - _touchStartTime > Settings.HoldDelay)
+            PushHoldEvent(position);
+        _prevPos = position;
+    }
+}
