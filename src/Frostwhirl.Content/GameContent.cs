@@ -13,6 +13,12 @@ public static class GameContent
         Texts.Register(catalog);
         Services.WebDocuments.Register(catalog);
         Fonts.Register(catalog);
+        Project.ProjectContent.Register(catalog);
+        Sounds.SoundTable.Register(catalog);
+        Scenes.SplashScene.Register(catalog);
+        Scenes.LoadingScene.Register(catalog);
+        Scenes.GameScene.Register(catalog);
+        Scenes.UiScene.Register(catalog);
         return catalog;
     }
 }
