@@ -21,6 +21,9 @@ internal sealed class MultisampleTarget : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>A hash of everything that went into what it holds.</summary>
+    public int? Contents { get; set; }
+
     public void Bind()
     {
         _graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

@@ -4,6 +4,7 @@ namespace Frostwhirl.Desktop;
 public sealed unsafe class RenderTarget : IDisposable
 {
     private readonly Graphics _graphics;
+    private MultisampleTarget? _multisampled;
 
     public RenderTarget(Graphics graphics, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -28,6 +29,8 @@ public sealed unsafe class RenderTarget : IDisposable
     public int Height { get; }
     public uint Texture { get; }
     public uint Framebuffer { get; }
+
+    internal MultisampleTarget Multisampled => _multisampled ??= new(_graphics, this);
 
     public void Bind()
     {
@@ -56,6 +59,7 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        _multisampled?.Dispose();
         _graphics.Gl.DeleteFramebuffer(_graphics.Freed(Framebuffer));
         _graphics.Gl.DeleteTexture(_graphics.Freed(Texture));
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Frostwhirl.Desktop;
 
 /// <summary>Draws over the finished picture of the cameras.</summary>
@@ -20,8 +18,7 @@ public sealed class Renderer : ITexturePainter
     private readonly ScenePass _scenes;
     private readonly IScreenPass[] _screenPasses;
     private readonly Stack<CameraShots> _spareShots = [];
-    private readonly GpuCache<object, RenderTarget> _stillTargets;
-    private readonly Dictionary<(int Width, int Height), object> _stillSizes = [];
+    private readonly Queue<Material> _unrehearsed = new(Rehearsal.CommonMaterials);
     private RenderTarget? _picture;
 
     public Renderer(GL gl)
@@ -30,7 +27,6 @@ public sealed class Renderer : ITexturePainter
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         _scenes = new ScenePass(Graphics);
-        _stillTargets = new(Graphics, key => key is (int width, int height) ? new(Graphics, width, height) : null!);
         _screenPasses = [];
     }
 
@@ -43,7 +39,6 @@ public sealed class Renderer : ITexturePainter
         Graphics.BeginFrame();
         Graphics.Textures.Sweep();
         _scenes.Sweep();
-        _stillTargets.Sweep();
 
         var (width, height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         if (_picture is null || (_picture.Width, _picture.Height) != (width, height))
@@ -70,10 +65,17 @@ public sealed class Renderer : ITexturePainter
             list.Add(item);
         list.Sort();
 
-        _stillSizes.TryAdd((width, height), (width, height));
-        var target = _stillTargets.Get(_stillSizes[(width, height)]);
+        using var target = new RenderTarget(Graphics, width, height);
         _scenes.Draw([new(this, list, stillLife.Lighting, stillLife.Background)], target, NoGlobals, time: 0);
+        target.Multisampled.Resolve();
         return target.ReadPixels();
+    }
+
+    /// <summary>Gets one more kind of material ready for use, if any is left. See <see cref="Rehearsal"/>.</summary>
+    public void Rehearse(World world)
+    {
+        if (_unrehearsed.TryDequeue(out var material) || world.Get<RenderList>().Upcoming.TryDequeue(out material))
+            Take(Rehearsal.Of(material), 2, 2);
     }
 
     void ITexturePainter.DrawCameras(RenderTexture texture, RenderTarget target) => DrawCameras(texture, target);
@@ -84,7 +86,11 @@ public sealed class Renderer : ITexturePainter
         var shots = _spareShots.TryPop(out var spare) ? spare : new CameraShots();
         var gathered = shots.Gather(world, texture);
         if (!gathered.IsEmpty)
-            _scenes.Draw(gathered, target, ShaderValues.Global, (float)world.Time);
+        {
+            // The screen's picture has been drawn over since, so it is resolved again even when nothing changed.
+            if (_scenes.Draw(gathered, target, ShaderValues.Global, (float)world.Time) || texture is null)
+                target.Multisampled.Resolve();
+        }
         else if (texture is null)
         {
             target.Bind();
@@ -92,35 +98,5 @@ public sealed class Renderer : ITexturePainter
             Graphics.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         _spareShots.Push(shots);
-    }
-
-    /// <summary>Reusable room for what the cameras of one target see.</summary>
-    private sealed class CameraShots
-    {
-        private readonly List<DrawList> _lists = [];
-        private readonly List<SceneShot> _shots = [];
-
-        public ReadOnlySpan<SceneShot> Gather(World world, RenderTexture? target)
-        {
-            _shots.Clear();
-            foreach (var camera in world.Get<RenderList>().Cameras)
-            {
-                if (camera.Target != target)
-                    continue;
-                if (_lists.Count == _shots.Count)
-                    _lists.Add(new DrawList());
-
-                var list = _lists[_shots.Count];
-                list.Gather(camera);
-                var place = _shots.Count;
-                while (place > 0 && ((Camera)_shots[place - 1].Owner).Order > camera.Order)
-                    place--;
-                _shots.Insert(
-                    place,
-                    new(camera, list, camera.Lighting ?? Lighting.Around(list.View), camera.Background)
-                );
-            }
-            return CollectionsMarshal.AsSpan(_shots);
-        }
     }
 }

@@ -3,7 +3,7 @@ namespace Frostwhirl.Desktop;
 /// <summary>One view of meshes, ready to draw. The shadow map is kept for as long as its owner is in use.</summary>
 internal readonly record struct SceneShot(object Owner, DrawList List, Lighting Lighting, Color Background);
 
-/// <summary>Draws lit, shadowed, anti-aliased meshes into a picture.</summary>
+/// <summary>Draws lit, shadowed, anti-aliased meshes, ready to be resolved into a picture.</summary>
 internal sealed class ScenePass
 {
     private const int ShadowUnit = 0;
@@ -17,7 +17,6 @@ internal sealed class ScenePass
     private readonly MeshBatcher _batcher;
     private readonly ShadowPass _shadows;
     private readonly GpuCache<object, ShadowMap> _shadowMaps;
-    private readonly GpuCache<RenderTarget, MultisampleTarget> _multisampled;
     private readonly RenderTarget _blankShadows;
 
     public ScenePass(Graphics graphics)
@@ -26,21 +25,20 @@ internal sealed class ScenePass
         _batcher = new(graphics);
         _shadows = new(graphics, _batcher);
         _shadowMaps = new(graphics, _ => new ShadowMap(graphics));
-        _multisampled = new(graphics, picture => new MultisampleTarget(graphics, picture));
         _blankShadows = new(graphics, 2, 2, InternalFormat.RG32f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     /// <summary>Draws the shots over one another; only the first one's background shows.</summary>
-    public void Draw(ReadOnlySpan<SceneShot> shots, RenderTarget picture, ShaderValues globals, float time)
+    /// <returns>False when nothing was drawn, because the target holds just this already.</returns>
+    public bool Draw(ReadOnlySpan<SceneShot> shots, RenderTarget picture, ShaderValues globals, float time)
     {
-        // Some textures are drawn by this very pass, so all of them are got ready before it starts.
-        PrepareTextures(globals);
-        foreach (var shot in shots)
-        foreach (ref readonly var item in shot.List.Sorted)
-            PrepareTextures(item.Material);
+        var contents = Prepare(shots, globals, time);
+        var target = picture.Multisampled;
+        if (target.Contents == contents)
+            return false;
 
-        var target = _multisampled.Get(picture);
+        target.Contents = contents;
         for (var i = 0; i < shots.Length; i++)
         {
             var shot = shots[i];
@@ -59,14 +57,13 @@ internal sealed class ScenePass
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        target.Resolve();
+        return true;
     }
 
     public void Sweep()
     {
         _batcher.Sweep();
         _shadowMaps.Sweep();
-        _multisampled.Sweep();
     }
 
     // Our space stays left-handed all the way to the screen; only depth is stretched to OpenGL's -1..1.
@@ -80,10 +77,42 @@ internal sealed class ScenePass
             M43 = -2 * view.Far * view.Near / (view.Far - view.Near),
         };
 
-    private void PrepareTextures(ShaderValues values)
+    // Some textures are drawn by this very pass, so all are got ready before it starts. Returns a hash of the picture.
+    private int Prepare(ReadOnlySpan<SceneShot> shots, ShaderValues globals, float time)
     {
+        var hash = new HashCode();
+        hash.Add(Prepare(globals));
+        foreach (var (_, list, lighting, background) in shots)
+        {
+            hash.Add((list.View, lighting, background));
+            foreach (ref readonly var caster in list.Casters)
+                hash.Add(caster.ShapeHash);
+
+            Material? material = null;
+            foreach (ref readonly var item in list.Sorted)
+            {
+                hash.Add((item.ShapeHash, item.Material, item.Tint));
+                if (item.Material == material)
+                    continue;
+                material = item.Material;
+                hash.Add((Prepare(material), _graphics.Shaders.For(material, globals).Location("time") < 0 ? 0 : time));
+            }
+        }
+        return hash.ToHashCode();
+    }
+
+    private int Prepare(ShaderValues values)
+    {
+        var hash = HashCode.Combine(values, values.Version);
         foreach (var texture in values.Textures)
+        {
             _graphics.Textures.Prepare(texture);
+            hash = HashCode.Combine(
+                hash,
+                texture is RenderTexture ? _graphics.Frame : (texture as PixelTexture)?.Version ?? 0
+            );
+        }
+        return hash;
     }
 
     private void DrawItems(in SceneShot shot, ShadowMap? shadows, ShaderValues globals, float time)

@@ -42,6 +42,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 step();
             }
             window.Show(world);
+            window.Renderer.Rehearse(world);
         }
     }
 

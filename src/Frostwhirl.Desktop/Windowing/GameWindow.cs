@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        // Trying Wayland where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException($"{Title} needs a display, and none was found.");
@@ -59,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>The name of what carries out the drawing.</summary>
+    public string Driver => _gl.GetStringS(StringName.Renderer);
 
     public Letterbox Letterbox => Letterbox.In(PixelSize.Width, PixelSize.Height);
 

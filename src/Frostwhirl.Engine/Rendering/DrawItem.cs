@@ -8,7 +8,7 @@ public readonly record struct DrawItem(Mesh Mesh, int SubMesh, Material Material
 
     public bool CastsShadow { get; init; }
 
-    /// <inheritdoc cref="Visual.Order"/>
+    /// <inheritdoc cref="SceneVisual.Order"/>
     public int Order { get; init; }
 
     /// <summary>A mirroring scale turns the triangles' winding round.</summary>

@@ -35,7 +35,7 @@ public sealed class DrawList
         Begin(camera.Viewpoint);
         foreach (var visual in camera.World.Get<RenderList>().Visuals)
             if (camera.Sees.Contains(visual.Object.Layer))
-                visual.AddTo(this);
+                Guard.Run((visual, list: this), static pair => pair.visual.AddTo(pair.list));
         Sort();
     }
 

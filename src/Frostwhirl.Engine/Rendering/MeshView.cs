@@ -1,7 +1,7 @@
 namespace Frostwhirl.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object, with one material for each sub-mesh.</summary>
-public class MeshView : Visual
+public class MeshView : SceneVisual
 {
     private IMeshSource? _source;
     private Mesh? _mesh;

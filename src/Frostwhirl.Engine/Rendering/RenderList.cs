@@ -4,5 +4,8 @@ namespace Frostwhirl.Engine.Rendering;
 public sealed class RenderList
 {
     public StepList<Camera> Cameras { get; } = new();
-    public StepList<Visual> Visuals { get; } = new();
+    public StepList<SceneVisual> Visuals { get; } = new();
+
+    /// <summary>Materials of uncommon shaders, for the renderer to get ready, one a frame, before play needs them.</summary>
+    public Queue<Material> Upcoming { get; } = new();
 }

@@ -1,7 +1,7 @@
 namespace Frostwhirl.Engine.Rendering;
 
 /// <summary>A component that cameras see.</summary>
-public abstract class Visual : Component
+public abstract class SceneVisual : Component
 {
     /// <summary>Among see-through things a higher order draws later, however far away it is.</summary>
     public int Order { get; set; }

@@ -1,0 +1,56 @@
+using Frostwhirl.Content;
+using Frostwhirl.Desktop;
+using Frostwhirl.Engine.Storage;
+using Frostwhirl.Platform.Device;
+
+namespace Frostwhirl;
+
+/// <summary>Runs the game in a window, from taking the data folder to the orderly shutdown.</summary>
+internal static class Launcher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataFolder)
+    {
+        using var claim = FolderClaim.TryTake(dataFolder);
+        if (claim is null)
+            return Refuse($"{GameWindow.Title} is already running on the data folder \"{dataFolder}\".");
+
+        try
+        {
+            using var window = new GameWindow();
+            Play(window, dataFolder);
+            return 0;
+        }
+        catch (WindowException failure)
+        {
+            return Refuse(failure.Message);
+        }
+    }
+
+    private static void Play(GameWindow window, string dataFolder)
+    {
+        var options = new WorldOptions { DataFolder = dataFolder, Catalog = GameContent.Catalog };
+        using var log = new LogFile(options);
+        using var world = new World(options) { ScreenSize = window.Letterbox.Size };
+        using var scope = world.Enter();
+        world.Logged += log.Write;
+        var device = world.Provide(DeviceInfo.OfThisMachine(dataFolder));
+        world.Provide<ILinkOpener>(new LinkOpener());
+        Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
+
+        Guard.Run(() => world.Scenes.Load(GameContent.FirstScene));
+        new GameLoop(window, world, world.Step).Run();
+        Log.Info("Shutting down.");
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    private sealed class LinkOpener : ILinkOpener
+    {
+        public void Open(Uri address) => DesktopSystem.Open(address);
+    }
+}
