@@ -15,7 +15,10 @@ public sealed class ShadersScene() : WorkbenchScene("shaders")
         ball.Finishes = [];
         root.Child("Floor", new(0, -0.1f, 0))
             .Add(
-                new MeshView(Shapes.Box(4.4f, 0.2f, 7, 0.08f, 2).Painted(Palette.Sky.Light).Merge().Mesh, Materials.Surface)
+                new MeshView(
+                    Shapes.Box(4.4f, 0.2f, 7, 0.08f, 2).Painted(Palette.Sky.Light).Merge().Mesh,
+                    Materials.Surface
+                )
             );
 
         var stripes = PixelTexture.Paint(64, 64, uv => uv.X * 8 % 1 < 0.5f ? Color.White : Palette.Mint.Deep);
