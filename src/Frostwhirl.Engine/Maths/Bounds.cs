@@ -27,6 +27,20 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>How far a ray goes before it is in the box: 0 from inside, and null for a miss.</summary>
+    public float? Entry(Ray ray)
+    {
+        // The skin keeps rounding from losing a ray that grazes the box, or meets a flat one.
+        var skin = new Vector3(0.0001f);
+        var (a, b) = ((Min - skin - ray.Origin) / ray.Direction, (Max + skin - ray.Origin) / ray.Direction);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        var entry = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0));
+        return entry <= Math.Min(far.X, Math.Min(far.Y, far.Z)) && float.IsFinite(entry) ? entry : null;
+    }
+
     /// <summary>The smallest box that holds this one after it has been transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -90,6 +90,16 @@ public class Transform
     public Vector3 Up => Rotation.Rotate(Vector3.Up);
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
+    public Matrix4x4 LocalToParent
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     public Matrix4x4 LocalToWorld
     {
         get
@@ -202,9 +212,7 @@ public class Transform
         if (!_stale)
             return;
 
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-        local.Translation = LocalPosition;
-        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        _localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
         _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
         _stale = false;
         Version++;

@@ -1,0 +1,6 @@
+namespace Frostwhirl.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+}
