@@ -22,8 +22,8 @@ internal sealed class DynamicSolid : Solid
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
     }
 
-    /// <summary>How often in a second contacts must be sought for the body never to get half way through a surface.</summary>
-    public float ChecksPerSecond => Rigid.Velocity.Length() / (_thickness / 2);
+    /// <summary>How often in a second contacts must be sought for the middle of the body never to cross a surface.</summary>
+    public float ChecksPerSecond => Rigid.Velocity.Length() / (_thickness / 3);
 
     public override void AfterStep()
     {
