@@ -29,6 +29,9 @@ public static class Palette
     public static Hue Steel { get; } = Tones(0xF3F8FB, 0xC9D6DF, 0xB4C6D4, 0x8FA8BC, 0x527089);
     public static Hue Chocolate { get; } = Tones(0xB9836A, 0x96604C, 0x7E4C3D, 0x663C33, 0x4A2A26);
 
+    /// <summary>Dark lettering on cream.</summary>
+    public static Color Lettering { get; } = Color.Hex(0x5B3A36);
+
     private static Hue Tones(int light, int @base, int deep, int lip, int ink) =>
         new(Color.Hex(light), Color.Hex(@base), Color.Hex(deep), Color.Hex(lip), Color.Hex(ink));
 }

@@ -1,12 +1,63 @@
 using Core.Scenes;
+using Frostwhirl.Content.Ui;
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Ui;
+using Installers;
+using UI.CoinFlight;
+using UI.Fade;
 
 namespace Frostwhirl.Content.Scenes;
 
-/// <summary>The windows and the heads-up display. Its context sees the game scene's.</summary>
+/// <summary>Every window, the HUD, and the effects that play over them. Its context sees the game scene's.</summary>
 public static class UiScene
 {
-    public static void Register(AssetCatalog catalog) => catalog.Add(new SceneRecipe(nameof(SceneType.Ui), Build));
+    private static readonly Template FlyingCoin = new("Coin", BuildCoin) { MakeTransform = () => new AnchoredRect() };
 
-    private static void Build(SceneObject root) => root.Add(new SceneContext { ParentScene = nameof(SceneType.Game) });
+    public static void Register(AssetCatalog catalog)
+    {
+        ButtonViews.Register(catalog);
+        catalog.Add(new SceneRecipe(nameof(SceneType.Ui), Build));
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var layers = new UiLayers(root);
+
+        Hud.KeysPanel(layers.Hud);
+        BuildCoinFlight(layers.Coins, target: Hud.CoinsBar(layers.Hud));
+        BuildFade(layers.Fade);
+
+        var installer = new UiSceneInstaller { CoinView = FlyingCoin, CoinsParent = layers.Coins.Transform };
+        root.Add(new SceneContext(installer) { ParentScene = nameof(SceneType.Game) });
+    }
+
+    private static void BuildCoinFlight(SceneObject layer, AnchoredRect target) =>
+        layer.Add(
+            new CoinsSpawnerView
+            {
+                TargetCanvas = layer.Require<Canvas>(),
+                TargetRect = target,
+                SpawnRadius = 210,
+            }
+        );
+
+    private static void BuildCoin(SceneObject coin)
+    {
+        coin.Add(new Image { Sprite = Sprites.Coin, TakesPointer = false });
+        coin.Add(
+            new UICoinView
+            {
+                TargetTransform = coin.Rect,
+                MiddleSize = new(104),
+                EndSize = new(64),
+            }
+        );
+    }
+
+    private static void BuildFade(SceneObject layer)
+    {
+        var veil = layer.Add(new Image { Color = Palette.Blush.Light.WithAlpha(0), TakesPointer = false });
+        layer.Add(new FadeEffectView { FadeImage = veil });
+    }
 }

@@ -1,0 +1,16 @@
+using Frostwhirl.Engine.Injection;
+
+namespace UI.CoinsBar;
+
+public sealed class CoinsBarController(CoinsBarView view, CoinsBarModel model) : IInitializable, IDisposable
+{
+    public void Initialize()
+    {
+        model.UpdateResource += OnUpdateResource;
+        OnUpdateResource();
+    }
+
+    public void Dispose() => model.UpdateResource -= OnUpdateResource;
+
+    private void OnUpdateResource() => view.UpdateCount(model.GetReward());
+}

@@ -1,0 +1,24 @@
+using Frostwhirl.Engine.Injection;
+
+namespace UI.KeysPanel;
+
+public sealed class KeysPanelController(KeysPanelView view, KeysPanelModel model) : IInitializable, IDisposable
+{
+    public void Initialize()
+    {
+        model.UpdateResource += OnUpdateResource;
+        OnUpdateResource();
+    }
+
+    public void Dispose() => model.UpdateResource -= OnUpdateResource;
+
+    public void UpdateVisible(bool visible)
+    {
+        if (visible)
+            view.FadeIn();
+        else
+            view.FadeOut();
+    }
+
+    private void OnUpdateResource() => view.Draw(model.GetKeysCount());
+}
