@@ -17,6 +17,7 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<ItemPool>().WithArguments(ItemPoolSettings);
         container.Single<SpawnPoolableItemsService>();
         container.Single<UserKeysDataProvider>();
+        container.Single<ScreenToWorldCaster>().WithInterfaces();
     }
 
     private static void DeclareSignals(Container container)

@@ -5,11 +5,10 @@ using Frostwhirl.Platform.Device;
 
 namespace Frostwhirl.Tests.Foundation;
 
-public sealed class AudioTests : IDisposable, IHaptics
+public sealed class AudioTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly AudioSettings _settings = ProjectContext.Current.Container.Resolve<AudioSettings>();
-    private readonly List<HapticType> _felt = [];
 
     private List<SoundSource> Playing => [.. _host.World.Scenes.All<SoundSource>().Where(source => source.IsPlaying)];
 
@@ -59,7 +58,8 @@ public sealed class AudioTests : IDisposable, IHaptics
     [Fact]
     public void OnlyTheFirstHapticCallOfAStepCounts()
     {
-        _host.World.Provide<IHaptics>(this);
+        var motor = new Motor();
+        _host.World.Provide<IHaptics>(motor);
 
         InOneStep(TaptickValue.ImpactLight, TaptickValue.ImpactHeavy);
         InOneStep(TaptickValue.Selection, TaptickValue.ImpactHeavy);
@@ -67,7 +67,7 @@ public sealed class AudioTests : IDisposable, IHaptics
         TapticBroker.TaptickDisabled = true;
         InOneStep(TaptickValue.ImpactHeavy);
 
-        Assert.Equal([HapticType.LightImpact, HapticType.MediumImpact], _felt);
+        Assert.Equal([HapticType.LightImpact, HapticType.MediumImpact], motor.Felt);
 
         void InOneStep(params TaptickValue[] values)
         {
@@ -76,5 +76,10 @@ public sealed class AudioTests : IDisposable, IHaptics
         }
     }
 
-    void IHaptics.Play(HapticType type) => _felt.Add(type);
+    private sealed class Motor : IHaptics
+    {
+        public List<HapticType> Felt { get; } = [];
+
+        public void Play(HapticType type) => Felt.Add(type);
+    }
 }

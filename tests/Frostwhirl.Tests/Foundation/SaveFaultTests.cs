@@ -107,7 +107,10 @@ public class SaveFaultTests
             Assert.Equal(0, LoadLevel());
         }
 
-        Assert.Equal(damages, damages.Select((_, i) => File.ReadAllText($"{Saves.PathOf("LevelData")}.damaged{i + 1}")));
+        Assert.Equal(
+            damages,
+            damages.Select((_, i) => File.ReadAllText($"{Saves.PathOf("LevelData")}.damaged{i + 1}"))
+        );
     }
 
     [Fact]
