@@ -2,9 +2,9 @@ using Audio;
 using Core;
 using Core.Atlases;
 using CorvaneCommon.UserProfile;
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Injection;
-using Frostwhirl.Engine.Ui;
 using Installers;
 using PlayerInput;
 
@@ -25,7 +25,7 @@ public static class ProjectContent
                 ApplicationEventsBroadcaster.ResourcePath,
                 new Template("AppEventsBroadcaster", root => root.Add(new ApplicationEventsBroadcaster()))
             )
-            .Add(SpriteAtlasesContainer.ResourcePath, MakeAtlases)
+            .Add(SpriteAtlasesContainer.ResourcePath, () => new SpriteAtlasesContainer(Sprites.Atlas()))
             .AddSettings<PlayerInputSettings>(PlayerInputSettings.ResourcePath);
 
     // An installer may resolve what those before it have bound, and records are saved in the order they register.
@@ -37,15 +37,5 @@ public static class ProjectContent
             new UserProfileInstaller(),
             new ShopInstaller(),
             new AudioSettingsInstaller(SoundObject)
-        );
-
-    private static SpriteAtlasesContainer MakeAtlases() =>
-        new(
-            ContentFiles
-                .Under("Sprites")
-                .ToDictionary(
-                    file => Path.GetFileNameWithoutExtension(file),
-                    file => Sprite.FromSvg(() => ContentFiles.ReadText(file))
-                )
         );
 }

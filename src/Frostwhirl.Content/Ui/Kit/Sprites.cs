@@ -124,5 +124,12 @@ public static class Sprites
     public static Sprite Rays { get; } = Load("rays");
     public static Sprite Sunburst { get; } = Load("sunburst");
 
+    /// <summary>Every drawing, by its file's name.</summary>
+    public static Dictionary<string, Sprite> Atlas() =>
+        ContentFiles
+            .Under("Sprites")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .ToDictionary(name => name, Load);
+
     private static Sprite Load(string name) => Sprite.FromSvg(() => ContentFiles.ReadText($"Sprites/{name}.svg"));
 }
