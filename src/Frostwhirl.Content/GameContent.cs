@@ -11,6 +11,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         Texts.Register(catalog);
+        Catalogue.ShopCatalogue.Register(catalog);
         Services.WebDocuments.Register(catalog);
         Fonts.Register(catalog);
         Project.ProjectContent.Register(catalog);

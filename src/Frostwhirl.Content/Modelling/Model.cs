@@ -13,6 +13,7 @@ public sealed class Model : IMeshSource
     private const float LongestReach = 0.55f;
 
     private static readonly ConditionalWeakTable<Model, string> Declared = [];
+    private static readonly Lazy<Model[]> Found = new(FindAll);
 
     private readonly Lazy<(Mesh Mesh, Material[] Materials, TimeSpan Time)> _made;
 
@@ -25,15 +26,7 @@ public sealed class Model : IMeshSource
     }
 
     /// <summary>Every model of the game, by name.</summary>
-    public static IReadOnlyList<Model> All
-    {
-        get
-        {
-            foreach (var type in typeof(Model).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-            return [.. Declared.OrderBy(entry => entry.Value, StringComparer.Ordinal).Select(entry => entry.Key)];
-        }
-    }
+    public static IReadOnlyList<Model> All => Found.Value;
 
     public string Name { get; }
 
@@ -48,6 +41,10 @@ public sealed class Model : IMeshSource
     public Bounds Bounds => Mesh.Bounds;
     public TimeSpan TimeToMake => _made.Value.Time;
 
+    public static Model Named(string name) =>
+        All.FirstOrDefault(model => model.Name == name)
+        ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
+
     /// <summary>Makes every model and its textures on another thread, so that none is made in the middle of play.</summary>
     public static void WarmUp() =>
         new Thread(() =>
@@ -61,6 +58,13 @@ public sealed class Model : IMeshSource
         }.Start();
 
     public override string ToString() => Name;
+
+    private static Model[] FindAll()
+    {
+        foreach (var type in typeof(Model).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        return [.. Declared.OrderBy(entry => entry.Value, StringComparer.Ordinal).Select(entry => entry.Key)];
+    }
 
     private void TryPrepare()
     {

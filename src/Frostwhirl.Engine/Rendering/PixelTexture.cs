@@ -29,17 +29,16 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels)
         }
     }
 
-    public Color GetPixel(int x, int y)
-    {
-        var bytes = Pixels.AsSpan((y * Width + x) * 4);
-        return new Color(bytes[0], bytes[1], bytes[2], bytes[3]) * (1 / 255f);
-    }
+    public Color GetPixel(int x, int y) => Unpack(Pixels.AsSpan((y * Width + x) * 4));
 
     public void SetPixel(int x, int y, Color color) => Pack(color, Pixels.AsSpan((y * Width + x) * 4));
 
     public void MarkChanged() => Version++;
 
-    private static void Pack(Color color, Span<byte> bytes)
+    public static Color Unpack(ReadOnlySpan<byte> bytes) =>
+        new Color(bytes[0], bytes[1], bytes[2], bytes[3]) * (1 / 255f);
+
+    public static void Pack(Color color, Span<byte> bytes)
     {
         var scaled = Vector4.Clamp(color.Rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         (bytes[0], bytes[1], bytes[2], bytes[3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);

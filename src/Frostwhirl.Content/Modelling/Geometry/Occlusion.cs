@@ -50,9 +50,6 @@ internal sealed class Occlusion(TriangleTree surroundings, float reach, float? g
 
     private float Openness(Vertex vertex)
     {
-        if (vertex.Finish.Glow >= 1)
-            return 1;
-
         var normal = vertex.Normal;
         var origin = vertex.Position + normal * (reach * 0.015f);
         var tangent = Piece.Direction(Vector3.Cross(normal, new(0.31f, 0.83f, 0.46f)));

@@ -16,7 +16,8 @@ internal sealed record Piece(Vertex[] Vertices, int[] Indices)
     public Material Material { get; init; } = Materials.Surface;
     public bool IsDrawn { get; init; } = true;
 
-    public bool IsSolid => !Material.Shader.IsTransparent;
+    /// <summary>Whether it takes and gives shade, which glass and printed marks do not.</summary>
+    public bool IsSolid => !Material.Shader.IsTransparent && Vertices.Any(vertex => vertex.Finish.Glow < 1);
 
     public Piece Select(Func<Vertex, Vertex> change) =>
         this with

@@ -1,0 +1,20 @@
+using Shop.Data;
+
+namespace Frostwhirl.Content.Catalogue;
+
+/// <summary>Everything the player can own or choose. It is read once, so every world shares the icons.</summary>
+public static class ShopCatalogue
+{
+    private static readonly Lazy<ShopConfig> Shared = new(() =>
+        new()
+        {
+            InventoryItems = [Skins.Cups(), Skins.Spatulas(), Skins.Knives()],
+            TasteItems = [],
+            ItemsPerPage = 9,
+        }
+    );
+
+    public static ShopConfig Config => Shared.Value;
+
+    public static void Register(AssetCatalog catalog) => catalog.Add(ShopConfig.ResourcePath, () => Config);
+}
