@@ -1,22 +1,14 @@
+using Frostwhirl.Engine.Ui;
+
 namespace Frostwhirl.Desktop;
 
-/// <summary>Draws over the finished picture of the cameras.</summary>
-public interface IScreenPass
-{
-    /// <summary>
-    /// The picture is bound and the world is current. Depth test, culling, scissor and blending are off, and must be
-    /// off again afterwards; the blend function is always that for premultiplied colour.
-    /// </summary>
-    void Draw(World world, RenderTarget picture);
-}
-
-/// <summary>Makes pictures of a world: its cameras in order, then the screen passes.</summary>
+/// <summary>Makes pictures of a world: its cameras in order, then its canvases.</summary>
 public sealed class Renderer : ITexturePainter
 {
     private static readonly ShaderValues NoGlobals = new();
 
     private readonly ScenePass _scenes;
-    private readonly IScreenPass[] _screenPasses;
+    private readonly CanvasPass _canvases;
     private readonly Stack<CameraShots> _spareShots = [];
     private readonly Queue<Material> _unrehearsed = new(Rehearsal.CommonMaterials);
     private RenderTarget? _picture;
@@ -27,7 +19,7 @@ public sealed class Renderer : ITexturePainter
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         _scenes = new ScenePass(Graphics);
-        _screenPasses = [];
+        _canvases = new CanvasPass(Graphics);
     }
 
     public Graphics Graphics { get; }
@@ -47,12 +39,11 @@ public sealed class Renderer : ITexturePainter
             _picture = new RenderTarget(Graphics, width, height);
         }
 
-        DrawCameras(null, _picture);
-        foreach (var pass in _screenPasses)
-        {
-            _picture.Bind();
-            pass.Draw(world, _picture);
-        }
+        var canvases = world.Get<CanvasDrawList>();
+        canvases.Gather();
+        if (!canvases.CoversScreen)
+            DrawCameras(null, _picture);
+        _canvases.Draw(canvases, _picture);
         return _picture;
     }
 

@@ -11,6 +11,9 @@ internal interface ITexturePainter
 /// <summary>Gives every kind of texture its OpenGL handle, uploading or drawing it first when that is due.</summary>
 public sealed unsafe class TextureCache
 {
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const PixelType Bytes = PixelType.UnsignedByte;
+
     private static readonly PixelTexture White = new(1, 1, () => [255, 255, 255, 255]);
 
     private readonly Graphics _graphics;
@@ -83,23 +86,19 @@ public sealed unsafe class TextureCache
 
         var gl = _graphics.Gl;
         gl.ActiveTexture(TextureUnit.Texture0);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var (first, end) = (texture as PixelTexture)?.TakeChangedRows() ?? (0, texture.Height);
         if (entry.Handle == 0)
+        {
             entry.Handle = _graphics.NewTexture(texture.Repeats, texture.HasMipmaps);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, Bytes, null);
+            (first, end) = (0, texture.Height);
+        }
         _graphics.BindTexture(0, entry.Handle);
-        fixed (byte* start = pixels)
-            gl.TexImage2D(
-                TextureTarget.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)texture.Width,
-                (uint)texture.Height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                start
-            );
+        fixed (byte* start = &pixels[first * width * 4])
+            gl.TexSubImage2D(Flat, 0, 0, first, width, (uint)(end - first), PixelFormat.Rgba, Bytes, start);
         if (texture.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.GenerateMipmap(Flat);
     }
 
     private sealed class Uploaded(Graphics graphics) : IDisposable

@@ -4,6 +4,7 @@ namespace Frostwhirl.Engine.Rendering;
 public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels) : Texture(width, height)
 {
     private readonly Lazy<byte[]> _pixels = new(makePixels);
+    private (int First, int End)? _changedRows;
 
     public byte[] Pixels => _pixels.Value;
     public int Version { get; private set; }
@@ -33,7 +34,21 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels)
 
     public void SetPixel(int x, int y, Color color) => Pack(color, Pixels.AsSpan((y * Width + x) * 4));
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        var (first, end) = _changedRows ?? (firstRow, firstRow);
+        _changedRows = (Math.Min(first, firstRow), Math.Max(end, firstRow + rowCount));
+        Version++;
+    }
+
+    /// <summary>The rows marked since the renderer last asked, so that it need not upload the rest again.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        (var rows, _changedRows) = (_changedRows, null);
+        return rows ?? (0, Height);
+    }
 
     public static Color Unpack(ReadOnlySpan<byte> bytes) =>
         new Color(bytes[0], bytes[1], bytes[2], bytes[3]) * (1 / 255f);

@@ -3,6 +3,8 @@ namespace Frostwhirl.Engine.Ui;
 /// <summary>Something a canvas draws in its object's rectangle.</summary>
 public abstract class Visual : Component
 {
+    internal Sharpness Sharpness;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha

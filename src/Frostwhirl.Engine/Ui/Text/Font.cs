@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Shaping = HarfBuzzSharp;
 
 namespace Frostwhirl.Engine.Ui;
 
@@ -12,7 +13,9 @@ public sealed class Font(Func<Stream> open)
     private const float MeasuringSize = 1000;
 
     private readonly Lazy<SKFont> _face = new(() => Load(open));
+    private readonly Lazy<Shaping.Font> _shaper = new(() => LoadShaper(open));
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<(char, char), float> _kerning = [];
 
     /// <summary>The height of a capital letter.</summary>
     internal float CapHeight => field > 0 ? field : field = GlyphOf('H').Ink.Max.Y;
@@ -20,12 +23,40 @@ public sealed class Font(Func<Stream> open)
     internal Glyph GlyphOf(char letter) =>
         _glyphs.GetOrAdd(letter, static (letter, font) => font.Measure(letter), this);
 
+    /// <summary>How much further apart two letters stand than their widths say; less than zero for a pair like "TA".</summary>
+    internal float KerningOf(char first, char second) =>
+        _kerning.GetOrAdd((first, second), static (pair, font) => font.MeasureKerning(pair.Item1, pair.Item2), this);
+
+    private static Shaping.Font LoadShaper(Func<Stream> open)
+    {
+        using var stream = open();
+        using var data = SKData.Create(stream);
+        using var blob = new Shaping.Blob(data.Data, (int)data.Size, Shaping.MemoryMode.Duplicate);
+        using var face = new Shaping.Face(blob, 0);
+        var shaper = new Shaping.Font(face);
+        shaper.SetScale((int)MeasuringSize, (int)MeasuringSize);
+        return shaper;
+    }
+
     private static SKFont Load(Func<Stream> open)
     {
         using var stream = open();
         using var data = SKData.Create(stream);
         var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("A font file cannot be read.");
         return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    private float MeasureKerning(char first, char second)
+    {
+        using var pair = new Shaping.Buffer();
+        pair.AddUtf16($"{first}{second}");
+        pair.GuessSegmentProperties();
+        _shaper.Value.Shape(pair);
+
+        // A pair that the font would join into one shape is simply left apart.
+        return pair.GlyphPositions is [var shaped, _]
+            ? (shaped.XAdvance - _shaper.Value.GetHorizontalGlyphAdvance(pair.GlyphInfos[0].Codepoint)) / MeasuringSize
+            : 0;
     }
 
     private Glyph Measure(char letter)

@@ -143,7 +143,13 @@ internal sealed class TextLayout
 
     private float SizeOf(int index) => _text.Letters[index].Scale * FontSize;
 
-    private float SpacingOf(int index) => _setting.LetterSpacing * SizeOf(index);
+    private float SpacingOf(int index)
+    {
+        var letters = _text.Letters;
+        var next = index + 1 < letters.Count ? letters[index + 1].Letter : ' ';
+        var kerning = char.IsWhiteSpace(next) ? 0 : _setting.Font.KerningOf(letters[index].Letter, next);
+        return (_setting.LetterSpacing + kerning) * SizeOf(index);
+    }
 
     private float AdvanceOf(int index) => GlyphOf(index).Advance * SizeOf(index) + SpacingOf(index);
 

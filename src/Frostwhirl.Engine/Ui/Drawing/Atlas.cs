@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Frostwhirl.Engine.Ui;
+
+/// <summary>A letter at a size in pixels, grown by an outline, blurred, and moved right by part of a pixel.</summary>
+internal readonly record struct GlyphStyle(Glyph Glyph, float Size, float Growth, float Blur, float Shift)
+{
+    private const float BlurReach = 2.5f;
+
+    /// <summary>The whole pixels that it touches, from its origin.</summary>
+    public Area Pixels
+    {
+        get
+        {
+            var reach = new Vector2(Growth + Blur * BlurReach + 1.5f);
+            var ink = Glyph.Ink;
+            return new(Vector2.Round(ink.Min * Size - reach), Vector2.Round(ink.Max * Size + reach + Vector2.UnitX));
+        }
+    }
+
+    public void Paint(SKCanvas target)
+    {
+        using var shape = new SKPath(Glyph.Outline);
+        shape.Transform(SKMatrix.CreateScaleTranslation(Size, Size, Shift - Pixels.Min.X, Pixels.Max.Y));
+        using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            MaskFilter = blur,
+            StrokeWidth = Growth * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        target.DrawPath(shape, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        if (Growth > 0)
+            target.DrawPath(shape, paint);
+    }
+}
+
+/// <summary>The pixels of the sprites and letters shown so far, packed into a few textures.</summary>
+internal sealed class Atlas
+{
+    private const int PageSide = 2048;
+    private const int LargestShared = PageSide * PageSide / 16;
+    private const long LeastBudget = 4L * PageSide * PageSide;
+
+    private readonly Dictionary<(VectorSprite, Vector2), TexturePatch> _sprites = [];
+    private readonly Dictionary<GlyphStyle, TexturePatch> _glyphs = [];
+    private AtlasPage? _page;
+    private long _pixels;
+    private long? _budget;
+
+    /// <summary>The largest picture it holds.</summary>
+    public static Vector2 Limit => new(PageSide - AtlasPage.Margins);
+
+    /// <summary>Starts afresh once it has outgrown its budget; what is still in use is simply painted again.</summary>
+    public void BeginFrame()
+    {
+        // The budget follows what one frame needed, so that a huge window cannot cause a fresh start in every frame.
+        _budget ??= Math.Max(LeastBudget, 3 * _pixels);
+        if (_pixels <= _budget)
+            return;
+
+        _sprites.Clear();
+        _glyphs.Clear();
+        (_page, _pixels, _budget) = (null, 0, null);
+    }
+
+    public TexturePatch Get(VectorSprite sprite, Vector2 pixelSize) =>
+        _sprites.TryGetValue((sprite, pixelSize), out var patch) ? patch : Add(sprite, pixelSize);
+
+    public TexturePatch Get(in GlyphStyle style) =>
+        _glyphs.TryGetValue(style, out var patch) ? patch : _glyphs[style] = Add(style.Pixels.Size, style.Paint);
+
+    private TexturePatch Add(VectorSprite sprite, Vector2 pixelSize) =>
+        _sprites[(sprite, pixelSize)] = Add(pixelSize, target => sprite.Paint(target, pixelSize));
+
+    private TexturePatch Add(Vector2 size, Action<SKCanvas> paint)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (width * height > LargestShared)
+            return NewPage(width + AtlasPage.Margins, height + AtlasPage.Margins).TryAdd(width, height, paint)!.Value;
+
+        return _page?.TryAdd(width, height, paint)
+            ?? (_page = NewPage(PageSide, PageSide)).TryAdd(width, height, paint)!.Value;
+    }
+
+    private AtlasPage NewPage(int width, int height)
+    {
+        _pixels += width * height;
+        return new AtlasPage(width, height);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Frostwhirl.Engine.Rendering;
+using SkiaSharp;
+
+namespace Frostwhirl.Engine.Ui;
+
+/// <summary>One texture of an atlas, filled shelf by shelf. Pictures lie in it top row first.</summary>
+internal sealed class AtlasPage(int width, int height)
+{
+    /// <summary>Each picture's edge pixels are repeated once, so that filtering never reads a neighbour.</summary>
+    public const int Margins = 2;
+
+    private const int ShelfStep = 8;
+    private const float TallestShelf = 1.4f;
+
+    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly PixelTexture _texture = new(
+        width,
+        height,
+        () => GC.AllocateArray<byte>(width * height * sizeof(uint), pinned: true)
+    )
+    {
+        IsPremultiplied = true,
+        HasMipmaps = false,
+    };
+    private int _usedHeight;
+
+    /// <summary>Paints a picture into free room; null when there is none.</summary>
+    public TexturePatch? TryAdd(int pictureWidth, int pictureHeight, Action<SKCanvas> paint)
+    {
+        if (Reserve(pictureWidth + Margins, pictureHeight + Margins) is not var (left, top))
+            return null;
+
+        var (x, y) = (left + 1, top + 1);
+        var format = new SKImageInfo(pictureWidth, pictureHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var start = Marshal.UnsafeAddrOfPinnedArrayElement(_texture.Pixels, (y * width + x) * sizeof(uint));
+        using (var surface = SKSurface.Create(format, start, width * sizeof(uint)))
+            paint(surface.Canvas);
+        RepeatEdges(x, y, pictureWidth, pictureHeight);
+        _texture.MarkChanged(top, pictureHeight + Margins);
+
+        var size = new Vector2(width, height);
+        return new(_texture, new(new Vector2(x, y + pictureHeight) / size, new Vector2(x + pictureWidth, y) / size));
+    }
+
+    private (int X, int Y)? Reserve(int roomWidth, int roomHeight)
+    {
+        var shelfHeight = Math.Min(height, (roomHeight + ShelfStep - 1) / ShelfStep * ShelfStep);
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (
+                shelf.Height < roomHeight
+                || shelf.Height > shelfHeight * TallestShelf
+                || shelf.Used + roomWidth > width
+            )
+                continue;
+            _shelves[i] = shelf with { Used = shelf.Used + roomWidth };
+            return (shelf.Used, shelf.Y);
+        }
+        if (_usedHeight + shelfHeight > height)
+            return null;
+
+        _shelves.Add((_usedHeight, shelfHeight, roomWidth));
+        _usedHeight += shelfHeight;
+        return (0, _shelves[^1].Y);
+    }
+
+    private void RepeatEdges(int x, int y, int across, int down)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(_texture.Pixels.AsSpan());
+        var (first, last) = (y * width + x, (y + down - 1) * width + x);
+        for (var row = first; row <= last; row += width)
+            (pixels[row - 1], pixels[row + across]) = (pixels[row], pixels[row + across - 1]);
+        pixels.Slice(first - 1, across + Margins).CopyTo(pixels[(first - 1 - width)..]);
+        pixels.Slice(last - 1, across + Margins).CopyTo(pixels[(last - 1 + width)..]);
+    }
+}
