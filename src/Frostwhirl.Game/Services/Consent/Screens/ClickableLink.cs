@@ -1,0 +1,15 @@
+using Frostwhirl.Engine.Ui;
+
+namespace GDPR;
+
+/// <summary>Opens the link of a label that a tap falls on.</summary>
+public sealed class ClickableLink : Component, IClickTarget
+{
+    public required Label Label { get; init; }
+
+    void IClickTarget.OnClick(PointerEvent pointer)
+    {
+        if (Label.LinkAt(pointer.Position) is { } url)
+            Links.Open(url);
+    }
+}

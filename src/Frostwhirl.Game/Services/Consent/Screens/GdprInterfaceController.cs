@@ -1,0 +1,43 @@
+using Integration.Ads;
+
+namespace GDPR;
+
+/// <summary>The consent dialog stays until it is confirmed, which takes accepting the privacy policy.</summary>
+public sealed class GdprInterfaceController(
+    GdprInterfaceView view,
+    GdprController gdprController,
+    GdprLinksSettings gdprLinksSettings,
+    AdsService adsService
+)
+{
+    /// <param name="minAge">The age of consent, in words.</param>
+    public void Initialize(string minAge)
+    {
+        view.ConfirmButton.Clicked += OnConfirmButtonClick;
+        view.AcceptPrivacyPolicy.ValueChanged += accept => view.ConfirmButton.Interactable = accept;
+        view.OpenPrivacyPolicy.Clicked += OnOpenPrivacyPolicyClick;
+        view.LearnMoreButton.Clicked += OnOpenPrivacyPolicyClick;
+        view.OpenAnalyticsPartners.Clicked += () => ShowPartners(true);
+        view.OpenAdvertisementsPartners.Clicked += () => ShowPartners(true);
+        view.ClosePartnersLinks.Clicked += () => ShowPartners(false);
+
+        view.AdvertisementPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
+        view.AnalyticsAndSupportPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
+        view.WelcomeText.Text += $"\n<color=#4CD964><size=80>{Application.ProductName}";
+        view.ExplanationText.Text = gdprLinksSettings.ExplanationText;
+        view.PrivacyPolicyText.Text = gdprLinksSettings.PrivacyPolicyDescription.Replace("<age>", minAge);
+        view.AdvertisementText.Text = gdprLinksSettings.AdvertisementDescription;
+        view.AnalyticsText.Text = gdprLinksSettings.AnalyticsDescription;
+    }
+
+    private void OnOpenPrivacyPolicyClick() => Links.Open(gdprLinksSettings.PrivacyPolicyURL);
+
+    private void ShowPartners(bool shown) => (view.CheckMarks.Active, view.PartnersLinks.Active) = (!shown, shown);
+
+    private void OnConfirmButtonClick()
+    {
+        gdprController.AcceptPrivacyPolicy(view.ShareAdvertisementData.IsOn, view.ShareAnalyticsData.IsOn);
+        adsService.TryShowBanner();
+        view.Object.Destroy();
+    }
+}

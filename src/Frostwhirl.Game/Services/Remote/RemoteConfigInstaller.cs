@@ -1,0 +1,21 @@
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Platform;
+
+namespace Integration.Remote;
+
+public sealed class RemoteConfigInstaller : IInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        container.RemoteConfig<GameRemoteConfig>(GameRemoteConfig.Path);
+        container.RemoteConfig<RateUsRemoteConfig>(RateUsRemoteConfig.Path);
+        Outside.RemoteSettings.Refresh().Forget();
+    }
+}
+
+public static class RemoteBindings
+{
+    /// <summary>Binds a copy of the asset at a path, which follows the remote settings from now on.</summary>
+    public static void RemoteConfig<T>(this Container container, string path)
+        where T : RemoteSO => container.Instance(Assets.Load<T>(path).InitAndClone<T>());
+}

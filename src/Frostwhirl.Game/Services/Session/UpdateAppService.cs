@@ -1,0 +1,36 @@
+using Core.Data;
+using Frostwhirl.Engine.Injection;
+using Integration.Remote;
+
+namespace Integration.Session;
+
+/// <summary>Remembers the level at which a new version first ran, and paces adverts and the rate-us prompt from it.</summary>
+public sealed class UpdateAppService(RateUsRemoteConfig rateUsConfig, DataContainer dataContainer) : IInitializable
+{
+    private UserGameData GameData => dataContainer.Get<UserGameData>();
+    private int Level => dataContainer.Get<LevelData>().CurrentLevel;
+    private int LevelDueAfterUpdate => GameData.LevelAfterUpdateVersion + rateUsConfig.LevelAfterUpdateToShowRateUs;
+
+    public void Initialize()
+    {
+        var newUser = Level == 0;
+        if (GameData.AppVersion != Application.Version && !newUser)
+            GameData.LevelAfterUpdateVersion = Level;
+        GameData.AppVersion = Application.Version;
+    }
+
+    /// <summary>Asking is also recording: it answers true only once for a level.</summary>
+    public bool IsRateUsAvailable()
+    {
+        var levelsSinceLast = Level - GameData.LastShowRateUsLevel;
+        var isDue = Level == LevelDueAfterUpdate || levelsSinceLast >= rateUsConfig.LevelBetweenRateUs;
+        if (!isDue || levelsSinceLast == 0 || dataContainer.Get<RateUsData>().WasRated)
+            return false;
+
+        GameData.LastShowRateUsLevel = Level;
+        return true;
+    }
+
+    /// <summary>Whether interstitials and the banner may show.</summary>
+    public bool IsAdsAvailable() => Level >= rateUsConfig.LevelToShow && Level >= LevelDueAfterUpdate;
+}

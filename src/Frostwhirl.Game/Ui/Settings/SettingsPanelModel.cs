@@ -1,0 +1,40 @@
+using Core;
+using Core.Data;
+using Frostwhirl.Platform;
+using GDPR;
+
+namespace UI.Settings;
+
+public sealed class SettingsPanelModel(DataContainer dataContainer, GeolocationChecker geolocationChecker)
+{
+    public SettingsData SettingsData => new(GameData.VibroDisabled, GameData.SoundDisabled, GameData.MusicDisabled);
+
+    private UserGameData GameData => dataContainer.Get<UserGameData>();
+
+    /// <summary>Flips one switch, which reaches the file with the next save.</summary>
+    public SettingsData UpdateSettings(SettingType setting)
+    {
+        Action toggle = setting switch
+        {
+            SettingType.Sound => GameData.ToggleSound,
+            SettingType.Music => GameData.ToggleMusic,
+            _ => GameData.ToggleVibro,
+        };
+        toggle();
+        return SettingsData;
+    }
+
+    /// <summary>Starts a mail to support, with the facts that support would ask for.</summary>
+    public void SetContactData() => ComposeMail().Forget();
+
+    public void DisableGDPR() => GameData.GdprAccepted = false;
+
+    private async Task ComposeMail()
+    {
+        var place = await geolocationChecker.GetData();
+        var body =
+            $"\n\n\nDevice: {Device.Model}\nAndroid version: {Device.OperatingSystem}\n"
+            + $"App version: {Application.Version}\nRegion: {place.CountryCode}\n";
+        EmailManager.SendEmail(Outside.Settings.SupportAddress, Application.ProductName, body);
+    }
+}
