@@ -12,7 +12,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         Texts.Register(catalog);
         Catalogue.ShopCatalogue.Register(catalog);
-        Services.WebDocuments.Register(catalog);
+        Services.ServicesContent.Register(catalog);
         Fonts.Register(catalog);
         Project.ProjectContent.Register(catalog);
         Sounds.SoundTable.Register(catalog);

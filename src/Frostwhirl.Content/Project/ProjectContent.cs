@@ -6,6 +6,9 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Injection;
 using Installers;
+using Integration.Ads;
+using Integration.Analytics;
+using Integration.Remote;
 using PlayerInput;
 
 namespace Frostwhirl.Content.Project;
@@ -33,9 +36,11 @@ public static class ProjectContent
         new(
             new ProjectInstaller(),
             new SaveSystemInstaller(),
-            new GameRecordsInstaller(),
+            new AnalyticsInstaller(),
             new UserProfileInstaller(),
             new ShopInstaller(),
+            new RemoteConfigInstaller(),
+            new AdsInstaller(),
             new AudioSettingsInstaller(SoundObject)
         );
 }

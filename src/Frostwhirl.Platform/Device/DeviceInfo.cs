@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Frostwhirl.Platform.Device;
@@ -23,6 +24,9 @@ public sealed record DeviceInfo
 
     public string AppName { get; init; } = "Frostwhirl";
     public string AppVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
+
+    public bool IsDebugBuild { get; init; } =
+        typeof(DeviceInfo).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
 
     /// <summary>For files that can be fetched or made again. It may not exist yet.</summary>
     public required string CacheFolder { get; init; }

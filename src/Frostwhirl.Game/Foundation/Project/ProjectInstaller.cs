@@ -3,6 +3,10 @@ using Core.Atlases;
 using Core.Scenes;
 using Frostwhirl.Engine.Injection;
 using Game.Signals;
+using GDPR;
+using Integration.Analytics;
+using Integration.Connectivity;
+using Integration.Session;
 using PlayerInput;
 
 namespace Installers;
@@ -23,7 +27,18 @@ public sealed class ProjectInstaller : IInstaller
             .Single<ApplicationEventsBroadcaster>()
             .FromTemplate(Assets.Load<Template>(ApplicationEventsBroadcaster.ResourcePath))
             .AtStart();
+        InstallServices(container);
         InstallSettings(container);
+    }
+
+    private static void InstallServices(Container container)
+    {
+        container.Single<GeolocationChecker>();
+        container.Single<AppController>().WithInterfaces().AtStart();
+        container.PerUse<EventBuffer>();
+        container.Single<UpdateAppService>().WithInterfaces().AtStart();
+        container.Single<ConnectivityService>().WithInterfaces().AtStart();
+        container.Single<GdprRoot>().FromTemplate(Assets.Load<Template>(GdprRoot.ResourcePath)).AtStart();
     }
 
     private static void InstallSettings(Container container)

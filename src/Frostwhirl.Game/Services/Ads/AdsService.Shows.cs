@@ -63,7 +63,7 @@ public sealed partial class AdsService
         _gameRemoteConfig.InterPlacements.HasPlacement(placement)
         && _gameRemoteConfig.InterEnabled
         && Clock.Time - _lastInterTime > _interDuration
-        && _dataContainer.Get<LevelData>().CurrentLevelForView >= _gameRemoteConfig.InterStartLevel
+        && _dataContainer.GetData<LevelData>().CurrentLevelForView >= _gameRemoteConfig.InterStartLevel
         && _updateAppService.IsAdsAvailable();
 
     private async Task<bool> PlayInterstitial()

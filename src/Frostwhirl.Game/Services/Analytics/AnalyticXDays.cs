@@ -1,3 +1,4 @@
+using Game.Signals;
 using Core.Data;
 using Frostwhirl.Engine.Injection;
 
@@ -14,7 +15,7 @@ public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalB
     private static readonly int[] LevelMilestones = [1, 3, 7, 14, 30, 60];
     private static readonly int[] AdsMilestones = [5, 10, 20, 30, 50, 100];
 
-    private AnalyticsData Sessions => dataContainer.Get<AnalyticsData>();
+    private AnalyticsData Sessions => dataContainer.GetData<AnalyticsData>();
 
     /// <summary>The number if it is a milestone, otherwise -1; likewise for levels and adverts.</summary>
     public static int ValidateSessionValue(int session) => Validate(SessionMilestones, session);
@@ -51,7 +52,7 @@ public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalB
 
     private void OnLevelEnded()
     {
-        var levelData = dataContainer.Get<LevelData>();
+        var levelData = dataContainer.GetData<LevelData>();
         var level = levelData.CurrentLevelForView;
         if (ValidateLevelValue(level) == NoMilestone || levelData.LastXDaysLevelNumber >= level)
             return;

@@ -27,12 +27,6 @@ public sealed class AnalyticsInstaller : IInstaller
         container.Single<GameAnalytics>();
         container.Single<AnalyticXDays>().WithInterfaces();
 
-        var dataContainer = container.Resolve<DataContainer>();
-        dataContainer.Register(new AnalyticsData());
-        dataContainer.Register(new UserGameData());
-        dataContainer.Register(new ShopInventory());
-        dataContainer.Register(new LevelData());
-        dataContainer.Register(new DailyQuestData());
-        dataContainer.Register(new RateUsData());
+        container.Resolve<DataContainer>().RegisterSaveable(new AnalyticsData()).RegisterGameRecords();
     }
 }

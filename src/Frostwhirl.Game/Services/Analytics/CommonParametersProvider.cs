@@ -1,3 +1,5 @@
+using Shop.Data;
+using CorvaneCommon.UserProfile;
 using Core.Data;
 using Core.Providers;
 
@@ -11,10 +13,10 @@ public sealed class CommonParametersProvider(DataContainer dataContainer, ShopDa
         {
             [Parameters.EventTimestamp] =
                 eventName == Events.SessionEnd
-                    ? dataContainer.Get<AnalyticsData>().EndSessionTimeMillis
+                    ? dataContainer.GetData<AnalyticsData>().EndSessionTimeMillis
                     : Clock.UtcNow.NowUnixWithMillis(),
-            [Parameters.Coins] = dataContainer.Get<UserInventory>().GetCount("coins"),
-            [Parameters.OpenTrowelCount] = shopDataProvider.OpenedItemsCount("peel_inventory"),
-            [Parameters.OpenCupsCount] = shopDataProvider.OpenedItemsCount("cup_inventory"),
+            [Parameters.Coins] = dataContainer.GetData<UserInventory>().GetItemCount(Currencies.COINS),
+            [Parameters.OpenTrowelCount] = shopDataProvider.OpenedItemsCount(InventoryIds.Spatulas),
+            [Parameters.OpenCupsCount] = shopDataProvider.OpenedItemsCount(InventoryIds.Cups),
         };
 }

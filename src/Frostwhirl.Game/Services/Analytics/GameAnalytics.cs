@@ -18,7 +18,7 @@ public sealed class GameAnalytics
         GdprController.ShareAnalyticsDataValueSet += analyticsService.ShareData;
     }
 
-    private LevelData LevelData => _dataContainer.Get<LevelData>();
+    private LevelData LevelData => _dataContainer.GetData<LevelData>();
     private Entry LevelNumber => (Parameters.LevelNumber, LevelData.CurrentLevelForView);
     private Entry LevelId => (Parameters.LevelId, LevelData.GetLevelName(LevelData.CurrentLevel));
 
@@ -30,9 +30,9 @@ public sealed class GameAnalytics
     }
 
     /// <summary>Begins a new session if one is due.</summary>
-    public void StartSession() => _dataContainer.Get<AnalyticsData>().SessionStart(_analyticXDays.StartSession);
+    public void StartSession() => _dataContainer.GetData<AnalyticsData>().SessionStart(_analyticXDays.StartSession);
 
-    public void EndSession() => _dataContainer.Get<AnalyticsData>().EndSession();
+    public void EndSession() => _dataContainer.GetData<AnalyticsData>().EndSession();
 
     public void StartLevel() => Track(Events.LevelStart, LevelId, LevelNumber);
 

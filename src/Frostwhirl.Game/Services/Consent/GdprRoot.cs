@@ -7,7 +7,7 @@ namespace GDPR;
 /// <summary>Runs the consent check at the start, and owns the consent dialog and the privacy window.</summary>
 public sealed class GdprRoot : Component
 {
-    public const string Path = "GdprRoot";
+    public const string ResourcePath = "GdprRoot";
 
     private readonly GdprModel _gdprModel = new(new PreferencesDataStorage());
     private GdprController? _gdprController;

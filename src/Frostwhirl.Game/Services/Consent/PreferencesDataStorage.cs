@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Storage;
+
 namespace GDPR;
 
 public interface IDataStorage
@@ -16,13 +18,13 @@ public interface IDataStorage
 /// <summary>The key-value preferences, with booleans as 1 and 0.</summary>
 public sealed class PreferencesDataStorage : IDataStorage
 {
-    public bool HasKey(string key) => Preferences.Has(key);
+    public bool HasKey(string key) => Preferences.Current.Has(key);
 
-    public void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+    public void SetBool(string key, bool value) => Preferences.Current.SetBool(key, value);
 
-    public void SetString(string key, string value) => Preferences.SetString(key, value);
+    public void SetString(string key, string value) => Preferences.Current.SetString(key, value);
 
-    public bool GetBool(string key) => Preferences.GetInt(key) == 1;
+    public bool GetBool(string key) => Preferences.Current.GetBool(key);
 
-    public string GetString(string key) => Preferences.GetString(key);
+    public string GetString(string key) => Preferences.Current.GetString(key);
 }

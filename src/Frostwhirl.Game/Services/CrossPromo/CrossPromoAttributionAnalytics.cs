@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Corvane.CrossPromo;
 using Frostwhirl.Platform.Tracking;
 
@@ -9,7 +10,7 @@ public sealed class CrossPromoAttributionAnalytics(IAttributionTracker tracker) 
     public void TrackImpression(CrossPromoBanner banner)
     {
         Log.Info($"Cross-promotion impression of {banner.PackageName}, campaign {banner.CampaignId}");
-        tracker.RecordPromotionImpression(banner.PackageName, Application.ProductName, new Dictionary<string, string>());
+        tracker.RecordPromotionImpression(banner.PackageName, DeviceInfo.Current.AppName, new Dictionary<string, string>());
     }
 
     public void TrackClick(CrossPromoBanner banner, IAttributionListener? callbacksObject)
@@ -17,6 +18,6 @@ public sealed class CrossPromoAttributionAnalytics(IAttributionTracker tracker) 
         var parameters = new Dictionary<string, string> { ["promo_adset"] = banner.CampaignId, ["promo_ad"] = banner.Ad };
         Log.Info($"Cross-promotion click on {banner.PackageName}, campaign {banner.CampaignId}");
         AttributionTrackerCallbacks.RedirectLink = banner.StoreUrl;
-        tracker.RecordPromotionClick(banner.PackageName, Application.ProductName, parameters, callbacksObject);
+        tracker.RecordPromotionClick(banner.PackageName, DeviceInfo.Current.AppName, parameters, callbacksObject);
     }
 }

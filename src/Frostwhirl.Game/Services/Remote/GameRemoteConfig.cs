@@ -2,7 +2,7 @@ namespace Integration.Remote;
 
 public sealed class GameRemoteConfig : RemoteSO
 {
-    public const string Path = "Settings/GameRemoteConfig";
+    public const string ResourcePath = "Settings/GameRemoteConfig";
 
     private const int ChestCount = 9;
 

@@ -3,7 +3,7 @@ namespace Integration.Remote;
 /// <summary>The rhythm of the rate-us prompt, which adverts also wait for. Levels count from 0.</summary>
 public sealed class RateUsRemoteConfig : RemoteSO
 {
-    public const string Path = "Settings/RateUsRemoteConfig";
+    public const string ResourcePath = "Settings/RateUsRemoteConfig";
 
     /// <summary>The first level with interstitials and the banner.</summary>
     [RemoteFieldName("rate_us_level_to_show")]

@@ -7,8 +7,8 @@ public sealed class RemoteConfigInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        container.RemoteConfig<GameRemoteConfig>(GameRemoteConfig.Path);
-        container.RemoteConfig<RateUsRemoteConfig>(RateUsRemoteConfig.Path);
+        container.RemoteConfig<GameRemoteConfig>(GameRemoteConfig.ResourcePath);
+        container.RemoteConfig<RateUsRemoteConfig>(RateUsRemoteConfig.ResourcePath);
         Outside.RemoteSettings.Refresh().Forget();
     }
 }

@@ -47,6 +47,14 @@ public sealed class AnalyticsData : SaveableBase
             FirstSessionStartTime = Clock.UtcNow;
     }
 
+    public override void Repair()
+    {
+        (SessionId, AdsWatchedCount) = (InRange(SessionId), InRange(AdsWatchedCount));
+
+        // A start in the future would hold back every new session until then.
+        StartSessionTime = Math.Clamp(StartSessionTime, 0, NowSeconds);
+    }
+
     /// <summary>Starts a new session if one is due.</summary>
     public void SessionStart(Action trackSessionStart, Action? trackSessionEnd = null)
     {

@@ -1,3 +1,4 @@
+using Core;
 using Core.Data;
 using Frostwhirl.Engine.Injection;
 using Integration.Analytics;

@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Core.Data;
 using Frostwhirl.Engine.Injection;
 using Integration.Remote;
@@ -7,16 +8,16 @@ namespace Integration.Session;
 /// <summary>Remembers the level at which a new version first ran, and paces adverts and the rate-us prompt from it.</summary>
 public sealed class UpdateAppService(RateUsRemoteConfig rateUsConfig, DataContainer dataContainer) : IInitializable
 {
-    private UserGameData GameData => dataContainer.Get<UserGameData>();
-    private int Level => dataContainer.Get<LevelData>().CurrentLevel;
+    private UserGameData GameData => dataContainer.GetData<UserGameData>();
+    private int Level => dataContainer.GetData<LevelData>().CurrentLevel;
     private int LevelDueAfterUpdate => GameData.LevelAfterUpdateVersion + rateUsConfig.LevelAfterUpdateToShowRateUs;
 
     public void Initialize()
     {
         var newUser = Level == 0;
-        if (GameData.AppVersion != Application.Version && !newUser)
+        if (GameData.AppVersion != DeviceInfo.Current.AppVersion && !newUser)
             GameData.LevelAfterUpdateVersion = Level;
-        GameData.AppVersion = Application.Version;
+        GameData.AppVersion = DeviceInfo.Current.AppVersion;
     }
 
     /// <summary>Asking is also recording: it answers true only once for a level.</summary>
@@ -24,7 +25,7 @@ public sealed class UpdateAppService(RateUsRemoteConfig rateUsConfig, DataContai
     {
         var levelsSinceLast = Level - GameData.LastShowRateUsLevel;
         var isDue = Level == LevelDueAfterUpdate || levelsSinceLast >= rateUsConfig.LevelBetweenRateUs;
-        if (!isDue || levelsSinceLast == 0 || dataContainer.Get<RateUsData>().WasRated)
+        if (!isDue || levelsSinceLast == 0 || dataContainer.GetData<RateUsData>().WasRated)
             return false;
 
         GameData.LastShowRateUsLevel = Level;

@@ -1,3 +1,5 @@
+using Frostwhirl.Platform.Device;
+
 namespace Core;
 
 public static class EmailManager

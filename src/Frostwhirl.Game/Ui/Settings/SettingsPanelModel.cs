@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Core;
 using Core.Data;
 using Frostwhirl.Platform;
@@ -9,7 +10,7 @@ public sealed class SettingsPanelModel(DataContainer dataContainer, GeolocationC
 {
     public SettingsData SettingsData => new(GameData.VibroDisabled, GameData.SoundDisabled, GameData.MusicDisabled);
 
-    private UserGameData GameData => dataContainer.Get<UserGameData>();
+    private UserGameData GameData => dataContainer.GetData<UserGameData>();
 
     /// <summary>Flips one switch, which reaches the file with the next save.</summary>
     public SettingsData UpdateSettings(SettingType setting)
@@ -33,8 +34,8 @@ public sealed class SettingsPanelModel(DataContainer dataContainer, GeolocationC
     {
         var place = await geolocationChecker.GetData();
         var body =
-            $"\n\n\nDevice: {Device.Model}\nAndroid version: {Device.OperatingSystem}\n"
-            + $"App version: {Application.Version}\nRegion: {place.CountryCode}\n";
-        EmailManager.SendEmail(Outside.Settings.SupportAddress, Application.ProductName, body);
+            $"\n\n\nDevice: {DeviceInfo.Current.Model}\nAndroid version: {DeviceInfo.Current.OperatingSystem}\n"
+            + $"App version: {DeviceInfo.Current.AppVersion}\nRegion: {place.CountryCode}\n";
+        EmailManager.SendEmail(Outside.Settings.SupportAddress, DeviceInfo.Current.AppName, body);
     }
 }

@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using System.Globalization;
 using Frostwhirl.Platform;
 using Frostwhirl.Platform.Tracking;
@@ -8,7 +9,7 @@ public sealed class AttributionAnalyticsNetwork(IAttributionTracker tracker) : I
 {
     public void Init()
     {
-        tracker.IsVerbose = Application.IsDebugBuild;
+        tracker.IsVerbose = DeviceInfo.Current.IsDebugBuild;
         tracker.Start(
             Outside.Settings.AttributionKey,
             World.Current.Scenes.All<AttributionTrackerCallbacks>().FirstOrDefault()

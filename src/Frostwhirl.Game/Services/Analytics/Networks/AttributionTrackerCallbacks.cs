@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Frostwhirl.Platform;
 using Frostwhirl.Platform.Tracking;
 

@@ -1,3 +1,4 @@
+using Core;
 using Frostwhirl.Platform.Tracking;
 
 namespace Integration.Analytics;

@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Frostwhirl.Engine.Ui;
 
 namespace GDPR;

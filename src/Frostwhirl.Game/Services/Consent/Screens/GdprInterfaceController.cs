@@ -1,3 +1,4 @@
+using Frostwhirl.Platform.Device;
 using Integration.Ads;
 
 namespace GDPR;
@@ -23,7 +24,7 @@ public sealed class GdprInterfaceController(
 
         view.AdvertisementPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
         view.AnalyticsAndSupportPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
-        view.WelcomeText.Text += $"\n<color=#4CD964><size=80>{Application.ProductName}";
+        view.WelcomeText.Text += $"\n<color=#4CD964><size=80>{DeviceInfo.Current.AppName}";
         view.ExplanationText.Text = gdprLinksSettings.ExplanationText;
         view.PrivacyPolicyText.Text = gdprLinksSettings.PrivacyPolicyDescription.Replace("<age>", minAge);
         view.AdvertisementText.Text = gdprLinksSettings.AdvertisementDescription;
