@@ -54,7 +54,8 @@ public static class ServiceScreens
         {
             var last = Vector2.NaN;
             host.RunUntil(
-                () => last == (last = element.Transform.ScreenCentre) && CanvasInput.Current.CanReach(element.Transform),
+                () =>
+                    last == (last = element.Transform.ScreenCentre) && CanvasInput.Current.CanReach(element.Transform),
                 what: $"\"{element.Object}\" can be tapped"
             );
             host.Tap(last);

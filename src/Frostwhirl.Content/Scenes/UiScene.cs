@@ -24,7 +24,9 @@ public static class UiScene
     {
         var layers = new UiLayers(root);
 
+        NoAdsMessage.Build(layers);
         Hud.KeysPanel(layers.Hud);
+        SettingsFan.Build(layers);
         BuildCoinFlight(layers.Coins, target: Hud.CoinsBar(layers.Hud));
         BuildFade(layers.Fade);
 

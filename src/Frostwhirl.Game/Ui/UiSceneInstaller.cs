@@ -3,6 +3,8 @@ using UI.CoinFlight;
 using UI.CoinsBar;
 using UI.Fade;
 using UI.KeysPanel;
+using UI.NoAds;
+using UI.Settings;
 using UI.Windows;
 
 namespace Installers;
@@ -25,12 +27,16 @@ public sealed class UiSceneInstaller : IInstaller
     private static void InstallWindows(Container container)
     {
         container.WindowManager();
+        container.Single<NoAdsWindowView>().FromScene();
+        container.Window<NoAdsWindowController>();
+        container.Single<AdsAvailableService>();
     }
 
     private static void InstallHud(Container container)
     {
         container.Panel<CoinsBarView, CoinsBarModel, CoinsBarController>();
         container.Panel<KeysPanelView, KeysPanelModel, KeysPanelController>();
+        container.Panel<SettingsPanelView, SettingsPanelModel, SettingsPanelController>();
     }
 
     private void InstallEffects(Container container)

@@ -24,7 +24,11 @@ internal static class FullScreenAdvert
 
         var countdown = isRewarded ? RewardCountdown(root, show) : Dial(root, show).At(Anchor.TopRight, -107, -107);
         root.Idling(_ =>
-            (cross.Object.Active, onwards.Object.Active, countdown.Active) = (show.CanClose, show.HasRunOut, !show.HasRunOut)
+            (cross.Object.Active, onwards.Object.Active, countdown.Active) = (
+                show.CanClose,
+                show.HasRunOut,
+                !show.HasRunOut
+            )
         );
         return cross;
     }

@@ -8,9 +8,6 @@ namespace Frostwhirl.Content.Services.Adverts;
 /// <summary>Draws whatever the house mediation is showing.</summary>
 public sealed class HouseAdScreen : Component, ILateUpdatable
 {
-    private const int BannerOrder = UiLayers.LoadingOrder - 5;
-    private const int FullScreenOrder = UiLayers.LoadingOrder + 20;
-
     private readonly HouseAdMediation _mediation = HouseAdMediation.Current;
     private HouseAdShow? _show;
     private SceneObject? _fullScreen;
@@ -28,7 +25,7 @@ public sealed class HouseAdScreen : Component, ILateUpdatable
     void ILateUpdatable.LateUpdate()
     {
         if (_mediation.IsBannerShowing)
-            _banner ??= BannerAdvert.Build(Object.ChildCanvas("Banner", BannerOrder).Object);
+            _banner ??= BannerAdvert.Build(Object.ChildCanvas("Banner", UiLayers.BannerOrder).Object);
         if (_banner is not null && _banner.Active != _mediation.IsBannerShowing)
             _banner.Active = _mediation.IsBannerShowing;
         if (_show != _mediation.FullScreen)
@@ -42,7 +39,7 @@ public sealed class HouseAdScreen : Component, ILateUpdatable
         if (show is null)
             return;
 
-        var canvas = Object.ChildCanvas("Full screen", FullScreenOrder);
+        var canvas = Object.ChildCanvas("Full screen", UiLayers.FullScreenAdvertOrder);
         canvas.KeepsPointer = true;
         _fullScreen = canvas.Object;
         CloseButton = FullScreenAdvert.Build(_fullScreen, show);

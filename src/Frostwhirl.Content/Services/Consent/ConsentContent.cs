@@ -4,13 +4,11 @@ using GDPR;
 
 namespace Frostwhirl.Content.Services.Consent;
 
-/// <summary>The consent root, with its canvas above the loading screen, and its settings.</summary>
+/// <summary>The consent root, with its screens and its settings.</summary>
 public static class ConsentContent
 {
     public const string LinksPath = "Settings/GdprLinksSettings";
     public const string AgesPath = "Settings/OfflineCountryLimitations";
-
-    internal const int Order = UiLayers.LoadingOrder + 10;
 
     public static void Register(AssetCatalog catalog) =>
         catalog
@@ -19,8 +17,8 @@ public static class ConsentContent
             .Add(GdprRoot.ResourcePath, new Template("Consent", Build));
 
     /// <summary>A screen that keeps the pointer from the game for as long as it shows.</summary>
-    internal static Template Screen(string name, Action<SceneObject> build) =>
-        new(name, root => build(root.Add(new Canvas { SortOrder = Order, KeepsPointer = true }).Object))
+    private static Template Screen(string name, Action<SceneObject> build) =>
+        new(name, root => build(root.Add(new Canvas { SortOrder = UiLayers.ConsentOrder, KeepsPointer = true }).Object))
         {
             MakeTransform = () => AnchoredRect.Filling(),
         };
@@ -31,7 +29,7 @@ public static class ConsentContent
             {
                 GdprLinksSettings = Assets.Load<GdprLinksSettings>(LinksPath),
                 OfflineCountryLimitations = Assets.Load<OfflineCountryLimitations>(AgesPath),
-                Canvas = root.ChildCanvas("Canvas", Order),
+                Canvas = root.ChildCanvas("Canvas", UiLayers.ConsentOrder),
                 GdprInterfaceViewReference = Screen("Consent dialog", ConsentDialog.Build),
                 PrivacySettingsWindowViewReference = Screen("Privacy window", PrivacyWindow.Build),
             }

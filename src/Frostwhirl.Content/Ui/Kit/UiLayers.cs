@@ -5,6 +5,10 @@ namespace Frostwhirl.Content.Ui.Kit;
 /// <summary>The canvases of the "Ui" scene, back to front. Adverts and the consent dialog bring their own, above these.</summary>
 public sealed class UiLayers(SceneObject root)
 {
+    public const int BannerOrder = 70;
+    public const int ConsentOrder = 80;
+    public const int FullScreenAdvertOrder = 90;
+
     /// <summary>The windows that take turns; the one shown last is in front.</summary>
     public SceneObject Screens { get; } = root.ChildCanvas("Screens", 10).Object;
     public SceneObject Modals { get; } = root.ChildCanvas("Modals", 20).Object;

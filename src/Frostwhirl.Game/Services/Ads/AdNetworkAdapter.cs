@@ -97,7 +97,8 @@ public sealed class AdNetworkAdapter(IAdMediation mediation, ServiceSettings set
 
     private static void Note(string line) => Log.Info($"{LogName} {line}");
 
-    private bool IsReady(string unit, FailurePause pause) => pause.IsOver && mediation.IsStarted && mediation.IsReady(unit);
+    private bool IsReady(string unit, FailurePause pause) =>
+        pause.IsOver && mediation.IsStarted && mediation.IsReady(unit);
 
     private void OnStarted(string unit)
     {

@@ -1,6 +1,6 @@
-using Game.Signals;
 using Core.Data;
 using Frostwhirl.Engine.Injection;
+using Game.Signals;
 
 namespace Integration.Analytics;
 

@@ -1,7 +1,7 @@
-using Shop.Data;
-using CorvaneCommon.UserProfile;
 using Core.Data;
 using Core.Providers;
+using CorvaneCommon.UserProfile;
+using Shop.Data;
 
 namespace Integration.Analytics;
 

@@ -44,7 +44,8 @@ public sealed class GameAnalytics
         Track(Events.SubLevelCompleted, LevelId, LevelNumber, (Parameters.StageNumber, stageNumber));
 
     /// <param name="stage">The screen reached: one of <see cref="Values"/>.</param>
-    public void LevelProgress(string stage) => Track(Events.LevelProgress, LevelNumber, (Parameters.StageNumber, stage));
+    public void LevelProgress(string stage) =>
+        Track(Events.LevelProgress, LevelNumber, (Parameters.StageNumber, stage));
 
     public void RewardedStart(string placement) => TrackAt(placement, Events.RewardedStart);
 
@@ -122,5 +123,8 @@ public sealed class GameAnalytics
     private void TrackAt(string placement, string eventName) => Track(eventName, (Parameters.Placement, placement));
 
     private void Track(string eventName, params Entry[] parameters) =>
-        _analyticsService.Track(eventName, parameters.ToDictionary(entry => entry.Name, object? (entry) => entry.Value));
+        _analyticsService.Track(
+            eventName,
+            parameters.ToDictionary(entry => entry.Name, object? (entry) => entry.Value)
+        );
 }

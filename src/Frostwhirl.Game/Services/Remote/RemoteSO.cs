@@ -53,7 +53,8 @@ public abstract class RemoteSO
     /// <param name="property">The <c>nameof</c> the keyed property.</param>
     /// <param name="isUsable">Turns down a record that parses but would not do, such as one with an empty list.</param>
     protected T ReadJson<T>(string property, Func<T, bool> isUsable)
-        where T : class => Read(property, text => JsonText.TryRead(text, out T? value) && isUsable(value) ? value : null);
+        where T : class =>
+        Read(property, text => JsonText.TryRead(text, out T? value) && isUsable(value) ? value : null);
 
     private static int[]? ParseNumbers(string text)
     {

@@ -1,6 +1,6 @@
-using Frostwhirl.Platform.Device;
 using Core.Data;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Platform.Device;
 using Integration.Remote;
 
 namespace Integration.Session;

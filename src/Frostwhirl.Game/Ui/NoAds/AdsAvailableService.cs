@@ -21,5 +21,6 @@ public sealed class AdsAvailableService(
         return false;
     }
 
-    public async Task<bool> IsInterstitialReady() => await connectivityService.Check() && adsService.InterstitialReady();
+    public async Task<bool> IsInterstitialReady() =>
+        await connectivityService.Check() && adsService.InterstitialReady();
 }

@@ -1,6 +1,7 @@
 using Audio;
 using Frostwhirl.Engine.Injection;
 using GDPR;
+using UI.KeysPanel;
 
 namespace UI.Settings;
 

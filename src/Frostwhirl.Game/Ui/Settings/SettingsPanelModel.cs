@@ -1,7 +1,7 @@
-using Frostwhirl.Platform.Device;
 using Core;
 using Core.Data;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Device;
 using GDPR;
 
 namespace UI.Settings;

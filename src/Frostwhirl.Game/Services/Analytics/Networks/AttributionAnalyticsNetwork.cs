@@ -1,6 +1,6 @@
-using Frostwhirl.Platform.Device;
 using System.Globalization;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Device;
 using Frostwhirl.Platform.Tracking;
 
 namespace Integration.Analytics;

@@ -1,5 +1,5 @@
-using Frostwhirl.Platform.Device;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Device;
 using Frostwhirl.Platform.Tracking;
 
 namespace Integration.Analytics;

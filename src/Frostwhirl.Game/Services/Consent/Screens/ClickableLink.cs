@@ -1,5 +1,5 @@
-using Frostwhirl.Platform.Device;
 using Frostwhirl.Engine.Ui;
+using Frostwhirl.Platform.Device;
 
 namespace GDPR;
 
