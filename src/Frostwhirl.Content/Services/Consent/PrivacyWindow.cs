@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Ui;
 using GDPR;
 
 namespace Frostwhirl.Content.Services.Consent;
