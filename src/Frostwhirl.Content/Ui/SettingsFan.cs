@@ -15,7 +15,7 @@ public static class SettingsFan
     public static void Build(UiLayers layers)
     {
         var fan = layers.Hud.Group("Settings").At(Anchor.TopLeft, 107, -107);
-        var tray = fan.Group("Tray").Add(new Image { Sprite = TraySkin(), TakesPointer = false });
+        var tray = fan.Group("Tray").Add(new Image { Sprite = Skins.Tray(TrayWidth), TakesPointer = false });
         var view = fan.Add(
             new SettingsPanelView
             {
@@ -62,14 +62,5 @@ public static class SettingsFan
             alpha = MathF.Max(alpha, button.Group.Alpha);
         }
         (tray.At(0, -reach / 2).Rect.Size, tray.Alpha) = (new(TrayWidth, TrayWidth + reach), alpha);
-    }
-
-    private static Sprite TraySkin()
-    {
-        const float rim = 5;
-        const float height = TrayWidth + 2;
-        var edge = Svg.Box(0, 0, TrayWidth, height, TrayWidth, Palette.Cream.Lip);
-        var inside = Svg.Box(rim, rim, TrayWidth - 2 * rim, height - 2 * rim, TrayWidth, Palette.Cream.Base);
-        return Svg.Draw(TrayWidth, height, margin: 0, $"{edge}{inside}", new Edges(0, TrayWidth / 2));
     }
 }

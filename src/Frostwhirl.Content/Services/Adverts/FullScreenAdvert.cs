@@ -64,7 +64,7 @@ internal static class FullScreenAdvert
     {
         const float size = 112;
         var dial = parent.Group("Countdown", size, size);
-        var disc = Svg.Draw(size, size, margin: 0, Svg.Box(0, 0, size, size, size / 2, Color.White));
+        var disc = Skins.Disc(size);
         dial.Icon(disc, size).Tinted(Palette.Lilac.Light);
         var ring = dial.Icon(disc, size).Tinted(Palette.Lilac.Lip);
         ring.FillDirection = FillDirection.Clockwise;

@@ -217,6 +217,20 @@ public static class Skins
             $"{Box(0, 0, width, height, height, Groove)}{Box(3, 7, width - 6, height - 10, height, Hollow)}"
         );
 
+    /// <summary>A white disc to tint, with no bleed.</summary>
+    public static Sprite Disc(float size) =>
+        Svg.Draw(size, size, margin: 0, Svg.Box(0, 0, size, size, size, Color.White));
+
+    /// <summary>An upright cream capsule with no bleed, which stretches to any height.</summary>
+    public static Sprite Tray(float width)
+    {
+        const float rim = 5;
+        var height = width + 2;
+        var edge = Svg.Box(0, 0, width, height, width, Palette.Cream.Lip);
+        var inside = Svg.Box(rim, rim, width - 2 * rim, height - 2 * rim, width, Palette.Cream.Base);
+        return Svg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(0, width / 2));
+    }
+
     /// <summary>The filled part of a bar. Unlike the other skins it has no bleed, and stretches to any width.</summary>
     public static Sprite BarFill(Hue hue, float height)
     {

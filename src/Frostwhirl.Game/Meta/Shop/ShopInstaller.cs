@@ -10,9 +10,7 @@ public sealed class ShopInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         container.DeclareSignal<OnSkinChangedSignal>();
-        container
-            .Single<ShopConfig>()
-            .From(_ => Assets.Has(ShopConfig.ResourcePath) ? Assets.Load<ShopConfig>(ShopConfig.ResourcePath) : new());
+        container.Single<ShopConfig>().FromAsset(ShopConfig.ResourcePath);
         container.Single<ShopDataProvider>();
     }
 }
