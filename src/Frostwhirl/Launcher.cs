@@ -18,6 +18,7 @@ internal static class Launcher
         try
         {
             using var window = new GameWindow();
+            window.SetIcon(AppIcon.Picture);
             Play(window, dataFolder);
             return 0;
         }

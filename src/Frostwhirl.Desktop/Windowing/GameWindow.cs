@@ -79,6 +79,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void SetIcon(PixelTexture icon)
+    {
+        // SDL turns the rows over in place, so it is given a copy.
+        fixed (byte* pixels = icon.Pixels.ToArray())
+        {
+            const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Format, (nint)pixels, icon.Width * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Draws the world to fit the window, and shows it.</summary>
     public void Show(World world)
     {

@@ -1,0 +1,46 @@
+namespace Frostwhirl.Tests.Desktop;
+
+[Collection("Display")]
+[Trait("Speed", "Slow")]
+public class RealWindowTests
+{
+    [DisplayFact]
+    public void TheGameDrawsRefusesASecondCopyAndShutsDownInOrder()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
+        game.WaitForPicture();
+
+        using var second = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.ErrorLines));
+
+        Assert.Equal(0, game.Terminate());
+        var log = File.ReadAllLines(Path.Combine(folder.Path, "frostwhirl.log"));
+        Assert.Single(log, line => line.Contains(" started on "));
+        Assert.Contains(log, line => line.EndsWith("Shutting down."));
+        Assert.DoesNotContain(log, line => line.Contains(" Error: "));
+    }
+
+    [DisplayFact]
+    public void WithNoDisplayItSaysSoInOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], hasDisplay: false);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.ErrorLines));
+    }
+
+    [DisplayFact]
+    public void NoInstantClickIsLostAndClicksBesideThePictureAreIgnored()
+    {
+        using var scene = new RunningProgram("Frostwhirl.Workbench", ["scene", "facilities"]);
+        scene.WaitForPicture();
+        scene.Resize(600, 320);
+        scene.Click(100, 160, times: 3);
+        scene.Click(300, 160, times: 20);
+        scene.WaitUntil(() => scene.ErrorLines.Contains("Info: Taps: 20"));
+        Assert.Equal(0, scene.Terminate());
+        Assert.DoesNotContain("Info: Taps: 21", scene.ErrorLines);
+    }
+}

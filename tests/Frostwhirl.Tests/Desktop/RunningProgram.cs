@@ -1,0 +1,125 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Frostwhirl.Tests.Desktop;
+
+/// <summary>One of our executables in a process of its own, worked from outside as a player would work it.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _errorLines = new();
+
+    public RunningProgram(string name, string[] arguments, bool hasDisplay = true)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments]
+        )
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (!hasDisplay)
+            start.Environment.Remove("DISPLAY");
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                _errorLines.Enqueue(line.Data);
+        };
+        _process.BeginErrorReadLine();
+    }
+
+    public IEnumerable<string> ErrorLines => _errorLines;
+
+    private string Window
+    {
+        get
+        {
+            WaitUntil(() => (field ??= FindWindow()) is not null);
+            return field!;
+        }
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.False(_process.HasExited || waited.Elapsed > Patience, $"Gave up. {string.Join('\n', ErrorLines)}");
+    }
+
+    /// <summary>Waits until the window holds a real picture, which has far more colours than a blank or a flat fill.</summary>
+    public void WaitForPicture() =>
+        WaitUntil(() =>
+        {
+            // A window dump is a header, a table of colours and then 32-bit pixels.
+            var dump = Tool("xwd", "-silent", "-id", Window).AsSpan();
+            if (dump.IsEmpty)
+                return false;
+            var start =
+                BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]);
+            return MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray().Distinct().Count() > 1000;
+        });
+
+    public void Resize(int width, int height) =>
+        Tool("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    /// <summary>Presses and releases with no time in between, at a point from the window's top left.</summary>
+    public void Click(int x, int y, int times = 1) =>
+        Tool(
+            "xdotool",
+            "mousemove",
+            "--window",
+            Window,
+            $"{x}",
+            $"{y}",
+            "click",
+            "--repeat",
+            $"{times}",
+            "--delay",
+            "5",
+            "1"
+        );
+
+    public int Terminate()
+    {
+        Tool("sh", "-c", $"kill -TERM {_process.Id}");
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience));
+        // Only the wait with no limit also waits for the last of the output.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static byte[] Tool(string name, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true })!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+        return output.ToArray();
+    }
+
+    private string? FindWindow() =>
+        Encoding
+            .ASCII.GetString(
+                Tool("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Frostwhirl$")
+            )
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault();
+}
