@@ -21,10 +21,9 @@ public static class LoadingScene
         screen.Confetti(count: 18);
         screen.Picture(Sprites.Logo, 930, 553).FromTop(360, x: 14).Object.Bobbing(height: 10, seconds: 3);
 
-        screen.Icon(Sprites.Glow, 1000).At(0, -60);
+        screen.Sparkles(900, 760, count: 10).FromTop(1030);
         screen.Picture(Sprites.CakeStand, 602, 308).FromTop(1410);
         screen.Picture(Sprites.RolledIceCream, 372, 684).FromTop(1005);
-        screen.Sparkles(760, 700, count: 8).FromTop(1010);
 
         BuildBar(screen.Panel(BarWidth + 96, 150).FromBottom(240));
         screen.Title("loading", size: FontSizes.Price).FromBottom(100);

@@ -57,9 +57,9 @@ public sealed class PanelWidgetsScene() : WorkbenchScene("widgets-panel")
         var screen = root.ChildCanvas("Widgets").Object;
         screen.RayBackdrop(Wash.Lilac, y: 580);
         screen.Halo(760).FromTop(380);
+        screen.Sparkles(640, 420).FromTop(360);
         screen.Picture(Sprites.CakeStand, 430, 220).FromTop(516);
         screen.Icon(Sprites.Cup, 310).FromTop(340);
-        screen.Sparkles(640, 420).FromTop(360);
 
         var panel = screen.Panel(Metrics.ContentWidth, 982).FromTop(1235).PoppingIn();
         panel.Skinned("Tab", 224, 116, Skins.OpenTab(224, 116)).FromTop(-58, -236).Icon(Sprites.Cup, 104).At(0, -12);

@@ -48,14 +48,14 @@ public static class Backdrops
 
         /// <summary>Dusk over whatever is behind a modal window.</summary>
         public Image DimBackdrop() =>
-            window.ChildFilling("Dim").Add(new Image { Color = Color.Hex(0x3D2A66, alpha: 0.62f) });
+            window.ChildFilling("Dim").Add(new Image { Color = Color.Hex(0x35207A, alpha: 0.6f) });
 
         /// <summary>A panel that pops up over a dimmed screen, with its title on a ribbon across its top.</summary>
-        public SceneObject Dialog(string? titleTerm, float height, float width = 900)
+        public SceneObject Dialog(string? titleTerm, float height, float width = 880)
         {
             window.DimBackdrop();
             var panel = window.Panel(width, height).At(0, Metrics.BannerHeight / 4).PoppingIn();
-            panel.Ribbon(titleTerm, width - 60).FromTop(0);
+            panel.Ribbon(titleTerm, width + 110).FromTop(0);
             return panel;
         }
 

@@ -63,9 +63,8 @@ public static class Buttons
         /// <summary>The berry cross, on its parent's top right corner.</summary>
         public Button CloseButton()
         {
-            var button = parent.Medal(null, Palette.Berry, 118).At(Anchor.TopRight, -59, -12);
+            var button = parent.Medal(Sprites.Close, Palette.Berry, 118).At(Anchor.TopRight, -59, -12);
             button.Name = "Close";
-            button.Icon(Sprites.Close, 68).At(0, 5);
             return button.Pressable();
         }
 
@@ -74,7 +73,7 @@ public static class Buttons
         {
             var medal = parent.Skinned("Round", size, size, Skins.Round(hue, size));
             if (glyph is not null)
-                medal.Icon(glyph, size * 0.71f).At(0, size * 0.042f);
+                medal.Icon(glyph, size * 0.74f).At(0, size * 0.042f);
             return medal;
         }
 

@@ -61,7 +61,7 @@ public static class Ornaments
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (i + dice.Range(0.2f, 0.8f)) / count);
                 var reach = dice.Range(0.4f, 0.5f);
                 var star = group
-                    .Icon(Sprites.Sparkle, dice.Range(40f, 76f))
+                    .Icon(Sprites.Sparkle, dice.Range(52f, 92f))
                     .At(sin * reach * width, cos * reach * height);
                 var (phase, seconds) = (dice.Value(), dice.Range(1.3f, 2.1f));
                 star.Object.Idling(time =>

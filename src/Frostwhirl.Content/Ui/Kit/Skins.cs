@@ -195,7 +195,7 @@ public static class Skins
               </g>
             </defs>
             <g transform="translate({width / 2} 75)">
-              {Blurred(0.28f, Box(-end, -28, 2 * end, 116, 30, hue.Lip))}
+              {Blurred(0.24f, Box(-end, -34, 2 * end, 116, 30, Palette.Lilac.Lip))}
               <use href="#tail"/>
               <use href="#tail" transform="scale(-1 1)"/>
               <use href="#body" fill="{Face}"/>

@@ -96,7 +96,7 @@ public static class Surfaces
         public SceneObject LockedCell(float width = 280, float height = 184)
         {
             var cell = parent.Skinned("Locked", width, height, Skins.LockedCell(width, height));
-            cell.Icon(Sprites.Question, height * 0.56f).At(0, -4);
+            cell.Icon(Sprites.Question, height * 0.6f).At(0, -4);
             return cell;
         }
 

@@ -37,15 +37,8 @@ public sealed class LoadingSceneView : Component
         var handlePosition = EndHandlePosition with { X = (EndHandlePosition.X - StartHandlePosition.X) * value };
         Tween
             .Sequence(this)
-            .Append(Tween.Value(() => LoadingImage.Fill, fill, FillSeconds, shown => LoadingImage.Fill = shown))
-            .Join(
-                Tween.Value(
-                    () => LoadingHandle.AnchoredPosition,
-                    handlePosition,
-                    FillSeconds,
-                    position => LoadingHandle.AnchoredPosition = position
-                )
-            )
+            .Append(LoadingImage.FillTo(fill, FillSeconds))
+            .Join(LoadingHandle.SlideTo(handlePosition, FillSeconds))
             .OnComplete(fill >= MaxFillValue ? () => OnLoadingFilled?.Invoke() : null);
     }
 
