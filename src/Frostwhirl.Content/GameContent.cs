@@ -13,6 +13,7 @@ public static class GameContent
         Texts.Register(catalog);
         Catalogue.ShopCatalogue.Register(catalog);
         Services.ServicesContent.Register(catalog);
+        Ingredients.IngredientInventories.Register(catalog);
         Fonts.Register(catalog);
         Project.ProjectContent.Register(catalog);
         Sounds.SoundTable.Register(catalog);

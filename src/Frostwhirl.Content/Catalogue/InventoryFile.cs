@@ -34,12 +34,16 @@ public record ItemEntry
 /// <summary>Reads the inventories, each from Resources/Shop/Inventories/&lt;its id&gt;.json.</summary>
 public static class InventoryFile
 {
+    /// <summary>Reads a sprite written as the name of its drawing.</summary>
+    public static JsonConverter SpriteByName { get; } =
+        SettingsJson.Converter(name => Sprite.FromSvg(() => ContentFiles.ReadText($"Sprites/{name}.svg")));
+
     public static InventoryItem Read<TEntry>(string inventoryId, Func<TEntry, ShopItemData> makeItem)
     {
         var file = ContentFiles.ReadJson<Contents<TEntry>>(
             $"Shop/Inventories/{inventoryId}.json",
             SettingsJson.Converter(name => Model.Named((string)name!)),
-            SettingsJson.Converter(name => Sprite.FromSvg(() => ContentFiles.ReadText($"Sprites/{name}.svg")))
+            SpriteByName
         );
         return new()
         {

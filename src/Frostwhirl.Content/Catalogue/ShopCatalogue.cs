@@ -1,3 +1,4 @@
+using Frostwhirl.Content.Ingredients;
 using Shop.Data;
 
 namespace Frostwhirl.Content.Catalogue;
@@ -9,7 +10,7 @@ public static class ShopCatalogue
         new()
         {
             InventoryItems = [Skins.Cups(), Skins.Spatulas(), Skins.Knives()],
-            TasteItems = [],
+            TasteItems = IngredientInventories.Read(),
             ItemsPerPage = 9,
         }
     );

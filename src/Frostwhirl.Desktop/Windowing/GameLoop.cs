@@ -20,6 +20,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var sound = new SoundDevice(world);
         var last = Stopwatch.GetTimestamp();
         while (!_isClosing && !world.WantsToQuit)
         {

@@ -1,0 +1,101 @@
+using Frostwhirl.Content.Modelling;
+using Frostwhirl.Engine.Rendering;
+using static System.MathF;
+using static Frostwhirl.Content.Modelling.Patterns;
+using static Frostwhirl.Content.Modelling.Shapes;
+
+namespace Frostwhirl.Content.Ingredients;
+
+/// <summary>The ice-cream roll, and how five of them stand in a cup.</summary>
+public static class Rolls
+{
+    private const int Count = 5;
+    private const float Turns = 2.7f;
+    private const int Columns = 132;
+    private const int EndColumns = 2;
+    private const float HalfThickness = 0.034f;
+    private const float InnerRadius = 0.05f;
+    private const float OuterRadius = Sizes.RollRadius - HalfThickness;
+
+    /// <summary>The sheet's cross-section: how far out of its middle, how far up the roll, and how far beyond an end.</summary>
+    private static readonly (float Out, float Up, float Beyond)[] Section =
+    [
+        (0, 0, -1),
+        (1, 0, 0),
+        (1, 0.25f, 0),
+        (1, 0.5f, 0),
+        (1, 0.72f, 0),
+        (1, 0.9f, 0),
+        (1, 1, 0),
+        (0.65f, 1, 0.75f),
+        (0, 1, 1),
+        (-0.65f, 1, 0.75f),
+        (-1, 1, 0),
+        (-1, 0.8f, 0),
+        (-1, 0.2f, 0),
+        (-1, 0, 0),
+        (0, 0, -1),
+    ];
+
+    /// <summary>White, standing on its origin along y. Give its view a milk material.</summary>
+    public static Model Roll { get; } = new("Desserts/Roll", () => Spiral(Color.White).DrawnBy(Shader.TwoSided));
+
+    /// <summary>The five places, measured from the cup's foot: the back one first, the front pair last.</summary>
+    public static IReadOnlyList<(Vector3 Position, Vector3 Angles)> Places { get; } =
+    [.. new[] { 0, 1, 4, 2, 3 }.Select(place => PlaceAt((float)place / Count))];
+
+    /// <summary>The middle of the rolls' tops, measured from the cup's foot. Decorations sit here.</summary>
+    public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.08f, 0.08f);
+
+    /// <summary>Rolls of the given colours at their places, for a dessert that is only looked at.</summary>
+    public static Shape InCup(params Color[] colors) =>
+        Repeat(
+            Count,
+            i =>
+                Spiral(colors[i % colors.Length], seed: i)
+                    .Turned(Rotations.Euler(Places[i].Angles))
+                    .At(Places[i].Position)
+        );
+
+    private static (Vector3, Vector3) PlaceAt(float turn)
+    {
+        // They fan outwards and stand taller at the back, so that every spiral shows.
+        var outwards = Polar(turn, 1);
+        var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.11f + Vector3.Back * 0.04f);
+        return (
+            Polar(turn, 0.56f, Sizes.CupFloorHeight - 0.03f + outwards.Z * 0.07f),
+            (lean * Rotations.Euler(0, 150 + turn * 190, 0)).ToEuler()
+        );
+    }
+
+    private static Shape Spiral(Color color, int seed = 0) =>
+        Lattice(Columns + 2 * EndColumns, Section.Length - 1, (column, row) => SheetAt(column - EndColumns, row, seed))
+            .Select(vertex =>
+            {
+                // The scraped edges are frosted: paler where the paint allows, and brighter in any case.
+                var frost = Ramp(1.5f, 0.5f, Abs(vertex.Uv.Y * (Section.Length - 1) - 8) - 0.7f);
+                return vertex with
+                {
+                    Color = Mix(color, Color.White, frost * 0.45f),
+                    Finish = new Finish(0.4f, Glow: 0.16f + 0.3f * frost, Softness: 0.9f),
+                };
+            });
+
+    private static Vector3 SheetAt(int column, int row, int seed)
+    {
+        var (outwards, up, beyond) = Section[row];
+        var inside = Math.Clamp(column, 0, Columns);
+        var (tip, girth) = float.SinCosPi((column - inside) / (2f * EndColumns));
+        var along = Pow((float)inside / Columns, 0.6f);
+        var (angle, radius) = (along * Turns * Tau, float.Lerp(InnerRadius, OuterRadius, along));
+
+        var ragged = (Bumps(angle * 1.7f, seed) - 0.5f) * 0.035f + (Bumps(angle * 5, seed + 9) - 0.5f) * 0.014f;
+        var top = Sizes.RollLength - HalfThickness - 0.08f * along + ragged;
+        var height = float.Lerp(HalfThickness, top, up) + beyond * HalfThickness;
+
+        angle += tip * HalfThickness / radius + Ramp(0.9f, 1, along) * (Bumps(height * 7, seed) - 0.5f) * 0.16f;
+        var ridge = Abs(Sin(angle * 6 + Bumps(angle * 2, height * 3, seed) * 2.6f)) - 0.6f;
+        radius += outwards * HalfThickness * girth + ridge * 0.015f * Ramp(0.4f, 0.7f, along);
+        return Polar(angle / Tau, radius, height);
+    }
+}
