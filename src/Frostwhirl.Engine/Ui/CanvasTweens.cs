@@ -36,5 +36,38 @@ public static class CanvasTweens
             Tween
                 .Value(() => rect.AnchoredPosition, position, duration, value => rect.AnchoredPosition = value)
                 .Targeting(rect);
+
+        public Tween SlideXTo(float x, float duration) =>
+            Tween
+                .Value(
+                    () => rect.AnchoredPosition.X,
+                    x,
+                    duration,
+                    value => rect.AnchoredPosition = new(value, rect.AnchoredPosition.Y)
+                )
+                .Targeting(rect);
+
+        public Tween SlideYTo(float y, float duration) =>
+            Tween
+                .Value(
+                    () => rect.AnchoredPosition.Y,
+                    y,
+                    duration,
+                    value => rect.AnchoredPosition = new(rect.AnchoredPosition.X, value)
+                )
+                .Targeting(rect);
+    }
+
+    extension(ScrollArea area)
+    {
+        public Tween ScrollTo(Vector2 normalizedPosition, float duration) =>
+            Tween
+                .Value(
+                    () => area.NormalizedPosition,
+                    normalizedPosition,
+                    duration,
+                    value => area.NormalizedPosition = value
+                )
+                .Targeting(area);
     }
 }

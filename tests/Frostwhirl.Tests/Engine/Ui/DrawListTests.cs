@@ -1,0 +1,148 @@
+using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Engine.Tweens;
+using Frostwhirl.Engine.Ui;
+
+namespace Frostwhirl.Tests.Engine.Ui;
+
+public sealed class DrawListTests : CanvasTest
+{
+    private static readonly Sprite Flag = Sprite.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -20 40 40" width="40" height="40">
+        <rect x="-20" y="-20" width="40" height="20" fill="red"/><rect x="-20" width="40" height="20" fill="blue"/></svg>
+        """,
+        border: 12
+    );
+
+    private CanvasDrawList List => Host.World.Get<CanvasDrawList>();
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, -1, 0)]
+    [InlineData(FillDirection.Downwards, 0, 1)]
+    [InlineData(FillDirection.Clockwise, 1, 1)]
+    [InlineData(FillDirection.Anticlockwise, -1, 1)]
+    public void AQuarterFillCoversAQuarterOnTheRightSide(FillDirection direction, int x, int y)
+    {
+        Box(Screen)
+            .Add(
+                new Image
+                {
+                    Sprite = Flag,
+                    Fill = 0.25f,
+                    FillDirection = direction,
+                }
+            );
+        List.Gather();
+
+        var (area, moment) = (0f, Vector2.Zero);
+        foreach (var corners in List.Vertices.ToArray().Select(vertex => vertex.Position - At(0, 0)).Chunk(3))
+        {
+            var part = MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2;
+            (area, moment) = (area + part, moment + (corners[0] + corners[1] + corners[2]) / 3 * part);
+        }
+        Assert.Equal(2500, area, 1f);
+        Assert.Equal((x, y), (MathF.Sign(MathF.Round(moment.X / area)), MathF.Sign(MathF.Round(moment.Y / area))));
+    }
+
+    [Theory]
+    [InlineData(540, 1f)]
+    [InlineData(1350, 1f)]
+    [InlineData(540, 0.3f)]
+    public void ASpriteAtRestIsUprightAndHasATexelForEachPixel(float screenWidth, float scale)
+    {
+        var image = Box(Screen, 0.7f, 0.3f).Add(new Image { Sprite = Flag, KeepsAspect = true });
+        List.Gather();
+        Host.World.ScreenSize = Canvas.Size * (screenWidth / Canvas.Width);
+        image.Transform.LocalScale = new(scale);
+        Frames(20);
+
+        var texture = (PixelTexture)List.Batches[0].Texture!;
+        var (low, high) = (List.Vertices[0], List.Vertices[2]);
+        Near.Equal(Vector2.Round(low.Position), low.Position);
+        Near.Equal(high.Position - low.Position, Vector2.Abs(high.Uv - low.Uv) * texture.Width);
+        Assert.Equal(
+            new Color(1, 0, 0),
+            texture.GetPixel((int)(high.Uv.X * texture.Width), (int)(high.Uv.Y * texture.Height))
+        );
+    }
+
+    [Fact]
+    public void SpritesAndLettersShareABatchAndWhatIsMaskedAwayCostsNothing()
+    {
+        for (var i = 0; i < 10; i++)
+            Box(Screen, y: i * 50).Add(new Image { Sprite = Flag }).Object.Add(new Label { Text = $"No. {i}" });
+        var window = Box(Screen);
+        window.Add(new Mask());
+        Box(window, 300).Add(new Image());
+        List.Gather();
+        Assert.Equal(1, List.Batches.Length);
+
+        Box(window, 100).Add(new Image());
+        List.Gather();
+        Assert.Equal(new Area(At(-100, -100), At(100, 100)), List.Batches[1].Clip.Box);
+    }
+
+    [Fact]
+    public void OnlyAnUnfadedFullScreenCoverHidesWhatIsBehind()
+    {
+        Box(Screen).Add(new Image { Sprite = Flag });
+        var cover = Screen.ChildFilling("Cover").Add(new Image());
+        var group = cover.Object.Add(new CanvasGroup());
+        List.Gather();
+        Assert.Equal((true, 6), (List.CoversScreen, List.Vertices.Length));
+
+        group.Alpha = 0.99f;
+        List.Gather();
+        Assert.False(List.CoversScreen);
+
+        (group.Alpha, cover.Rect.AnchoredPosition) = (1, new(0, 10));
+        List.Gather();
+        Assert.False(List.CoversScreen);
+    }
+
+    [Fact]
+    public void ABusyScreenAllocatesAndPaintsNothingOnceItHasBeenSeen()
+    {
+        var row = Box(Screen, width: 800);
+        row.Add(new RowLayout());
+        var tile = Box(row).Add(new Image { Sprite = Flag }).Object;
+        tile.Add(new Button());
+        tile.Transform.ScaleTo(0.2f, 0.25f).Looped(yoyo: true);
+        var label = Box(tile)
+            .Add(
+                new Label
+                {
+                    Outline = new(Color.Black),
+                    Shadow = new(Color.Black),
+                    ShrinksToFit = true,
+                }
+            );
+        string[] texts = ["1,280", "<color=#FF0000>975"];
+        Host.Pointer.Press(At(0, 0));
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var i = 0; i < 60; i++)
+            {
+                label.Text = texts[i % 2];
+                Host.Pointer.Move(At(i, 0));
+                Host.World.Step();
+                List.Gather();
+            }
+        }
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step();
+            List.Gather();
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Frostwhirl.Engine.Ui;
+
+namespace Frostwhirl.Tests.Engine.Ui;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>ab</color><link=\"x\">c</link>", "abc")]
+    [InlineData("<size=50%>a<size=40>b</size>c", "<size=20>a</size>b<size=20>c")]
+    [InlineData("ab  \n", "ab")]
+    public void TagsAndTrailingSpaceTakeNoRoom(string text, string same) => Near.Equal(SizeOf(same), SizeOf(text));
+
+    [Theory]
+    [InlineData("<3")]
+    [InlineData("<b>")]
+    [InlineData("<color=nope>")]
+    [InlineData("<size=-4>")]
+    public void AnythingElseInBracketsIsText(string text) => Assert.True(SizeOf(text).X > SizeOf("<").X);
+
+    [Fact]
+    public void PairsAreKerned() => Assert.True(SizeOf("TA").X < SizeOf("T").X + SizeOf("A").X - 1);
+
+    [Fact]
+    public void WrapsAtSpacesAndShrinksBeforeItBreaksAWord()
+    {
+        var word = SizeOf("sprinkles");
+        var label = Box(Screen, width: word.X + 30, height: 400)
+            .Add(
+                new Label
+                {
+                    Text = "sprinkles sprinkles sprinkles",
+                    FontSize = 40,
+                    Wraps = true,
+                    ShrinksToFit = true,
+                }
+            );
+        Near.Equal(word * new Vector2(1, 3), label.TextSize);
+
+        label.Rect.Size = new(word.X / 2, 400);
+        Assert.InRange(label.ShownFontSize, 19, 20);
+
+        label.ShrinksToFit = false;
+        label.Object.Add(new TextFit());
+        Host.Step();
+        Assert.InRange(label.TextSize.X, 1, word.X / 2);
+        Assert.True(label.Rect.Size.Y >= word.Y * 6 - 1);
+        Assert.Equal(label.TextSize.Y, label.Rect.Size.Y);
+    }
+
+    [Fact]
+    public void FindsTheLinkUnderThePointer()
+    {
+        var label = Box(Screen, 100, -100, 400, 200)
+            .Add(
+                new Label
+                {
+                    Text = "<link=\"https://a.test/?q=1\">First</link> \n<link=\"b\">Second</link> rest",
+                    FontSize = 50,
+                    Alignment = Anchor.TopLeft,
+                }
+            );
+
+        Assert.Equal("https://a.test/?q=1", label.LinkAt(At(-80, -30)));
+        Assert.Equal("b", label.LinkAt(At(0, -90)));
+        Assert.Null(label.LinkAt(At(120, -90)));
+        Assert.Null(label.LinkAt(At(-80, -150)));
+    }
+
+    [Fact]
+    public void ATermFollowsTheLanguageUntilATextIsSet()
+    {
+        var catalog = new AssetCatalog();
+        foreach (var (code, text) in new[] { ("en", "Milk"), ("fr", "Lait") })
+            catalog.Add(
+                TextTable.PathOf(code),
+                () => new TextTable(new Dictionary<string, string> { ["milk"] = text })
+            );
+        using var host = new HeadlessHost(catalog: catalog);
+        var label = new Label { Term = "milk" };
+        Assert.Equal("Milk", label.Text);
+
+        Localisation.Current.SetLanguage("french", "fr");
+        Assert.Equal("Lait", label.Text);
+
+        label.Text = "3";
+        Localisation.Current.SetLanguage("english", "en");
+        Assert.Equal("3", label.Text);
+    }
+
+    private Vector2 SizeOf(string text) => Box(Screen).Add(new Label { Text = text, FontSize = 40 }).TextSize;
+}
