@@ -46,6 +46,18 @@ public sealed class PhysicsBody : Component
     /// <summary>Pushes for the length of one step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.Delta);
 
+    internal PhysicsBody Copy() =>
+        new()
+        {
+            IsKinematic = IsKinematic,
+            HasGravity = HasGravity,
+            Mass = Mass,
+            Drag = Drag,
+            AngularDrag = AngularDrag,
+            Velocity = Velocity,
+            AngularVelocity = AngularVelocity,
+        };
+
     protected override void OnEnable() => World.Get<PhysicsWorld>().Add(this);
 
     // A pooled body comes back at rest.
