@@ -89,6 +89,7 @@ public sealed class DialogWidgetsScene() : WorkbenchScene("widgets-dialog")
         screen.Confetti();
         var dialog = screen.Dialog(null, height: 760);
         dialog.Caption.Saying("NO CONNECTION");
+        dialog.CloseButton();
         dialog.Icon(Sprites.NoConnection, 220).FromTop(230);
         dialog.Paragraph(null, 720, 150).Saying("Check your connection, then try again in a moment.").FromTop(430);
         dialog.WideButton(null, width: 440).FromBottom(140).Caption.Saying("OK");

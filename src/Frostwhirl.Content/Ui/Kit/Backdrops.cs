@@ -51,11 +51,12 @@ public static class Backdrops
             window.ChildFilling("Dim").Add(new Image { Color = Color.Hex(0x35207A, alpha: 0.6f) });
 
         /// <summary>A panel that pops up over a dimmed screen, with its title on a ribbon across its top.</summary>
-        public SceneObject Dialog(string? titleTerm, float height, float width = 880)
+        public SceneObject Dialog(string? titleTerm, float height, float width = 920)
         {
             window.DimBackdrop();
             var panel = window.Panel(width, height).At(0, Metrics.BannerHeight / 4).PoppingIn();
-            panel.Ribbon(titleTerm, width + 110).FromTop(0);
+            // The ribbon stops short of the corner, where a close button may go.
+            panel.Ribbon(titleTerm, width - 250).FromTop(0);
             return panel;
         }
 
