@@ -1,0 +1,22 @@
+using Frostwhirl.Engine.Tweens;
+
+namespace UI.Windows.GameScreen;
+
+public sealed class GameScreenWindowView : BaseWindowView
+{
+    public required BarView BarView { get; init; }
+    public required OrderPreview OrderPreview { get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        Tween.KillAll(this);
+        Tween.Sequence(this).Append(OrderPreview.Show()).Append(BarView.Show());
+    }
+
+    public override void Hide()
+    {
+        Tween.KillAll(this);
+        Tween.Sequence(this).Append(BarView.Hide()).Append(OrderPreview.Hide()).Call(base.Hide);
+    }
+}

@@ -1,0 +1,22 @@
+using Frostwhirl.Engine.Injection;
+using Game.Levels;
+using Game.Signals;
+
+namespace Game.Orders;
+
+/// <summary>The ice cream's preview, whose cup follows the equipped one.</summary>
+public sealed class IcecreamOrderView : BaseDessertView
+{
+    public required ISkin OrderCupView { get; init; }
+
+    public override void Draw(IReadOnlyList<OrderItem> order)
+    {
+        base.Draw(order);
+        UpdateCupSkin();
+    }
+
+    [Inject]
+    private void Bind(SignalBus signalBus) => signalBus.Subscribe<OnSkinChangedSignal>(UpdateCupSkin);
+
+    private void UpdateCupSkin() => OrderCupView.InitSkin(Shop.GetShopEquippedItem(OrderCupView.InventoryId).ItemPrefab.Prefab);
+}

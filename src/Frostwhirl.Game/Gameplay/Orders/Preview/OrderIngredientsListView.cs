@@ -1,0 +1,36 @@
+using Core.Utilities;
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Ui;
+using Pool;
+
+namespace Game.Orders;
+
+/// <summary>The strip of ordered ingredients' icons, joined by plus signs.</summary>
+public sealed class OrderIngredientsListView : Component
+{
+    private readonly List<PoolableSprite> _spawned = [];
+
+    public required Transform Container { get; init; }
+    public required Template SpriteTemplate { get; init; }
+    public required Template PlusTemplate { get; init; }
+
+    [Inject]
+    private SpawnPoolableItemsService Pool { get; set; } = null!;
+
+    public void AddItem(Sprite icon)
+    {
+        if (_spawned.Count > 0)
+            Append(PlusTemplate);
+        Append(SpriteTemplate).SetSprite(icon);
+    }
+
+    public void Clear() => _spawned.DisposeAll();
+
+    private PoolableSprite Append(Template template)
+    {
+        var item = Pool.SpawnItem<PoolableSprite>(template);
+        item.SetParent(Container, false);
+        _spawned.Add(item);
+        return item;
+    }
+}

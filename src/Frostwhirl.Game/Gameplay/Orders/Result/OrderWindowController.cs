@@ -1,0 +1,30 @@
+using Frostwhirl.Engine.Injection;
+using Game.Cafe;
+
+namespace UI.Windows.Order;
+
+/// <summary>Shows the match percent, then sends the customer off and starts the chain of reward windows.</summary>
+public sealed class OrderWindowController(
+    OrderWindowView view, OrderWindowModel model, HideWindowCommandProvider hideWindow, AdsService ads, CustomersController customers)
+    : BaseWindowController(view), IInitializable, IDisposable
+{
+    public void Initialize() => view.CloseWindow += OnContinueClick;
+
+    public void Dispose() => view.CloseWindow -= OnContinueClick;
+
+    public override void ShowWindow()
+    {
+        view.Draw(model.Data());
+        base.ShowWindow();
+    }
+
+    private void OnContinueClick() => Continue().Forget();
+
+    private async Task Continue()
+    {
+        if (model.CurrentLevel > 1)
+            await ads.ShowInterstitialAwaitable("after_matching");
+        customers.RemoveCustomer();
+        hideWindow.Create().Execute();
+    }
+}

@@ -1,0 +1,14 @@
+using Frostwhirl.Engine.Physics;
+
+namespace Game.PickUps;
+
+/// <summary>Something in a level that the pointer's ray, or a touch of any collider, picks up.</summary>
+public abstract class PickUpView : Component, IHittable, ITriggerListener
+{
+    /// <summary>The part that is seen.</summary>
+    public required Transform View { get; init; }
+
+    public abstract void Hit();
+
+    void ITriggerListener.OnOverlapBegan(Collider other) => Hit();
+}

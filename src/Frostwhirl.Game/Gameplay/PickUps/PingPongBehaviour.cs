@@ -1,0 +1,15 @@
+namespace Game.PickUps;
+
+/// <summary>Slides the child back and forth along z at an even pace.</summary>
+public sealed class PingPongBehaviour : AbstractObjectBehaviour
+{
+    public float Amplitude { get; init; } = 1;
+    public float Frequency { get; init; } = 1;
+    public float Offset { get; init; }
+
+    public override void Turn()
+    {
+        var travelled = Maths.Repeat((TimeSinceStart + Offset) * Frequency, 4 * Amplitude);
+        SetChildZ(Amplitude - MathF.Abs(travelled - 2 * Amplitude));
+    }
+}

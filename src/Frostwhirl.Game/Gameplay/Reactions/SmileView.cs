@@ -1,0 +1,39 @@
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Tweens;
+using Frostwhirl.Engine.Ui;
+
+namespace UI.Reactions;
+
+/// <summary>One pooled smiley, which goes back to its pool when its flight is over.</summary>
+public sealed class SmileView : Component, IPoolable, IDisposable
+{
+    private const float FadeDuration = 0.15f;
+
+    private IMemoryPool? _pool;
+
+    public required Image TargetImage { get; init; }
+
+    public void UpdateView(Sprite sprite) => TargetImage.Sprite = sprite;
+
+    public void Init(SmileSettings settings, Vector2 position)
+    {
+        Transform.Position = new Vector3(position, 0);
+        Transform.LocalScale = settings.StartScale;
+        TargetImage.Alpha = 0;
+        var end = position + position * settings.MoveDirection * (settings.Speed * Clock.Delta);
+        Tween.Sequence(this)
+            .Append(TargetImage.FadeTo(1, FadeDuration))
+            .Join(Transform.MoveTo(new Vector3(end, 0), settings.LiveTime).Eased(settings.LiveCurve))
+            .Join(Transform.ScaleTo(settings.EndScale, settings.LiveTime))
+            .Append(TargetImage.FadeTo(0, FadeDuration))
+            .Call(Dispose);
+    }
+
+    public void Dispose() => _pool?.Despawn(this);
+
+    void IPoolable.OnSpawned(IMemoryPool memoryPool) => _pool = memoryPool;
+
+    void IPoolable.OnDespawned() { }
+
+    public sealed class Factory(Container container, Template template) : ComponentPool<SmileView>(container, template);
+}
