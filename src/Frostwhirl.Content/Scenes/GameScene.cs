@@ -1,6 +1,5 @@
 using Core.Scenes;
 using Frostwhirl.Engine.Injection;
-using Frostwhirl.Engine.Rendering;
 using Installers;
 using Pool;
 
@@ -13,7 +12,10 @@ public static class GameScene
 
     private static void Build(SceneObject root)
     {
-        root.Child("Main Camera").Add(new Camera { Background = Palette.Blush.Base });
-        root.Add(new SceneContext(new GameSceneInstaller(), new ObjectFactoryInstaller()));
+        Worktop.Build(root);
+        CafeRoom.Build(root);
+        OrderStudio.Build(root);
+        StageUi.Build(root);
+        root.Add(new SceneContext(new GameSceneInstaller(), new ObjectFactoryInstaller(), new CafeInstaller(CafeRoom.Customers), new OrderInstaller(), new StageUIInstaller()));
     }
 }

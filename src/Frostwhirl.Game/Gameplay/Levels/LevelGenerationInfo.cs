@@ -10,5 +10,7 @@ public readonly record struct LevelGenerationInfo(
     int EnviromentIndex
 )
 {
-    public string LevelPath => "Levels/" + LevelName;
+    public const string Folder = "Levels/";
+
+    public string LevelPath => Folder + LevelName;
 }

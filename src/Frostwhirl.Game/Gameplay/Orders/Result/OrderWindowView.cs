@@ -1,7 +1,6 @@
 using Audio;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Engine.Ui;
-using Game.PickUps;
 using UI.ProgressBars;
 using UI.Reactions;
 
@@ -21,13 +20,16 @@ public sealed class OrderWindowView : BaseWindowView
     public required Transform OrderTransform { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
     public required SmileSpawner SmileSpawner { get; init; }
-    public required EffectView AbsoluteWinEffect { get; init; }
+    
+    /// <summary>Active from a perfect verdict until the window has gone.</summary>
+    public required SceneObject AbsoluteWinEffect { get; init; }
 
     public OrderWindowData Data { get; private set; } = new(0, SmileType.Negative);
 
     public void Draw(OrderWindowData data)
     {
         Data = data;
+        AbsoluteWinEffect.Active = false;
         ProgressBar.InitProgress(0, 1);
     }
 
@@ -73,7 +75,7 @@ public sealed class OrderWindowView : BaseWindowView
         if (isPerfect)
         {
             ProgressBar.AbsoluteWinAnimation();
-            AbsoluteWinEffect.Play();
+            AbsoluteWinEffect.Active = true;
         }
 
         AudioController.PlaySound(Data.SmileType switch

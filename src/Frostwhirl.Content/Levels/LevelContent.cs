@@ -1,0 +1,17 @@
+namespace Frostwhirl.Content.Levels;
+
+/// <summary>The level templates, and the settings that they share.</summary>
+public static class LevelContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog
+            .AddSettings<LevelSettings>(LevelSettings.ResourcePath)
+            .AddSettings<OrderMatchConfig>(OrderMatchConfig.ResourcePath)
+            .Add(LevelMaterialsSettings.ResourcePath, MakeMaterials);
+        StageUi.Register(catalog);
+    }
+
+    private static LevelMaterialsSettings MakeMaterials() =>
+        new() { OilMaterial = new(Shader.TwoSided), ToppingMaterial = new(Shader.TwoSided), OilParticlesMaterial = new(Shader.Surface) };
+}
