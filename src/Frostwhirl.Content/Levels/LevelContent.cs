@@ -1,3 +1,8 @@
+using Frostwhirl.Content.Ui.InLevel;
+using Frostwhirl.Engine.Rendering;
+using Game.Levels;
+using Game.Orders;
+
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>The level templates, and the settings that they share.</summary>
@@ -13,5 +18,10 @@ public static class LevelContent
     }
 
     private static LevelMaterialsSettings MakeMaterials() =>
-        new() { OilMaterial = new(Shader.TwoSided), ToppingMaterial = new(Shader.TwoSided), OilParticlesMaterial = new(Shader.Surface) };
+        new()
+        {
+            OilMaterial = new(Shader.TwoSided),
+            ToppingMaterial = new(Shader.TwoSided),
+            OilParticlesMaterial = new(Shader.Surface),
+        };
 }

@@ -1,3 +1,8 @@
+using Frostwhirl.Content.Modelling;
+using Game.Cameras;
+using Game.Levels;
+using Game.Stages;
+
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>Lays out a level template. The table top is y = 0, and the middle of the work is the origin.</summary>
@@ -6,7 +11,8 @@ public sealed class LevelPlan
     private readonly List<BaseStage> _stages = [];
     private readonly List<CameraPosition> _poses = [];
 
-    private LevelPlan(SceneObject root) => (Root, Dessert, PickUps) = (root, root.Child("Dessert"), root.Child("Pick-ups"));
+    private LevelPlan(SceneObject root) =>
+        (Root, Dessert, PickUps) = (root, root.Child("Dessert"), root.Child("Pick-ups"));
 
     public SceneObject Root { get; }
 
@@ -20,15 +26,22 @@ public sealed class LevelPlan
     public int PickUpsUntilStage { get; set; } = 3;
 
     public static void Register(AssetCatalog catalog, string name, Action<LevelPlan> lay) =>
-        catalog.Add(LevelGenerationInfo.Folder + name, new Template(name, root =>
-        {
-            var plan = new LevelPlan(root);
-            lay(plan);
-            plan.Finish();
-        }));
+        catalog.Add(
+            LevelGenerationInfo.Folder + name,
+            new Template(
+                name,
+                root =>
+                {
+                    var plan = new LevelPlan(root);
+                    lay(plan);
+                    plan.Finish();
+                }
+            )
+        );
 
     /// <summary>Appends a stage, with the point that the camera looks down at during it.</summary>
-    public T Stage<T>(T stage, Vector3 subject, float pitch, float distance, float yaw = 0) where T : BaseStage
+    public T Stage<T>(T stage, Vector3 subject, float pitch, float distance, float yaw = 0)
+        where T : BaseStage
     {
         var pose = Root.Child("Camera pose").Add(new CameraPosition());
         pose.Transform.Frame(subject, pitch, distance, yaw);
@@ -40,7 +53,14 @@ public sealed class LevelPlan
     private void Finish()
     {
         var poses = Root.Add(new CameraPointsContainer { CameraPositions = _poses });
-        Root.Add(new StagesContainer { AllStages = _stages, CameraPointsContainer = poses, OrderRoot = Dessert.Transform });
+        Root.Add(
+            new StagesContainer
+            {
+                AllStages = _stages,
+                CameraPointsContainer = poses,
+                OrderRoot = Dessert.Transform,
+            }
+        );
         Root.Add(new LevelSkinsContainer());
         Root.Add(new LevelView { ObstaclesRoot = PickUps, StageToHideObstacle = PickUpsUntilStage });
     }

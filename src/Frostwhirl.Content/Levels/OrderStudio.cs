@@ -1,3 +1,8 @@
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Engine.Ui;
+using Game.Orders;
+
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>A corner of the game scene, out of every other camera's sight, where the ordered dessert sits for its picture.</summary>
@@ -16,22 +21,46 @@ public static class OrderStudio
     public static void Build(SceneObject root)
     {
         var studio = root.Child("Order studio", new(-80, 0, 0));
-        var camera = studio.Child("Camera").Add(new Camera { FieldOfView = 22, Background = Color.Clear, Target = Picture });
+        var camera = studio
+            .Child("Camera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 22,
+                    Background = Color.Clear,
+                    Target = Picture,
+                }
+            );
         camera.Transform.Frame(studio.Transform.PointToWorld(new(0, 1.05f, 0)), pitch: 32, distance: 8.6f);
 
-        var strip = studio.Add(new OrderIngredientsListView { Container = studio.Row(0).Transform, SpriteTemplate = Icon, PlusTemplate = Plus });
+        var strip = studio.Add(
+            new OrderIngredientsListView
+            {
+                Container = studio.Row(0).Transform,
+                SpriteTemplate = Icon,
+                PlusTemplate = Plus,
+            }
+        );
         // Each dessert stands on the studio's origin, about 2.6 units wide and high at most.
         BaseDessertView[] previews = [];
         studio.Add(new OrderView { DessertPreviews = previews, OrderIngredientsListView = strip });
     }
 
     private static Template StripItem(string name, Sprite? sprite, float size) =>
-        new(name, root =>
-        {
-            if (sprite is null)
-                root.Pill(size, size);
-            root.Add(new PoolableSprite { TargetImage = root.Icon(sprite, sprite is null ? size * 0.84f : size).At(0, 3) });
-        })
+        new(
+            name,
+            root =>
+            {
+                if (sprite is null)
+                    root.Pill(size, size);
+                root.Add(
+                    new PoolableSprite
+                    {
+                        TargetImage = root.Icon(sprite, sprite is null ? size * 0.84f : size).At(0, 3),
+                    }
+                );
+            }
+        )
         {
             MakeTransform = () => new AnchoredRect { Size = new(size) },
         };

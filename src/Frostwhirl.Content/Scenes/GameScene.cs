@@ -1,4 +1,7 @@
 using Core.Scenes;
+using Frostwhirl.Content.Cafe;
+using Frostwhirl.Content.Levels;
+using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Engine.Injection;
 using Installers;
 using Pool;
@@ -16,6 +19,14 @@ public static class GameScene
         CafeRoom.Build(root);
         OrderStudio.Build(root);
         StageUi.Build(root);
-        root.Add(new SceneContext(new GameSceneInstaller(), new ObjectFactoryInstaller(), new CafeInstaller(CafeRoom.Customers), new OrderInstaller(), new StageUIInstaller()));
+        root.Add(
+            new SceneContext(
+                new GameSceneInstaller(),
+                new ObjectFactoryInstaller(),
+                new CafeInstaller(CafeRoom.Customers),
+                new OrderInstaller(),
+                new StageUIInstaller()
+            )
+        );
     }
 }

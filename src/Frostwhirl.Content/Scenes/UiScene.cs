@@ -1,5 +1,6 @@
 using Core.Scenes;
 using Frostwhirl.Content.Ui;
+using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
@@ -24,13 +25,23 @@ public static class UiScene
     {
         var layers = new UiLayers(root);
 
+        GameScreen.Build(layers);
+        Smileys.BuildReactionPanel(layers);
+        ResultWindow.Build(layers);
+
         NoAdsMessage.Build(layers);
         Hud.KeysPanel(layers.Hud);
         SettingsFan.Build(layers);
         BuildCoinFlight(layers.Coins, target: Hud.CoinsBar(layers.Hud));
         BuildFade(layers.Fade);
 
-        var installer = new UiSceneInstaller { CoinView = FlyingCoin, CoinsParent = layers.Coins.Transform };
+        var installer = new UiSceneInstaller
+        {
+            CoinView = FlyingCoin,
+            StageView = GameScreen.StageCell,
+            SmileView = Smileys.Smiley,
+            CoinsParent = layers.Coins.Transform,
+        };
         root.Add(new SceneContext(installer) { ParentScene = nameof(SceneType.Game) });
     }
 

@@ -1,6 +1,11 @@
 using Core.Providers;
 using Frostwhirl.Engine.Injection;
+using Game.Cameras;
+using Game.ChestKeys;
+using Game.Levels;
+using Game.PickUps;
 using Game.Signals;
+using Game.Stages;
 using PlayerInput;
 using Pool;
 
@@ -18,6 +23,31 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<SpawnPoolableItemsService>();
         container.Single<UserKeysDataProvider>();
         container.Single<ScreenToWorldCaster>().WithInterfaces();
+        InstallLevel(container);
+        InstallStageServices(container);
+    }
+
+    private static void InstallLevel(Container container)
+    {
+        container.Single<CameraController>().WithInterfaces();
+        container.Single<CameraView>().FromScene();
+        container.Single<LevelEnvironmentView>().FromScene();
+        container.Single<LevelEnviromentController>();
+        container.Single<LevelView.Factory>();
+        container.Single<LevelSettings>().FromAsset(LevelSettings.ResourcePath);
+        container.Single<LevelGenerator>();
+        container.Single<LevelModel>();
+        container.Single<LevelController>();
+        container.Single<CoinsCollectorController>();
+        container.Single<KeyController>();
+        container.Single<KeyModel>();
+    }
+
+    private static void InstallStageServices(Container container)
+    {
+        container.Single<LevelMaterialsSettings>().FromAsset(LevelMaterialsSettings.ResourcePath);
+        container.Single<MilkService>();
+        container.Single<TimerController>().WithInterfaces();
     }
 
     private static void DeclareSignals(Container container)

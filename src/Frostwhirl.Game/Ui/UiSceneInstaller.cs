@@ -1,11 +1,15 @@
 using Frostwhirl.Engine.Injection;
+using Game.PickUps;
 using UI.CoinFlight;
 using UI.CoinsBar;
 using UI.Fade;
 using UI.KeysPanel;
 using UI.NoAds;
+using UI.Reactions;
 using UI.Settings;
 using UI.Windows;
+using UI.Windows.GameScreen;
+using UI.Windows.Order;
 
 namespace Installers;
 
@@ -13,6 +17,8 @@ namespace Installers;
 public sealed class UiSceneInstaller : IInstaller
 {
     public required Template CoinView { get; init; }
+    public required Template StageView { get; init; }
+    public required Template SmileView { get; init; }
 
     /// <summary>Where pooled canvas objects are made.</summary>
     public required Transform CoinsParent { get; init; }
@@ -27,6 +33,8 @@ public sealed class UiSceneInstaller : IInstaller
     private static void InstallWindows(Container container)
     {
         container.WindowManager();
+        container.Window<GameScreenWindowView, GameScreenWindowModel, GameScreenWindowController>();
+        container.Window<OrderWindowView, OrderWindowModel, OrderWindowController>();
         container.Single<NoAdsWindowView>().FromScene();
         container.Window<NoAdsWindowController>();
         container.Single<AdsAvailableService>();
@@ -44,6 +52,10 @@ public sealed class UiSceneInstaller : IInstaller
         container.Single<CoinsSpawnerService>().WithInterfaces();
         container.Single<CoinsSpawnerView>().FromScene();
         container.Single<UICoinView.Factory>().WithArguments(CoinView, CoinsParent);
+        container.Single<StageView.Factory>().WithArguments(StageView);
+        container.Single<SmileView.Factory>().WithArguments(SmileView);
+        container.Single<ReactionPanelController>().WithInterfaces();
+        container.Single<ReactionPanelView>().FromScene();
         container.Single<FadeEffectController>();
         container.Single<FadeEffectView>().FromScene();
     }

@@ -1,3 +1,9 @@
+using Core.Data;
+using Frostwhirl.Engine.Rendering;
+using Game.Levels;
+using Game.Stages;
+using UI.Windows;
+
 namespace Frostwhirl.Testing.Bots;
 
 /// <summary>Plays the real game as a person does: it may look at anything, but acts only through its <see cref="Hand"/>.</summary>
@@ -8,7 +14,8 @@ public sealed class Bot
 
     private readonly Skill[] _skills =
     [
-        .. typeof(Skill).Assembly.GetTypes()
+        .. typeof(Skill)
+            .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Skill)) && !type.IsAbstract)
             .Select(type => (Skill)Activator.CreateInstance(type)!)
             .OrderByDescending(skill => skill.Priority)
@@ -39,7 +46,8 @@ public sealed class Bot
     public int Level => Game.Record<LevelData>().CurrentLevel;
 
     /// <summary>The stage that is under way, if any.</summary>
-    public BaseStage? Stage => Game.Get<LevelController>().LevelView?.CurrentStage is { IsUnderWay: true } stage ? stage : null;
+    public BaseStage? Stage =>
+        Game.Get<LevelController>().LevelView?.CurrentStage is { IsUnderWay: true } stage ? stage : null;
 
     /// <summary>Decides whether to watch an advert that is on offer.</summary>
     public bool WantsAdvert() => Style == BotStyle.Perfect || (IsSloppy && Dice.Value() < 0.5f);
@@ -61,7 +69,9 @@ public sealed class Bot
         while (!condition())
         {
             if (Host.World.Time > deadline)
-                throw new TimeoutException($"Stuck in level {Level + 1} at {(Stage ?? (object?)Game.Get<WindowsController>().OpenedWindow)?.GetType().Name}.");
+                throw new TimeoutException(
+                    $"Stuck in level {Level + 1} at {(Stage ?? (object?)Game.Get<WindowsController>().OpenedWindow)?.GetType().Name}."
+                );
             Move();
         }
     }

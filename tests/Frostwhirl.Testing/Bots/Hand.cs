@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Ui;
+
 namespace Frostwhirl.Testing.Bots;
 
 /// <summary>A player's hand on the mouse: the bot's only way to act. Everything it does takes a person's time.</summary>

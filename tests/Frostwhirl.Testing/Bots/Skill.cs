@@ -1,3 +1,6 @@
+using Game.Stages;
+using UI.Windows;
+
 namespace Frostwhirl.Testing.Bots;
 
 /// <summary>
@@ -14,7 +17,8 @@ public abstract class Skill
 }
 
 /// <summary>Plays one kind of stage, once any choice in it has been made.</summary>
-public abstract class StageSkill<TStage> : Skill where TStage : BaseStage
+public abstract class StageSkill<TStage> : Skill
+    where TStage : BaseStage
 {
     public sealed override bool TryAct(Bot bot)
     {
@@ -29,11 +33,16 @@ public abstract class StageSkill<TStage> : Skill where TStage : BaseStage
 }
 
 /// <summary>Works one window while it is the opened one.</summary>
-public abstract class WindowSkill<TController, TView> : Skill where TController : BaseWindowController where TView : Component
+public abstract class WindowSkill<TController, TView> : Skill
+    where TController : BaseWindowController
+    where TView : Component
 {
     public sealed override bool TryAct(Bot bot)
     {
-        if (bot.Game.Get<WindowsController>().OpenedWindow is not TController || bot.Game.Get<TView>() is not { IsRunning: true } view)
+        if (
+            bot.Game.Get<WindowsController>().OpenedWindow is not TController
+            || bot.Game.Get<TView>() is not { IsRunning: true } view
+        )
             return false;
 
         Use(bot, view);

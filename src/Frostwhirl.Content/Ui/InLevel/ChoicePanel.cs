@@ -1,3 +1,8 @@
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Ui;
+using UI.ChooseIngredient;
+using UIAnimations;
+
 namespace Frostwhirl.Content.Ui.InLevel;
 
 /// <summary>Three ingredient cells along the bottom. The rest of the screen is the background that confirms a pick.</summary>
@@ -15,11 +20,13 @@ public static class ChoicePanel
     {
         var root = canvas.ChildFilling("Choice");
         var panel = root.Panel(Metrics.ContentWidth, 268).At(0, Y);
-        root.Add(new ChooseIngredientView
-        {
-            ChooseItems = [Cell(panel, -CellStep), Cell(panel, 0), Cell(panel, CellStep)],
-            CanvasGroup = root.Add(new CanvasGroup()),
-        });
+        root.Add(
+            new ChooseIngredientView
+            {
+                ChooseItems = [Cell(panel, -CellStep), Cell(panel, 0), Cell(panel, CellStep)],
+                CanvasGroup = root.Add(new CanvasGroup()),
+            }
+        );
     }
 
     private static ChooseItemView Cell(SceneObject panel, float x)
@@ -30,12 +37,21 @@ public static class ChoicePanel
         var selection = face.SelectedCell(CellWidth, CellHeight).Hidden();
         var icon = face.Icon(null, 184).At(0, 6);
         var arrow = cell.Medal(Sprites.Next, Palette.Mint, 76).Tilted(-90).Hidden();
-        return cell.Add(new ChooseItemView
-        {
-            IconImage = icon,
-            SelectionBorder = selection,
-            ClickAnimation = face.Add(new BounceAnimation()),
-            TutorialArrow = arrow.Add(new TutorialArrow { TargetTransform = arrow.Rect, StartYPos = 150, EndYPos = 122 }),
-        });
+        return cell.Add(
+            new ChooseItemView
+            {
+                IconImage = icon,
+                SelectionBorder = selection,
+                ClickAnimation = face.Add(new BounceAnimation()),
+                TutorialArrow = arrow.Add(
+                    new TutorialArrow
+                    {
+                        TargetTransform = arrow.Rect,
+                        StartYPos = 150,
+                        EndYPos = 122,
+                    }
+                ),
+            }
+        );
     }
 }

@@ -1,3 +1,8 @@
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Animation;
+using Frostwhirl.Engine.Ui;
+using Game.Tutorial;
+
 namespace Frostwhirl.Content.Ui.InLevel;
 
 /// <summary>The hint's text, and the hand that acts out each of the <see cref="Gestures"/>.</summary>
@@ -16,22 +21,51 @@ public static class HintDisplay
         hand.Picture(Sprites.Hand, 150, 184).At(22, -77);
         var rippleAlpha = new AnimatedFloat(() => ripple.Alpha, alpha => ripple.Alpha = alpha);
 
-        root.Add(new TutorialView
-        {
-            CanvasGroup = root.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
-            TitleText = title,
-            TutorialHand = root.Add(new Animator(
-                Gesture(Gestures.Pick, 3.6f, TitleAbovePanel, t => new(70 - ChoicePanel.CellStep * Cos(t), ChoicePanel.Y - 56), _ => 0),
-                Gesture(Gestures.Confirm, 1, TitleAbovePanel, _ => new(350, -150), Pressed(0.3f, 0.6f)),
-                Gesture(Gestures.Tap, 0.7f, TitleAboveBanner, _ => new(250, -330), Pressed(0.2f, 0.7f)),
-                Gesture(Gestures.Hold, 2.2f, TitleAboveBanner, _ => new(250, -330), Pressed(0.1f, 0.9f)),
-                Gesture(Gestures.Circle, 2, TitleAboveBanner, t => new(230 * Sin(t), 200 * Cos(t) - 60), _ => 1),
-                Gesture(Gestures.SideToSide, 2.2f, TitleAboveBanner, t => new(260 * Sin(t), -330), _ => 1),
-                Gesture(Gestures.SwipeUp, 1.6f, TitleAboveBanner, t => new(200, -430 + 380 * Stroke(t)), Pressed(0.05f, 0.75f)))),
-        });
+        root.Add(
+            new TutorialView
+            {
+                CanvasGroup = root.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
+                TitleText = title,
+                TutorialHand = root.Add(
+                    new Animator(
+                        Gesture(
+                            Gestures.Pick,
+                            3.6f,
+                            TitleAbovePanel,
+                            t => new(70 - ChoicePanel.CellStep * Cos(t), ChoicePanel.Y - 56),
+                            _ => 0
+                        ),
+                        Gesture(Gestures.Confirm, 1, TitleAbovePanel, _ => new(350, -150), Pressed(0.3f, 0.6f)),
+                        Gesture(Gestures.Tap, 0.7f, TitleAboveBanner, _ => new(250, -330), Pressed(0.2f, 0.7f)),
+                        Gesture(Gestures.Hold, 2.2f, TitleAboveBanner, _ => new(250, -330), Pressed(0.1f, 0.9f)),
+                        Gesture(
+                            Gestures.Circle,
+                            2,
+                            TitleAboveBanner,
+                            t => new(230 * Sin(t), 200 * Cos(t) - 60),
+                            _ => 1
+                        ),
+                        Gesture(Gestures.SideToSide, 2.2f, TitleAboveBanner, t => new(260 * Sin(t), -330), _ => 1),
+                        Gesture(
+                            Gestures.SwipeUp,
+                            1.6f,
+                            TitleAboveBanner,
+                            t => new(200, -430 + 380 * Stroke(t)),
+                            Pressed(0.05f, 0.75f)
+                        )
+                    )
+                ),
+            }
+        );
 
         // The place of the fingertip and how hard it presses are functions of the share of the loop.
-        KeyframeClip Gesture(string name, float seconds, float titleY, Func<float, Vector2> place, Func<float, float> press) =>
+        KeyframeClip Gesture(
+            string name,
+            float seconds,
+            float titleY,
+            Func<float, Vector2> place,
+            Func<float, float> press
+        ) =>
             new KeyframeClip(name, seconds, loops: true)
                 .Position(title.Transform, _ => new(0, titleY, 0))
                 .Position(pointer.Transform, time => new(place(time / seconds), 0))

@@ -1,3 +1,9 @@
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Ui;
+using Game.Stages;
+using UI.Pendulum;
+using static Frostwhirl.Content.Ui.Kit.Svg;
+
 namespace Frostwhirl.Content.Ui.InLevel;
 
 /// <summary>A dial whose needle swings over green in the middle, then yellow, then red.</summary>
@@ -6,16 +12,28 @@ public static class PendulumGauge
     private const float Swing = 76;
     private const float BandRadius = 142;
 
-    private static readonly Sprite Band = Svg.Draw(2 * BandRadius, 2 * BandRadius, 0,
-        $"""<circle cx="{BandRadius}" cy="{BandRadius}" r="{BandRadius - 28}" fill="none" stroke="#FFFFFF" stroke-width="56"/>""");
+    private static readonly Sprite Band = Draw(
+        2 * BandRadius,
+        2 * BandRadius,
+        0,
+        $"""<circle cx="{BandRadius}" cy="{BandRadius}" r="{BandRadius - 28}" fill="none" stroke="#FFFFFF" stroke-width="56"/>"""
+    );
 
     // Drawn with the needle's hub in its middle.
-    private static readonly Sprite Housing = Svg.Draw(360, 360, 10,
+    private static readonly Sprite Housing = Draw(
+        360,
+        360,
+        10,
         $"""
         <g stroke-linejoin="round">
-          {Dome(176, 12, Palette.Berry.Lip)}{Dome(176, 0, Palette.Berry.Base)}{Dome(167, 0, Color.White)}{Dome(160, 0, Palette.Cream.Base)}
+          {Dome(176, 12, Palette.Berry.Lip)}{Dome(176, 0, Palette.Berry.Base)}{Dome(167, 0, Color.White)}{Dome(
+            160,
+            0,
+            Palette.Cream.Base
+        )}
         </g>
-        """);
+        """
+    );
 
     public static void Build(SceneObject canvas)
     {
@@ -30,23 +48,27 @@ public static class PendulumGauge
         ];
         gauge.Icon(Sprites.Star, 64).At(0, 172);
         var needle = gauge.Picture(Sprites.Needle, 58, 264).Object;
-        gauge.Add(new PendulumView
-        {
-            BarViews = bars,
-            ArrowView = needle.Add(new ArrowView { MaxRotation = Swing }),
-            CanvasGroup = gauge.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
-        });
+        gauge.Add(
+            new PendulumView
+            {
+                BarViews = bars,
+                ArrowView = needle.Add(new ArrowView { MaxRotation = Swing }),
+                CanvasGroup = gauge.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
+            }
+        );
     }
 
     private static PendulumBarView Bar(SceneObject gauge, PendulumResult result, Color color) =>
-        gauge.Add(new PendulumBarView
-        {
-            Result = result,
-            LeftImage = Half(gauge, color, FillDirection.Clockwise).Tilted(Swing),
-            RightImage = Half(gauge, color, FillDirection.Anticlockwise).Tilted(-Swing),
-            // Half a degree over, so that no seam shows where the halves meet.
-            EndValue = (Swing + 0.5f) / 360,
-        });
+        gauge.Add(
+            new PendulumBarView
+            {
+                Result = result,
+                LeftImage = Half(gauge, color, FillDirection.Clockwise).Tilted(Swing),
+                RightImage = Half(gauge, color, FillDirection.Anticlockwise).Tilted(-Swing),
+                // Half a degree over, so that no seam shows where the halves meet.
+                EndValue = (Swing + 0.5f) / 360,
+            }
+        );
 
     private static Image Half(SceneObject gauge, Color color, FillDirection direction)
     {

@@ -1,3 +1,9 @@
+using Frostwhirl.Content.Levels;
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Ui;
+using UI.Windows;
+using UI.Windows.Order;
+
 namespace Frostwhirl.Content.Ui.InLevel;
 
 /// <summary>The verdict over the café: how well the dessert on the counter matches the picture that was ordered.</summary>
@@ -16,14 +22,16 @@ public static class ResultWindow
         order.Badge("result_order", 200, 60).At(0, -160);
 
         var confetti = window.Confetti(40).Hidden();
-        window.Add(new OrderWindowView
-        {
-            TitleText = title,
-            ProgressBar = bar,
-            OrderTransform = order.Transform,
-            CanvasGroup = window.Add(new CanvasGroup { BlocksPointer = false }),
-            SmileSpawner = smileys,
-            AbsoluteWinEffect = confetti,
-        });
+        window.Add(
+            new OrderWindowView
+            {
+                TitleText = title,
+                ProgressBar = bar,
+                OrderTransform = order.Transform,
+                CanvasGroup = window.Add(new CanvasGroup { BlocksPointer = false }),
+                SmileSpawner = smileys,
+                AbsoluteWinEffect = confetti,
+            }
+        );
     }
 }

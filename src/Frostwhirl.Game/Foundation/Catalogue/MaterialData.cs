@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Rendering;
+
 namespace Shop.Data;
 
 /// <summary>The colours that a milk or a topping gives its material.</summary>

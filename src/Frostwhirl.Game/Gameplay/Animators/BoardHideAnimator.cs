@@ -8,5 +8,6 @@ public sealed class BoardHideAnimator : GameAnimator
     public required Transform RootTransform { get; init; }
     public required Transform TargetPoint { get; init; }
 
-    public override Tween DoAnimation() => RootTransform.MoveLocalTo(TargetPoint.Position, DoAnimationInfo.AnimationTime).OwnedBy(this);
+    public override Tween DoAnimation() =>
+        RootTransform.MoveLocalTo(TargetPoint.Position, DoAnimationInfo.AnimationTime).OwnedBy(this);
 }

@@ -5,7 +5,8 @@ namespace Game.Animators;
 /// <summary>How long a move takes, and the curve that eases it.</summary>
 public readonly record struct GameAnimationInfo(float AnimationTime, Curve AnimationCurve)
 {
-    public GameAnimationInfo(float animationTime) : this(animationTime, Curve.EaseInOut) { }
+    public GameAnimationInfo(float animationTime)
+        : this(animationTime, Curve.EaseInOut) { }
 }
 
 /// <summary>A move and its way back. Each returns the tween it starts, for the caller to put in a sequence.</summary>

@@ -8,5 +8,6 @@ public sealed class StageTransitionAnimator : GameAnimator
     public required Transform TransformRoot { get; init; }
     public required Transform TargetPoint { get; init; }
 
-    public override Tween DoAnimation() => TransformRoot.MoveTo(TargetPoint.Position, DoAnimationInfo.AnimationTime).OwnedBy(this);
+    public override Tween DoAnimation() =>
+        TransformRoot.MoveTo(TargetPoint.Position, DoAnimationInfo.AnimationTime).OwnedBy(this);
 }

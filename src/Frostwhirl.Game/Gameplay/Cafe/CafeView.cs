@@ -22,11 +22,13 @@ public sealed class CafeView : Component
     public void MoveTo(CameraPoint point, Action? callback)
     {
         Tween.KillAll(this);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Append(CameraTransform.MoveLocalTo(point.Position, point.Duration))
             .Join(CameraTransform.RotateLocalTo(point.Rotation, point.Duration))
             .Call(callback);
     }
 
-    protected override void OnCreate() => (CameraTransform.LocalPosition, CameraTransform.LocalAngles) = (MenuCameraPos.Position, MenuCameraPos.Rotation);
+    protected override void OnCreate() =>
+        (CameraTransform.LocalPosition, CameraTransform.LocalAngles) = (MenuCameraPos.Position, MenuCameraPos.Rotation);
 }

@@ -39,7 +39,8 @@ public sealed class Customer : Component, IResourceObject
     public void StartOrder()
     {
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Append(Move(_door, _counter, CustomerSettings.InMoveTime))
             .Call(() => RootAnimator.SetTrigger(ShowTrigger))
             .Append(ShowOrder())
@@ -60,12 +61,20 @@ public sealed class Customer : Component, IResourceObject
 
     public void OnStartTurnRight() => Transform.RotateTo(CustomerSettings.RotateAngle, CustomerSettings.RotateTime);
 
-    public void OnTurnedRight() => Move(_counter, _exit, CustomerSettings.OutMoveTime).OnComplete(() => _disposer?.DisposeCustomer(this));
+    public void OnTurnedRight() =>
+        Move(_counter, _exit, CustomerSettings.OutMoveTime).OnComplete(() => _disposer?.DisposeCustomer(this));
 
     public Tween Move(Vector3 from, Vector3 to, float time) =>
-        Tween.Value(0, 1, time, share =>
-        {
-            Transform.Position = Maths.Lerp(from, to, share);
-            RootAnimator.Set(SpeedParameter, CustomerSettings.MoveCurve.Evaluate(share));
-        }).OwnedBy(this);
+        Tween
+            .Value(
+                0,
+                1,
+                time,
+                share =>
+                {
+                    Transform.Position = Maths.Lerp(from, to, share);
+                    RootAnimator.Set(SpeedParameter, CustomerSettings.MoveCurve.Evaluate(share));
+                }
+            )
+            .OwnedBy(this);
 }

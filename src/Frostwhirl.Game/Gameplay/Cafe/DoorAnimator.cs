@@ -23,15 +23,20 @@ public sealed class DoorAnimator : GameAnimator
         Tween.KillAll(this);
         if (AutoCloseDoor)
             Tween.After(DoAnimationInfo.AnimationTime + CloseInterval, () => UndoAnimation(), owner: this);
-        return Tween.Sequence().Call(() => AudioController.PlaySound(SoundType.EnterCafe)).Append(Swing(EndLeftAngle, EndRightAngle, DoAnimationInfo));
+        return Tween
+            .Sequence()
+            .Call(() => AudioController.PlaySound(SoundType.EnterCafe))
+            .Append(Swing(EndLeftAngle, EndRightAngle, DoAnimationInfo));
     }
 
     public override Tween UndoAnimation() => Swing(StartLeftAngle, StartRightAngle, UndoAnimationInfo).OwnedBy(this);
 
-    protected override void OnCreate() => (LeftDoor.LocalAngles, RightDoor.LocalAngles) = (StartLeftAngle, StartRightAngle);
+    protected override void OnCreate() =>
+        (LeftDoor.LocalAngles, RightDoor.LocalAngles) = (StartLeftAngle, StartRightAngle);
 
     private TweenSequence Swing(Vector3 left, Vector3 right, GameAnimationInfo info) =>
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(LeftDoor.RotateLocalTo(left, info.AnimationTime).Eased(info.AnimationCurve))
             .Join(RightDoor.RotateLocalTo(right, info.AnimationTime).Eased(info.AnimationCurve));
 }

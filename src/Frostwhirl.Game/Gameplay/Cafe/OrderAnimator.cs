@@ -14,5 +14,6 @@ public sealed class OrderAnimator : GameAnimator
 
     protected override void OnCreate() => BubbleRoot.LocalScale = Vector3.Zero;
 
-    private Tween ScaleTo(float scale, GameAnimationInfo info) => BubbleRoot.ScaleTo(scale, info.AnimationTime).Eased(info.AnimationCurve);
+    private Tween ScaleTo(float scale, GameAnimationInfo info) =>
+        BubbleRoot.ScaleTo(scale, info.AnimationTime).Eased(info.AnimationCurve);
 }

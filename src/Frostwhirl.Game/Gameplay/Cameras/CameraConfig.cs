@@ -3,7 +3,12 @@ using Game.Levels;
 namespace Game.Cameras;
 
 /// <summary>Every camera pose of one kind of dessert.</summary>
-public sealed record CameraPositionsData(LevelType LevelType, IReadOnlyList<CameraPoint> StagePoints, CameraPoint MatchOrderPoint, CameraPoint UiPoint);
+public sealed record CameraPositionsData(
+    LevelType LevelType,
+    IReadOnlyList<CameraPoint> StagePoints,
+    CameraPoint MatchOrderPoint,
+    CameraPoint UiPoint
+);
 
 /// <summary>Camera poses by dessert, for levels that do not carry their own.</summary>
 public sealed record CameraConfig(IReadOnlyList<CameraPositionsData> CameraPositionsDatas)

@@ -25,7 +25,8 @@ public sealed class CameraView : Component
     public void MoveTo(CameraPosition pose, Action? callback)
     {
         Tween.KillAll(this);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Append(Transform.MoveTo(pose.Position, MoveDuration))
             .Join(Transform.RotateTo(pose.EulerAngles, MoveDuration))
             .Eased(Ease.OutSine)

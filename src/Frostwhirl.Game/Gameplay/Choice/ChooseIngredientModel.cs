@@ -11,13 +11,22 @@ public readonly record struct IngredientData(string ItemId, Sprite? Icon, bool I
 /// <param name="IsTutorial">The panel points at the ordered ingredient.</param>
 public readonly record struct ChooseIngredientData(List<IngredientData> IngredientData, bool IsTutorial);
 
-public sealed class ChooseIngredientModel(ShopDataProvider shop, OrderGenerationService orders, DataContainer dataContainer)
+public sealed class ChooseIngredientModel(
+    ShopDataProvider shop,
+    OrderGenerationService orders,
+    DataContainer dataContainer
+)
 {
     /// <summary>The current order's candidates. On the first level the ordered one is put in the middle.</summary>
     public ChooseIngredientData GetData(string inventoryId)
     {
-        var cells = orders.CurrentData.Ingredients[inventoryId]
-            .ConvertAll(candidate => new IngredientData(candidate.ItemId, shop.GetShopItemIcon(candidate.ItemId), candidate.InOrder));
+        var cells = orders
+            .CurrentData.Ingredients[inventoryId]
+            .ConvertAll(candidate => new IngredientData(
+                candidate.ItemId,
+                shop.GetShopItemIcon(candidate.ItemId),
+                candidate.InOrder
+            ));
         var isTutorial = dataContainer.GetData<LevelData>().CurrentLevel == 0;
         if (isTutorial && cells.Exists(cell => cell.InOrder))
             cells.Replace(cells.Find(cell => cell.InOrder), cells[cells.Count / 2]);

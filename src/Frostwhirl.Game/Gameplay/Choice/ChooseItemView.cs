@@ -78,7 +78,10 @@ public sealed class ChooseItemView : Component, IPressTarget
     }
 
     private TweenSequence Pulse(float up, float down) =>
-        Tween.Sequence(this).Append(Transform.ScaleTo(PulseScale, up).Eased(Ease.OutSine)).Append(Transform.ScaleTo(1, down).Eased(Ease.OutSine));
+        Tween
+            .Sequence(this)
+            .Append(Transform.ScaleTo(PulseScale, up).Eased(Ease.OutSine))
+            .Append(Transform.ScaleTo(1, down).Eased(Ease.OutSine));
 
     private TweenSequence Restart()
     {

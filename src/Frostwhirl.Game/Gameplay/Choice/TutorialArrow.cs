@@ -15,7 +15,11 @@ public sealed class TutorialArrow : Component
         Tween.KillAll(this);
         Object.Active = true;
         var start = TargetTransform.AnchoredPosition = TargetTransform.AnchoredPosition with { Y = StartYPos };
-        Tween.Sequence(this).Append(TargetTransform.SlideTo(start with { Y = EndYPos }, 0.5f)).Append(TargetTransform.SlideTo(start, 0.4f)).Looped();
+        Tween
+            .Sequence(this)
+            .Append(TargetTransform.SlideTo(start with { Y = EndYPos }, 0.5f))
+            .Append(TargetTransform.SlideTo(start, 0.4f))
+            .Looped();
     }
 
     public void Hide()

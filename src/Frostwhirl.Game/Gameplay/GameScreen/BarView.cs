@@ -43,5 +43,8 @@ public sealed class BarView : Component
 
     protected override void OnStart() => Transform.LocalScale = Vector3.Zero;
 
-    private Sprite GetSprite(int index, int count) => index == 0 ? FirstStageSprite : index == count - 1 ? LastStageSprite : MiddleStageSprite;
+    private Sprite GetSprite(int index, int count) =>
+        index == 0 ? FirstStageSprite
+        : index == count - 1 ? LastStageSprite
+        : MiddleStageSprite;
 }

@@ -10,8 +10,14 @@ namespace UI.Windows.GameScreen;
 
 /// <summary>The screen over a level: the order picture and the stage bar. It hands over to the result window.</summary>
 public sealed class GameScreenWindowController(
-    GameScreenWindowView view, ShowWindowCommandProvider showWindow, HideWindowCommandProvider hideWindow, DataContainer dataContainer,
-    SignalBus signalBus, LevelController levelController, FadeEffectController fade) : BaseWindowController(view), IInitializable, IDisposable
+    GameScreenWindowView view,
+    ShowWindowCommandProvider showWindow,
+    HideWindowCommandProvider hideWindow,
+    DataContainer dataContainer,
+    SignalBus signalBus,
+    LevelController levelController,
+    FadeEffectController fade
+) : BaseWindowController(view), IInitializable, IDisposable
 {
     public void Initialize()
     {

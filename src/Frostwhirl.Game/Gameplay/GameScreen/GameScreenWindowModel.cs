@@ -4,10 +4,18 @@ using UI.ChooseIngredient;
 
 namespace UI.Windows.GameScreen;
 
-public readonly record struct ChooseWindowData(bool ContainsPendulum, List<IngredientData> ItemsData, bool HasChooseStage);
+public readonly record struct ChooseWindowData(
+    bool ContainsPendulum,
+    List<IngredientData> ItemsData,
+    bool HasChooseStage
+);
 
 public sealed class GameScreenWindowModel(ShopDataProvider shop)
 {
     public ChooseWindowData GetData(StageChangedSignal signal) =>
-        new(signal.HasPendulum, signal.DataList?.ConvertAll(id => new IngredientData(id, shop.GetShopItemIcon(id), InOrder: false)) ?? [], signal.DataList is not null);
+        new(
+            signal.HasPendulum,
+            signal.DataList?.ConvertAll(id => new IngredientData(id, shop.GetShopItemIcon(id), InOrder: false)) ?? [],
+            signal.DataList is not null
+        );
 }

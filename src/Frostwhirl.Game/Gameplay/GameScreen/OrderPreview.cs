@@ -30,7 +30,8 @@ public sealed class OrderPreview : Component, IPressTarget, IUpdatable
         (_heldFor, _isPointing) = (0, false);
         TargetTransform.LocalScale = new Vector3(3);
         TargetTransform.AnchoredPosition = StartPosition;
-        return Tween.Sequence(this)
+        return Tween
+            .Sequence(this)
             .Append(TargetTransform.ScaleTo(2.5f, 0.6f).Eased(Ease.OutBack))
             .Join(CanvasGroup.FadeTo(1, 0.4f))
             .Join(TargetTransform.PunchRotation(new(0, 0, 4), 1, vibrato: 4))
@@ -45,7 +46,10 @@ public sealed class OrderPreview : Component, IPressTarget, IUpdatable
     {
         Tween.KillAll(this);
         Interactable = false;
-        return Tween.Sequence(this).Append(TargetTransform.ScaleTo(0, 0.2f).Eased(Ease.OutBack)).Join(CanvasGroup.FadeTo(0, 0.2f));
+        return Tween
+            .Sequence(this)
+            .Append(TargetTransform.ScaleTo(0, 0.2f).Eased(Ease.OutBack))
+            .Join(CanvasGroup.FadeTo(0, 0.2f));
     }
 
     public void Update()

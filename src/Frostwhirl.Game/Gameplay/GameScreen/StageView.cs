@@ -28,7 +28,10 @@ public sealed class StageView : Component, IPoolable, IDisposable
     public void CompleteStage()
     {
         Tween.KillAll(this);
-        Tween.Sequence(this).Append(StageComplete.FadeTo(1, AnimationDuration)).Join(StageComplete.Transform.ScaleTo(1, AnimationDuration));
+        Tween
+            .Sequence(this)
+            .Append(StageComplete.FadeTo(1, AnimationDuration))
+            .Join(StageComplete.Transform.ScaleTo(1, AnimationDuration));
     }
 
     public void Dispose() => _pool?.Despawn(this);

@@ -5,6 +5,8 @@ using Game.Cafe;
 using Game.Cameras;
 using Game.Signals;
 using Game.Stages;
+using Integration.Ads;
+using Integration.Analytics;
 
 namespace Game.Levels;
 
@@ -13,8 +15,15 @@ namespace Game.Levels;
 /// declares victory after the last. A level cannot be lost.
 /// </summary>
 public sealed class LevelController(
-    GameAnalytics analytics, LevelGenerator generator, CameraController camera, LevelModel model,
-    IEventsLogger eventsLogger, SignalBus signalBus, CustomersController customers, AdsService ads) : IInitializable, IDisposable
+    GameAnalytics analytics,
+    LevelGenerator generator,
+    CameraController camera,
+    LevelModel model,
+    SignalBus signalBus,
+    CustomersController customers,
+    AdsService ads,
+    IEventsLogger? eventsLogger = null
+) : IInitializable, IDisposable
 {
     private const int StageAfterAdvert = 3;
     private const float VictoryPause = 1.2f;
@@ -107,7 +116,7 @@ public sealed class LevelController(
     private async Task StartStage(LevelView level)
     {
         if (_stageNumber == StageAfterAdvert)
-            await ads.ShowInterstitialAwaitable("after_3_step");
+            await ads.ShowInterstitialAwaitable(InterstitialPlacements.LevelStage3);
         if (level == LevelView)
             level.StartStage(_stageNumber);
     }
@@ -126,8 +135,8 @@ public sealed class LevelController(
 
     private void VictoryLevel()
     {
-        eventsLogger.LogEvent(EventType.PassLevel);
-        analytics.LevelProgress("level_completed");
+        eventsLogger?.LogEvent(EventType.PassLevel);
+        analytics.LevelProgress(Values.LevelCompleted);
         Tween.After(VictoryPause, Serve, owner: this);
     }
 

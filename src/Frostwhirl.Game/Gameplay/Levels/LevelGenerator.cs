@@ -3,7 +3,12 @@ using Core.Data;
 namespace Game.Levels;
 
 /// <summary>Decides which template a level number plays, and keeps that choice in the save so that it never changes.</summary>
-public sealed class LevelGenerator(DataContainer dataContainer, LevelSettings settings, LevelView.Factory levelFactory, LevelEnviromentController environment)
+public sealed class LevelGenerator(
+    DataContainer dataContainer,
+    LevelSettings settings,
+    LevelView.Factory levelFactory,
+    LevelEnviromentController environment
+)
 {
     // How often each kind may be drawn before all of them have had their turn.
     private const int IceCreamQuota = 4;

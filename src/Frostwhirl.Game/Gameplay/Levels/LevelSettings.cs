@@ -21,7 +21,11 @@ public sealed record LevelSettings(IReadOnlyList<Level> Levels)
             index => index != lastLevelIndex && !EqualType(index, previousType, []),
             _ => true,
         ];
-        return Chance.Pick(rules.Select(rule => Enumerable.Range(0, Levels.Count).Where(rule).ToList()).First(eligible => eligible.Count > 0));
+        return Chance.Pick(
+            rules
+                .Select(rule => Enumerable.Range(0, Levels.Count).Where(rule).ToList())
+                .First(eligible => eligible.Count > 0)
+        );
     }
 
     /// <summary>Whether a level's kind is barred or would repeat. Only ice cream may follow itself.</summary>

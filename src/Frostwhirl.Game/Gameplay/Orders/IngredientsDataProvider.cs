@@ -15,7 +15,10 @@ public sealed class IngredientsDataProvider(DataContainer dataContainer)
     public List<GenerateIngredientData> GetRandomItems(IReadOnlyList<IShopItem> allItems, int count)
     {
         var newest = _saved.LastUnlockedIngredientId;
-        var drawn = allItems.Where(item => item.ID != newest && IsItemOpened(item)).Select(item => new GenerateIngredientData { ItemId = item.ID }).ToList();
+        var drawn = allItems
+            .Where(item => item.ID != newest && IsItemOpened(item))
+            .Select(item => new GenerateIngredientData { ItemId = item.ID })
+            .ToList();
         Chance.Dice.Shuffle(drawn);
         if (allItems.Any(item => item.ID == newest))
         {

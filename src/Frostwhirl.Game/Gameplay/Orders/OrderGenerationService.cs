@@ -5,7 +5,12 @@ using Shop.Providers;
 namespace Game.Orders;
 
 /// <summary>Makes up the customer's order from a level's choice stages.</summary>
-public sealed class OrderGenerationService(LevelGenerator levelGenerator, MilkService milkService, IngredientsDataProvider ingredients, ShopConfig shopConfig)
+public sealed class OrderGenerationService(
+    LevelGenerator levelGenerator,
+    MilkService milkService,
+    IngredientsDataProvider ingredients,
+    ShopConfig shopConfig
+)
 {
     public OrderData CurrentData { get; private set; } = new(LevelType.None, [], []);
 
@@ -13,7 +18,10 @@ public sealed class OrderGenerationService(LevelGenerator levelGenerator, MilkSe
     {
         var candidates = choices.ToDictionary(choice => choice.InventoryId, DrawCandidates);
         var levelType = levelGenerator.CurrentLevelType();
-        var order = choices.Select(choice => new OrderItem(choice.InventoryId, Order(candidates[choice.InventoryId], choice.CountRightIds)));
+        var order = choices.Select(choice => new OrderItem(
+            choice.InventoryId,
+            Order(candidates[choice.InventoryId], choice.CountRightIds)
+        ));
         CurrentData = new OrderData(levelType, [.. order], candidates);
         milkService.SetRandomMilkItem();
         return CurrentData;
@@ -32,5 +40,8 @@ public sealed class OrderGenerationService(LevelGenerator levelGenerator, MilkSe
     }
 
     private List<GenerateIngredientData> DrawCandidates(OrderGenerationData choice) =>
-        ingredients.GetRandomItems(shopConfig.GetInventoryItem(choice.InventoryId)?.GetAllItems() ?? [], choice.MaxIngredientsOnStage);
+        ingredients.GetRandomItems(
+            shopConfig.GetInventoryItem(choice.InventoryId)?.GetAllItems() ?? [],
+            choice.MaxIngredientsOnStage
+        );
 }

@@ -17,7 +17,9 @@ public sealed record OrderMatchConfig(float StartMatchPercent, float AdditivePer
         var step = StartMatchPercent / categories;
         var percent = StartMatchPercent;
         foreach (var result in results.Where(result => result != PendulumResult.Good))
-            percent -= (result == PendulumResult.Medium ? step / 2 : step) + RandomAdditivePercent * (Chance.Range(0, 2) * 2 - 1);
+            percent -=
+                (result == PendulumResult.Medium ? step / 2 : step)
+                + RandomAdditivePercent * (Chance.Range(0, 2) * 2 - 1);
         return (int)MathF.Round(Math.Clamp(percent, 0, 100), MidpointRounding.ToEven);
     }
 }

@@ -1,15 +1,23 @@
 using Core.Utilities;
 using Game.Stages;
+using Integration.Analytics;
 
 namespace Game.Orders;
 
 /// <summary>Scores the player's choices against the current order.</summary>
-public sealed class OrderMatchService(OrderGenerationService generation, OrderController orderController, GameAnalytics analytics, OrderMatchConfig config)
+public sealed class OrderMatchService(
+    OrderGenerationService generation,
+    OrderController orderController,
+    GameAnalytics analytics,
+    OrderMatchConfig config
+)
 {
     private readonly List<PendulumResult> _chooseResults = [];
 
     /// <summary>Makes and draws a new order, and returns the candidates by inventory id.</summary>
-    public Dictionary<string, List<GenerateIngredientData>> GeneratedIngredientsData(IReadOnlyList<OrderGenerationData> choices)
+    public Dictionary<string, List<GenerateIngredientData>> GeneratedIngredientsData(
+        IReadOnlyList<OrderGenerationData> choices
+    )
     {
         // Results are left over only from a level that was skipped.
         _chooseResults.Clear();
@@ -30,7 +38,8 @@ public sealed class OrderMatchService(OrderGenerationService generation, OrderCo
         };
     }
 
-    public bool IsIngredientRight(string inventoryId, string itemId) => GetOrderStep(inventoryId).ItemsIds.Contains(itemId);
+    public bool IsIngredientRight(string inventoryId, string itemId) =>
+        GetOrderStep(inventoryId).ItemsIds.Contains(itemId);
 
     /// <summary>An empty entry when nothing is ordered from that inventory.</summary>
     public OrderItem GetOrderStep(string inventoryId) =>

@@ -11,7 +11,8 @@ public sealed class ArrowView : Component
     public required float MaxRotation { get; init; }
 
     /// <summary>Where it points: 1 at the centre, 0 at the edge.</summary>
-    public float ResultPercent => Maths.InverseLerp(MaxRotation, 0, MathF.Abs(Maths.DeltaAngle(0, Transform.LocalAngles.Z)));
+    public float ResultPercent =>
+        Maths.InverseLerp(MaxRotation, 0, MathF.Abs(Maths.DeltaAngle(0, Transform.LocalAngles.Z)));
 
     /// <summary>Takes effect at the next <see cref="Move"/>.</summary>
     public void UpdateSpeed(float swingDuration) => _swingDuration = swingDuration;
@@ -19,7 +20,11 @@ public sealed class ArrowView : Component
     public void Move()
     {
         ResetView();
-        Tween.Value(MaxRotation, -MaxRotation, _swingDuration, PointAt).Eased(Ease.InOutSine).Looped(yoyo: true).OwnedBy(this);
+        Tween
+            .Value(MaxRotation, -MaxRotation, _swingDuration, PointAt)
+            .Eased(Ease.InOutSine)
+            .Looped(yoyo: true)
+            .OwnedBy(this);
     }
 
     public float Stop()

@@ -18,5 +18,10 @@ public sealed class PendulumModel(PendulumConfig config, DataContainer dataConta
 
     /// <summary>A value in no band, such as the exact centre, is good.</summary>
     public PendulumResult ResultOf(float stopValue) =>
-        config.Data.FirstOrDefault(band => band.FillPercentFrom <= stopValue && stopValue < band.FillPercentTo, new(PendulumResult.Good, 0, 0)).Type;
+        config
+            .Data.FirstOrDefault(
+                band => band.FillPercentFrom <= stopValue && stopValue < band.FillPercentTo,
+                new(PendulumResult.Good, 0, 0)
+            )
+            .Type;
 }

@@ -39,7 +39,8 @@ public sealed class PendulumView : Component
     {
         IsShowing = false;
         Tween.KillAll(this);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Wait(0.5f)
             .Append(CanvasGroup.FadeTo(0, 0.15f))
             .Join(Transform.ScaleTo(AwayScale, 0.15f))

@@ -6,7 +6,8 @@ namespace Game.PickUps;
 public static class BounceOut
 {
     public static void Play(Transform view, Action? callback = null) =>
-        Tween.Sequence(view)
+        Tween
+            .Sequence(view)
             .Append(view.PunchScale(new Vector3(0.2f), 0.5f))
             .Append(view.ScaleTo(0, 0.25f))
             .Call(() => view.Object.Active = false)

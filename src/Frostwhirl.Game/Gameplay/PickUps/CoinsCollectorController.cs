@@ -21,6 +21,8 @@ public sealed class CoinsCollectorController(SignalBus signalBus, CameraControll
         coin.OnCollected -= OnCollected;
         coin.PlayCollectAnimation();
         TapticBroker.Vibrate(TaptickValue.ImpactMedium);
-        signalBus.Fire(new CoinCollectedSignal(new Vector3(camera.WorldToViewportPoint(coin.CurrentPosition), 0), Reward));
+        signalBus.Fire(
+            new CoinCollectedSignal(new Vector3(camera.WorldToViewportPoint(coin.CurrentPosition), 0), Reward)
+        );
     }
 }

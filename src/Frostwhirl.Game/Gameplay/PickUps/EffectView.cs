@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Rendering;
+
 namespace Game.PickUps;
 
 /// <summary>Particle systems that play and stop together.</summary>

@@ -1,4 +1,5 @@
 using Frostwhirl.Engine.Physics;
+using PlayerInput;
 
 namespace Game.PickUps;
 

@@ -21,7 +21,8 @@ public sealed class SmileView : Component, IPoolable, IDisposable
         Transform.LocalScale = settings.StartScale;
         TargetImage.Alpha = 0;
         var end = position + position * settings.MoveDirection * (settings.Speed * Clock.Delta);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Append(TargetImage.FadeTo(1, FadeDuration))
             .Join(Transform.MoveTo(new Vector3(end, 0), settings.LiveTime).Eased(settings.LiveCurve))
             .Join(Transform.ScaleTo(settings.EndScale, settings.LiveTime))

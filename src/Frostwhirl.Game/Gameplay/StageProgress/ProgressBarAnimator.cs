@@ -14,9 +14,11 @@ public sealed class ProgressBarAnimator : GameAnimator
     public float FromAlpha { get; init; }
     public float ToAlpha { get; init; } = 1;
 
-    public override Tween DoAnimation() => Play(TargetRoot.ScaleTo(ToScale, DoAnimationInfo.AnimationTime).Eased(DoAnimationInfo.AnimationCurve), ToAlpha);
+    public override Tween DoAnimation() =>
+        Play(TargetRoot.ScaleTo(ToScale, DoAnimationInfo.AnimationTime).Eased(DoAnimationInfo.AnimationCurve), ToAlpha);
 
-    public override Tween UndoAnimation() => Play(TargetRoot.ScaleTo(FromScale, UndoAnimationInfo.AnimationTime), FromAlpha);
+    public override Tween UndoAnimation() =>
+        Play(TargetRoot.ScaleTo(FromScale, UndoAnimationInfo.AnimationTime), FromAlpha);
 
     protected override void OnCreate() => (TargetRoot.LocalScale, CanvasGroup.Alpha) = (FromScale, FromAlpha);
 

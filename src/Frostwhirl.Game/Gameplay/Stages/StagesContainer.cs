@@ -15,8 +15,15 @@ public sealed class StagesContainer : Component
 
     /// <summary>What an order for this level consists of. The counts are drawn anew at every call.</summary>
     public List<OrderGenerationData> GenerationData() =>
-        [.. AllStages.OfType<IChooseStage>().Select(stage =>
-            new OrderGenerationData(stage.InventoryId, Chance.Range(stage.MinIngredients, stage.MaxIngredients + 1), CandidatesPerChoice))];
+        [
+            .. AllStages
+                .OfType<IChooseStage>()
+                .Select(stage => new OrderGenerationData(
+                    stage.InventoryId,
+                    Chance.Range(stage.MinIngredients, stage.MaxIngredients + 1),
+                    CandidatesPerChoice
+                )),
+        ];
 
     public void DisposeOrder(Action? callback) => OrderRoot.ScaleTo(0, 0.3f).OnComplete(callback);
 }

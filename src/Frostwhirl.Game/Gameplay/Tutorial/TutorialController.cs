@@ -4,7 +4,10 @@ using PlayerInput;
 namespace Game.Tutorial;
 
 /// <summary>The running stage's hint. While its input gate is open, it gets out of the way of a finger.</summary>
-public sealed class TutorialController(TutorialView view, IPlayerInput playerInput) : IInitializable, ITouchStartListener, IInputFinishedListener
+public sealed class TutorialController(TutorialView view, IPlayerInput playerInput)
+    : IInitializable,
+        ITouchStartListener,
+        IInputFinishedListener
 {
     private const float ReturnDelay = 1;
 

@@ -9,7 +9,9 @@ public sealed class BoxBoundZone : BoundZone
 
     /// <summary>On the level of the zone's centre, along the world's axes.</summary>
     public override Vector3 GetRandomPoint() =>
-        Transform.Position + new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * Transform.WorldScale;
+        Transform.Position
+        + new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * Transform.WorldScale;
 
-    protected override Vector3 Clamp(Vector3 position) => Transform.PointToWorld(Cube.ClosestPoint(Transform.PointToLocal(position)));
+    protected override Vector3 Clamp(Vector3 position) =>
+        Transform.PointToWorld(Cube.ClosestPoint(Transform.PointToLocal(position)));
 }

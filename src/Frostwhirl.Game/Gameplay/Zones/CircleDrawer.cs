@@ -13,7 +13,12 @@ public static class CircleDrawer
     {
         var steps = Math.Clamp(stepsCount, 4, 1000);
         var across = axis == DrawAxis.Horizontal ? Vector3.Forward : Vector3.Up;
-        return [.. Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(i * MathF.Tau / steps))
-            .Select(turn => center + (Vector3.Right * turn.Cos + across * turn.Sin) * MathF.Abs(radius))];
+        return
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => MathF.SinCos(i * MathF.Tau / steps))
+                .Select(turn => center + (Vector3.Right * turn.Cos + across * turn.Sin) * MathF.Abs(radius)),
+        ];
     }
 }

@@ -7,5 +7,6 @@ public sealed class SphereBoundZone : BoundZone
 
     public override Vector3 GetRandomPoint() => Transform.PointToWorld(Chance.Dice.InSphere());
 
-    protected override Vector3 Clamp(Vector3 position) => Transform.PointToWorld(Transform.PointToLocal(position).Normalized());
+    protected override Vector3 Clamp(Vector3 position) =>
+        Transform.PointToWorld(Transform.PointToLocal(position).Normalized());
 }

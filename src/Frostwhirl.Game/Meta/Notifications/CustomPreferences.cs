@@ -1,5 +1,5 @@
-using Frostwhirl.Engine.Storage;
 using System.Globalization;
+using Frostwhirl.Engine.Storage;
 
 namespace Game.Notifications;
 
@@ -8,8 +8,17 @@ public static class CustomPreferences
 {
     private const string Format = "yyyy.M.d.H.m.s";
 
-    public static void SetDateTime(string key, DateTime value) => Preferences.Current.SetString(key, value.ToString(Format, CultureInfo.InvariantCulture));
+    public static void SetDateTime(string key, DateTime value) =>
+        Preferences.Current.SetString(key, value.ToString(Format, CultureInfo.InvariantCulture));
 
     public static DateTime GetDateTime(string key, DateTime fallback) =>
-        DateTime.TryParseExact(Preferences.Current.GetString(key), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored) ? stored : fallback;
+        DateTime.TryParseExact(
+            Preferences.Current.GetString(key),
+            Format,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var stored
+        )
+            ? stored
+            : fallback;
 }

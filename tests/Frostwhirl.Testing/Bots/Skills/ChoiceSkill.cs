@@ -1,3 +1,9 @@
+using Core.Utilities;
+using Frostwhirl.Content.Ui.Kit;
+using Game.Stages;
+using UI.ChooseIngredient;
+using UI.Pendulum;
+
 namespace Frostwhirl.Testing.Bots;
 
 /// <summary>Picks ingredients in the choice panel and confirms them, minding the pendulum where there is one.</summary>

@@ -1,3 +1,5 @@
+using UI.Windows.Order;
+
 namespace Frostwhirl.Testing.Bots;
 
 /// <summary>Watches the result, which needs no tap.</summary>

@@ -18,5 +18,6 @@ public sealed class IcecreamOrderView : BaseDessertView
     [Inject]
     private void Bind(SignalBus signalBus) => signalBus.Subscribe<OnSkinChangedSignal>(UpdateCupSkin);
 
-    private void UpdateCupSkin() => OrderCupView.InitSkin(Shop.GetShopEquippedItem(OrderCupView.InventoryId).ItemPrefab.Prefab);
+    private void UpdateCupSkin() =>
+        OrderCupView.InitSkin(Shop.GetShopEquippedItem(OrderCupView.InventoryId).ItemPrefab.Prefab);
 }

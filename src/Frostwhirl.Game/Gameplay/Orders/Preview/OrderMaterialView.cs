@@ -11,10 +11,12 @@ public abstract class OrderMaterialView : BaseOrderPartView
 
 public sealed class OrderMilkView : OrderMaterialView
 {
-    public override void UpdatePart(IReadOnlyList<IShopItem> items) => ((MilkItemData)items[0]).MaterialSettings.ApplyTo(Material);
+    public override void UpdatePart(IReadOnlyList<IShopItem> items) =>
+        ((MilkItemData)items[0]).MaterialSettings.ApplyTo(Material);
 }
 
 public sealed class OrderToppingView : OrderMaterialView
 {
-    public override void UpdatePart(IReadOnlyList<IShopItem> items) => ((ToppingItemData)items[0]).MaterialSettings.ApplyTo(Material);
+    public override void UpdatePart(IReadOnlyList<IShopItem> items) =>
+        ((ToppingItemData)items[0]).MaterialSettings.ApplyTo(Material);
 }

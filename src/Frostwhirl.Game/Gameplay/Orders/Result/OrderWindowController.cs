@@ -1,12 +1,17 @@
 using Frostwhirl.Engine.Injection;
 using Game.Cafe;
+using Integration.Ads;
 
 namespace UI.Windows.Order;
 
 /// <summary>Shows the match percent, then sends the customer off and starts the chain of reward windows.</summary>
 public sealed class OrderWindowController(
-    OrderWindowView view, OrderWindowModel model, HideWindowCommandProvider hideWindow, AdsService ads, CustomersController customers)
-    : BaseWindowController(view), IInitializable, IDisposable
+    OrderWindowView view,
+    OrderWindowModel model,
+    HideWindowCommandProvider hideWindow,
+    AdsService ads,
+    CustomersController customers
+) : BaseWindowController(view), IInitializable, IDisposable
 {
     public void Initialize() => view.CloseWindow += OnContinueClick;
 
@@ -23,7 +28,7 @@ public sealed class OrderWindowController(
     private async Task Continue()
     {
         if (model.CurrentLevel > 1)
-            await ads.ShowInterstitialAwaitable("after_matching");
+            await ads.ShowInterstitialAwaitable(InterstitialPlacements.MatchScreen);
         customers.RemoveCustomer();
         hideWindow.Create().Execute();
     }

@@ -20,7 +20,7 @@ public sealed class OrderWindowView : BaseWindowView
     public required Transform OrderTransform { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
     public required SmileSpawner SmileSpawner { get; init; }
-    
+
     /// <summary>Active from a perfect verdict until the window has gone.</summary>
     public required SceneObject AbsoluteWinEffect { get; init; }
 
@@ -37,7 +37,8 @@ public sealed class OrderWindowView : BaseWindowView
     {
         base.Show();
         Tween.KillAll(this);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Wait(1)
             .Append(CanvasGroup.FadeTo(1, 0.25f))
             .Append(TitleText.FadeTo(1, 0.25f))
@@ -45,7 +46,14 @@ public sealed class OrderWindowView : BaseWindowView
             .Call(() => OrderTransform.PunchRotation(new(0, 0, 2), 1, vibrato: 4))
             .Append(OrderTransform.ScaleTo(1, 0.3f))
             .Call(() => SmileSpawner.StartSpawn(Data.SmileType))
-            .Append(ProgressBar.AnimateProgress(0, Data.MatchPercent, FullMatch, SecondsToFill * Data.MatchPercent / FullMatch))
+            .Append(
+                ProgressBar.AnimateProgress(
+                    0,
+                    Data.MatchPercent,
+                    FullMatch,
+                    SecondsToFill * Data.MatchPercent / FullMatch
+                )
+            )
             .Call(GiveVerdict)
             .Wait(SecondsToAdmire)
             .Call(Close);
@@ -54,7 +62,8 @@ public sealed class OrderWindowView : BaseWindowView
     public override void Hide()
     {
         Tween.KillAll(this);
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Append(TitleText.FadeTo(0, 0.15f))
             .Join(ProgressBar.Transform.ScaleTo(0, 0.15f).Eased(Ease.OutBack))
             .Join(OrderTransform.ScaleTo(0, 0.15f))
@@ -78,12 +87,14 @@ public sealed class OrderWindowView : BaseWindowView
             AbsoluteWinEffect.Active = true;
         }
 
-        AudioController.PlaySound(Data.SmileType switch
-        {
-            SmileType.Neutral => SoundType.NeutralResult,
-            SmileType.Negative => SoundType.NegativeResult,
-            _ => isPerfect ? SoundType.Confetti : SoundType.Win,
-        });
+        AudioController.PlaySound(
+            Data.SmileType switch
+            {
+                SmileType.Neutral => SoundType.NeutralResult,
+                SmileType.Negative => SoundType.NegativeResult,
+                _ => isPerfect ? SoundType.Confetti : SoundType.Win,
+            }
+        );
     }
 
     private void Close()
