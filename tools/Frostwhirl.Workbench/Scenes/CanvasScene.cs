@@ -1,4 +1,5 @@
 using Frostwhirl.Content;
+using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Engine.Ui;
@@ -97,8 +98,12 @@ public sealed class CanvasScene() : WorkbenchScene("canvas")
         row.ChildRect("Pixels", default, new(220, 180))
             .Add(new Image { Sprite = Sprite.FromTexture(hues), KeepsAspect = true });
 
-        var view = new RenderTexture(128, 128);
-        screen.Scene.Root.Child("Camera").Add(new Camera { Target = view, Background = Palette.Mint.Lip });
+        var view = new RenderTexture(192, 192);
+        screen
+            .Scene.Root.Child("Camera", new(0, 4, -5), new(39, 0, 0))
+            .Add(new Camera { Target = view, Background = Palette.Mint.Base });
+        var ring = Shapes.Ring(0.9f, 0.4f, sides: 16).Painted(Palette.Berry.Base).Merge().Mesh;
+        screen.Scene.Root.Child("Ring").Add(new MeshView(ring, Materials.Surface));
         var porthole = row.ChildRect("Porthole", default, new(180));
         porthole.Add(new Mask { CornerRadius = 90 });
         porthole.ChildFilling("View").Add(new Image { Sprite = Sprite.FromTexture(view) });

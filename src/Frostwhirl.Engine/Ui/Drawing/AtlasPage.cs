@@ -7,7 +7,7 @@ namespace Frostwhirl.Engine.Ui;
 /// <summary>One texture of an atlas, filled shelf by shelf. Pictures lie in it top row first.</summary>
 internal sealed class AtlasPage(int width, int height)
 {
-    /// <summary>Each picture's edge pixels are repeated once, so that filtering never reads a neighbour.</summary>
+    /// <summary>A clear pixel lies round each picture, so that filtering smooths its edge and never reads a neighbour.</summary>
     public const int Margins = 2;
 
     private const int ShelfStep = 8;
@@ -36,7 +36,6 @@ internal sealed class AtlasPage(int width, int height)
         var start = Marshal.UnsafeAddrOfPinnedArrayElement(_texture.Pixels, (y * width + x) * sizeof(uint));
         using (var surface = SKSurface.Create(format, start, width * sizeof(uint)))
             paint(surface.Canvas);
-        RepeatEdges(x, y, pictureWidth, pictureHeight);
         _texture.MarkChanged(top, pictureHeight + Margins);
 
         var size = new Vector2(width, height);
@@ -64,15 +63,5 @@ internal sealed class AtlasPage(int width, int height)
         _shelves.Add((_usedHeight, shelfHeight, roomWidth));
         _usedHeight += shelfHeight;
         return (0, _shelves[^1].Y);
-    }
-
-    private void RepeatEdges(int x, int y, int across, int down)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(_texture.Pixels.AsSpan());
-        var (first, last) = (y * width + x, (y + down - 1) * width + x);
-        for (var row = first; row <= last; row += width)
-            (pixels[row - 1], pixels[row + across]) = (pixels[row], pixels[row + across - 1]);
-        pixels.Slice(first - 1, across + Margins).CopyTo(pixels[(first - 1 - width)..]);
-        pixels.Slice(last - 1, across + Margins).CopyTo(pixels[(last - 1 + width)..]);
     }
 }

@@ -19,9 +19,12 @@ internal sealed class ImagePainter(CanvasMesh mesh, Atlas atlas)
             return;
         }
 
-        var patch = PatchOf(image, area.Size, density, out _);
+        var patch = PatchOf(image, area.Size, density, out var pixels);
         if (mesh.Snaps && sprite is VectorSprite)
             area = Area.Around(area.Centre, WholePixels(area.Size * density) / density);
+
+        var rim = RimOf(sprite) / pixels;
+        (area, patch) = (Grown(area, rim), patch with { Corners = Grown(patch.Corners, rim) });
         if (isWedge)
             PaintWedges(image, area, patch, color);
         else
@@ -31,6 +34,8 @@ internal sealed class ImagePainter(CanvasMesh mesh, Atlas atlas)
     private static float Least(Vector2 pair) => MathF.Min(pair.X, pair.Y);
 
     private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, CanvasMesh.Snap(size));
+
+    private static Area Grown(Area area, Vector2 share) => new(area.At(-share), area.At(Vector2.One + share));
 
     private static Area FilledPart(Image image, Area area) =>
         image.FillDirection switch
@@ -48,6 +53,9 @@ internal sealed class ImagePainter(CanvasMesh mesh, Atlas atlas)
         var (x, y) = MathF.SinCos(turn * MathF.Tau);
         return Anchor.Centre + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
+
+    /// <summary>Off the pixel grid a quad takes in this many texels of the atlas's clear margin, for a smooth edge.</summary>
+    private Vector2 RimOf(Sprite? sprite) => new(sprite is VectorSprite && !mesh.Snaps ? 0.5f : 0);
 
     private TexturePatch PatchOf(Image image, Vector2 size, Vector2 density, out Vector2 pixels)
     {
@@ -75,10 +83,18 @@ internal sealed class ImagePainter(CanvasMesh mesh, Atlas atlas)
                 ? Vector2.One / density
                 : new Vector2(scale) / texels;
         var inner = area.Min + low * unitsPerTexel;
-        ReadOnlySpan<Vector2> cuts = [area.Min, inner, Vector2.Max(inner, area.Max - high * unitsPerTexel), area.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / pixels, Vector2.One - high / pixels, Vector2.One];
+        var rim = RimOf(sprite);
+        var outer = new Area(area.Min - rim * unitsPerTexel, area.Max + rim * unitsPerTexel);
+        ReadOnlySpan<Vector2> cuts = [outer.Min, inner, Vector2.Max(inner, area.Max - high * unitsPerTexel), outer.Max];
+        ReadOnlySpan<Vector2> shares =
+        [
+            -rim / pixels,
+            low / pixels,
+            Vector2.One - high / pixels,
+            Vector2.One + rim / pixels,
+        ];
 
-        var filled = FilledPart(image, area);
+        var filled = FilledPart(image, outer);
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
