@@ -62,7 +62,7 @@ public sealed class DrawListTests : CanvasTest
         Near.Equal(high.Position - low.Position, Vector2.Abs(high.Uv - low.Uv) * texture.Width);
         Assert.Equal(
             new Color(1, 0, 0),
-            texture.GetPixel((int)(high.Uv.X * texture.Width), (int)(high.Uv.Y * texture.Height))
+            texture.GetPixel((int)(low.Uv.X * texture.Width), (int)(high.Uv.Y * texture.Height))
         );
     }
 
