@@ -1,4 +1,5 @@
 using Frostwhirl.Content;
+using Frostwhirl.Content.Modelling;
 using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Device;
@@ -17,6 +18,7 @@ internal static class Launcher
 
         try
         {
+            Model.WarmUp();
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
             Play(window, dataFolder);

@@ -1,5 +1,6 @@
 using Frostwhirl.Content.Icons;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using Newtonsoft.Json;
 using Shop.Data;
@@ -35,8 +36,7 @@ public record ItemEntry
 public static class InventoryFile
 {
     /// <summary>Reads a sprite written as the name of its drawing.</summary>
-    public static JsonConverter SpriteByName { get; } =
-        SettingsJson.Converter(name => Sprite.FromSvg(() => ContentFiles.ReadText($"Sprites/{name}.svg")));
+    public static JsonConverter SpriteByName { get; } = SettingsJson.Converter(name => Sprites.Atlas()[(string)name!]);
 
     public static InventoryItem Read<TEntry>(string inventoryId, Func<TEntry, ShopItemData> makeItem)
     {

@@ -7,7 +7,7 @@ public static class IconFilters
 {
     // As shares of the picture's width.
     private const float Edge = 0.011f;
-    private const float Border = 0.032f;
+    private const float Border = 0.03f;
 
     private static readonly Color EdgeInk = Color.Hex(0x7A3F58);
     private static readonly Gradient Rising = new((0.1f, Palette.Berry.Base), (0.9f, Palette.Butter.Base));

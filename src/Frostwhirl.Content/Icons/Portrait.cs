@@ -55,7 +55,8 @@ public static class Portrait
             ]
         )
         {
-            Lighting = new() { ShadowSize = size * 1.5f },
+            // Lower than in a scene, to light the faces that a picture shows.
+            Lighting = new() { KeyDirection = Vector3.Normalize(new(-0.5f, 0.6f, -0.62f)), ShadowSize = size * 1.5f },
         };
 
         // The model's outline on the plane one unit ahead of the camera.

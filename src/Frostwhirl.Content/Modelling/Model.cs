@@ -13,7 +13,9 @@ public sealed class Model : IMeshSource
     private const float LongestReach = 0.55f;
 
     private static readonly ConditionalWeakTable<Model, string> Declared = [];
-    private static readonly Lazy<Model[]> Found = new(FindAll);
+
+    // No lock is held while class constructors run, for one of them may be waiting on another thread.
+    private static readonly Lazy<Model[]> Found = new(FindAll, LazyThreadSafetyMode.PublicationOnly);
 
     private readonly Lazy<(Mesh Mesh, Material[] Materials, TimeSpan Time)> _made;
 

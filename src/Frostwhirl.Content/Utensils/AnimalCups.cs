@@ -166,36 +166,29 @@ public static class AnimalCups
             () =>
             {
                 const int skin = 0x62B4F0;
-                var belly = Outline
-                    .Closed((-0.95f, -0.2f), (0, -0.13f), (0.95f, -0.2f), (0.7f, -0.52f), (-0.7f, -0.52f))
-                    .Smoothed();
-                Shape face =
-                [
-                    Mark(belly, 0xE8F6FF),
-                    Repeat(
-                        5,
-                        i =>
-                            Stroke(
-                                Outline.Open((0.27f * (i - 2), -0.27f), (0.23f * (i - 2), -0.47f)).Divided(0.04f),
-                                0.012f,
-                                0xA9D8F7
-                            )
-                    ),
-                    Face(0.45f).At(0, 0.12f, 0),
-                ];
-                var fluke = Extrude(Outline.Drop(0.19f).Turned(180).At(0, 0.33f), 0.08f, 0.035f, 0.04f);
+                var drop = Badge(Outline.Drop(0.085f).Turned(180).At(0, 0.3f), Palette.Sky.Light, 0.07f);
+                var fluke = Extrude(
+                    Outline.Symmetric((0.06f, 0), (0.24f, 0.25f), (0.02f, 0.56f)).Smoothed(),
+                    0.08f,
+                    0.035f,
+                    0.04f
+                );
                 return
                 [
-                    Head(skin, Palette.Sky.Light, face),
+                    Pot().Painted(point => Mix(0xE8F6FF, skin, Ramp(0.26f, 0.4f, point.Y)), Finish.Glossy),
+                    Rim().Painted(skin),
+                    Inside(Palette.Sky.Light),
+                    Face(0.48f).At(0, 0.72f, 0).Onto(Pot(), 0.008f),
+                    Group(drop.Scaled(1.4f), drop.Turned(z: 48).Paired()).At(0, Top, Mouth + 0.08f),
                     Group(
                             Sweep(
-                                Spline((1.15f, 0.35f, 0.2f), (1.56f, 0.5f, 0.2f), (1.68f, 1, 0.2f)),
+                                Spline((1.15f, 0.35f, 0.2f), (1.5f, 0.5f, 0.2f), (1.62f, 0.96f, 0.2f)),
                                 t => 0.26f - 0.17f * t,
                                 14,
                                 14
                             ),
-                            fluke.Turned(z: 52).Paired().At(1.68f, 0.98f, 0.2f),
-                            fluke.Turned(y: 30, z: -118).At(0.98f, 0.42f, -0.75f).Paired()
+                            fluke.Turned(z: 52).Paired().At(1.62f, 0.92f, 0.2f),
+                            fluke.Turned(y: 30, z: -118).At(0.98f, 0.5f, -0.72f).Paired()
                         )
                         .Painted(skin, Finish.Glossy with { Gloss = 0.6f, Glow = 0.22f }),
                 ];

@@ -53,7 +53,7 @@ internal static class CupParts
         ];
 
     /// <summary>A pair of ears that stand just outside the rim, clear of the rolls.</summary>
-    public static Shape Ears(Shape ear) => ear.Turned(z: -24).At(1.1f, Top - 0.06f, -0.3f).Paired();
+    public static Shape Ears(Shape ear) => ear.Turned(z: -24).At(1.13f, Top - 0.08f, -0.36f).Paired();
 
     /// <summary>Sticks a shape drawn at z = 0 on a wall, at a turn round it (½ is the front) and a height.</summary>
     public static Shape StuckOn(this Shape ornament, Shape wall, float turn, float height)

@@ -50,7 +50,7 @@ public static class FancyCups
                     PaperTub(Dots, 9),
                     Lathe(Outline.Rectangle(0.05f, 0.2f, 0.02f).Turned(-13).At(TubRadius(0.66f), 0.66f), 48)
                         .Painted(Palette.Berry.Deep, Finish.Glossy),
-                    Bow(0.5f, Palette.Berry.Base).At(0, 0.66f, -1.14f),
+                    Bow(0.46f, Palette.Berry.Base).Turned(x: -8).At(0, 0.66f, -1.12f),
                 ]
         );
 
@@ -95,7 +95,7 @@ public static class FancyCups
                 const int points = 8;
                 var wall = Tub();
                 var point = Extrude(
-                    Outline.Symmetric((0.46f, -0.1f), (0.16f, 0.14f), (0.03f, 0.4f)).Rounded(0.1f),
+                    Outline.Symmetric((0.44f, -0.02f), (0.16f, 0.14f), (0.03f, 0.4f)).Rounded(0.1f),
                     0.07f,
                     0.025f
                 );
@@ -105,7 +105,7 @@ public static class FancyCups
                 [
                     Group(
                             wall,
-                            Rim(0.045f),
+                            Rim(0.07f),
                             point.At(0, Top, 0).Wrapped(height => TubRadius(height) + 0.02f).Around(points)
                         )
                         .Gilded(),
@@ -141,7 +141,7 @@ public static class FancyCups
                     )
                     .Aggregate((all, puff) => all.Blend(puff, 0.1f));
                 var hollow = new Field(
-                    point => Max(point.XZ.Length() - 0.84f - 0.27f * point.Y, 0.45f - point.Y),
+                    point => Max(point.XZ.Length() - 0.86f - 0.27f * point.Y, 0.45f - point.Y),
                     puffs.Bounds
                 );
                 var wall = puffs

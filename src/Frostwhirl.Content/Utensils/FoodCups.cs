@@ -11,7 +11,7 @@ namespace Frostwhirl.Content.Utensils;
 /// <summary>Cups that look good enough to eat.</summary>
 public static class FoodCups
 {
-    private static readonly Texture Rind = Textures.Paint(
+    internal static readonly Texture Rind = Textures.Paint(
         128,
         (u, v) => Mix(0x8ADB6A, 0x2E9B57, Stripes(u + 0.07f * Sin(v * 24) + 0.03f * Sin(v * 57), 0.025f))
     );
@@ -94,8 +94,8 @@ public static class FoodCups
                             Group(parasol, parasol.InsideOut()).At(0, 0.8f, 0),
                             Tube(0.022f, (0, 0, 0), (0, 1.12f, 0)).Painted(Palette.Wood.Light)
                         )
-                        .Turned(x: -8, z: -22)
-                        .At(0.85f, 0.95f, 0.85f),
+                        .Turned(x: 4, z: -26)
+                        .At(0.88f, 0.95f, 0.82f),
                     Group(
                             Leaf(0.62f, 0.15f, 0.25f).Turned(z: 95).Painted(LeafGreen, Finish.Glossy),
                             Leaf(0.58f, 0.15f, 0.1f).Turned(z: -125).Painted(LeafGreen, Finish.Glossy),
@@ -144,7 +144,7 @@ public static class FoodCups
                     wall,
                     Rim(0.065f).Painted(0xFFB95C),
                     Inside(Palette.Butter.Base),
-                    face.Onto(wall, 0.025f),
+                    face.At(0, 0.08f, 0).Onto(wall, 0.025f),
                     Leaf(0.62f, 0.22f)
                         .Turned(x: -20, y: 30, z: 110)
                         .At(-0.72f, 1.14f, -0.95f)
@@ -173,7 +173,7 @@ public static class FoodCups
             () =>
             {
                 var wall = Lathe(
-                        Outline.Open((0, 0), (0.5f, 0), (0.95f, 0.27f), (1.36f, 0.78f), (Mouth, Top)).Smoothed(),
+                        Outline.Open((0, 0), (0.7f, 0), (1.2f, 0.25f), (1.4f, 0.72f), (Mouth, Top)).Smoothed(),
                         48
                     )
                     .Painted(point => Mix(0xF0203F, 0xFF5560, point.Y), Finish.Juicy);
@@ -182,15 +182,17 @@ public static class FoodCups
                 [
                     wall,
                     Inside(Palette.Blush.Base),
-                    Repeat(48, i => seed.StuckOn(wall, i / 48f, 0.28f + i % 3 * 0.2f)),
+                    Repeat(39, i => seed.Scaled(1.25f).StuckOn(wall, i / 39f, 0.24f + i % 3 * 0.21f)),
                     Group(
                             Rim(0.06f),
-                            Leaf(0.5f, 0.2f, 0.42f)
-                                .Turned(x: -108)
-                                .At(0, 0, 0)
-                                .Scaled(1, -1, 1)
-                                .Turned(x: -42)
-                                .At(0, Top + 0.02f, -1.1f)
+                            Extrude(
+                                    Outline.Symmetric((0.24f, -0.01f), (0.17f, -0.17f), (0, -0.36f)).Rounded(0.08f),
+                                    0.04f,
+                                    0.015f,
+                                    0.02f
+                                )
+                                .At(0, Top, 0)
+                                .Onto(wall, 0.02f)
                                 .Around(13)
                         )
                         .Painted(
@@ -210,9 +212,9 @@ public static class FoodCups
             () =>
             {
                 var wall = Pot();
-                var coils = Repeat(
-                    4,
-                    i => Ring(1.19f - 0.06f * Pow(i - 1.7f, 2), 0.15f, 40, 10).At(0, 0.15f + i * 0.23f, 0)
+                var coils = Lathe(
+                    new(Enumerable.Range(0, 33).Select(i => Coil(i / 32f)).Prepend(default), isClosed: false),
+                    40
                 );
                 Shape bee =
                 [
@@ -233,11 +235,17 @@ public static class FoodCups
                 ];
                 return
                 [
-                    coils.Painted(0xFFE08A, Finish.Baked),
+                    coils.Painted(0xFFD772, Finish.Baked),
                     Inside(Palette.Butter.Base),
                     Group(Drips(wall, 11, 0.36f), Rim(0.085f)).Painted(0xFFA41E, Finish.Juicy with { Glow = 0.3f }),
                     bee.Turned(z: -12).At(0.55f, 0.48f, -1.35f),
                 ];
+
+                static Vector2 Coil(float t) =>
+                    new(
+                        1.19f - 0.95f * Pow(t - 0.52f, 2) + 0.11f * Sqrt(Abs(float.SinPi(t * 4))) + 0.12f * Pow(t, 6),
+                        t * Top
+                    );
             }
         );
 }

@@ -28,7 +28,8 @@ public static class KitchenSpatulas
             "Classic",
             () =>
                 [
-                    Group(Blade(Trowel), Neck(0.9f)).Steel(),
+                    Group(Blade(Trowel), Tube(0.05f, (0, 0.6f, 0), (0, 0.9f, 0))).Steel(),
+                    Glints(-0.1f, 0.28f, 0.38f),
                     Collar(0.84f).Painted(Palette.Cream.Base),
                     Grip(0.9f).Painted(Palette.Butter.Base),
                 ]
@@ -91,20 +92,10 @@ public static class KitchenSpatulas
             () =>
                 [
                     Blade(Outline.Symmetric((0.4f, 0), (0.04f, 1)).Rounded(0.08f)).TexturedFromFront(MelonFlesh),
-                    Group([
-                            .. new[]
-                            {
-                                (-0.16f, 0.3f),
-                                (0.16f, 0.3f),
-                                (0, 0.34f),
-                                (-0.08f, 0.52f),
-                                (0.08f, 0.52f),
-                            }.Select(at => Mark(Outline.Drop(0.028f).At(at.Item1, at.Item2), Ink)),
-                        ])
+                    Group(Seed(0, 0.34f), Seed(0.16f, 0.3f).Paired(), Seed(0.08f, 0.52f).Paired())
                         .OnBothSides(BladeFace),
                     Collar(0.8f).Painted(0xF1FBD0),
-                    Grip(0.86f)
-                        .PaintedByUv(uv => Mix(0x8ADB6A, 0x2E9B57, Stripes(uv.X * 6 + 0.15f * Sin(uv.Y * 30), 0.1f))),
+                    Grip(0.86f).TexturedAround(FoodCups.Rind, 5),
                 ]
         );
 
@@ -208,14 +199,14 @@ public static class KitchenSpatulas
                     body,
                     Group(
                             Ellipsoid(0.12f, 0.12f, 0.04f).Painted(fur, Finish.Skin),
-                            Ellipsoid(0.075f, 0.075f, 0.03f).At(0, 0, -0.025f).Painted(Pink, Finish.Skin)
+                            Ellipsoid(0.075f, 0.075f, 0.03f).OnBothSides(0.025f).Painted(Pink, Finish.Skin)
                         )
                         .At(0.18f, 0.98f, -0.08f)
                         .Paired(),
                     Eyes(0.065f, 0.032f).At(0, 0.82f, 0).Onto(body),
                     Group(
                             Ball(0.045f, 10).At(0, 0.67f, -0.06f),
-                            Tube(0.028f, (0, 1.2f, 0), (0.07f, 1.35f, 0), (-0.06f, 1.48f, 0), (0.05f, 1.57f, 0))
+                            Sweep(t => new(0.07f * Sin(t * 8), 1.2f + 0.37f * t, 0), t => 0.035f - 0.012f * t, 20, 6)
                         )
                         .Painted(Pink, Finish.Skin),
                 ];
@@ -247,8 +238,10 @@ public static class KitchenSpatulas
                         i =>
                             Ball(0.1f + i * 0.01f)
                                 .At(0, 0.87f + i * 0.2f, 0)
-                                .Painted(i % 2 == 0 ? 0xFFF8FF : 0xBFEFEA, Finish.Gold)
+                                .Painted(i % 2 == 0 ? 0xFFF8FF : 0xA8EDE0, Finish.Juicy with { Glow = 0.3f })
                     ),
                 ]
         );
+
+    private static Shape Seed(float x, float y) => Mark(Outline.Drop(0.028f).At(x, y), Ink);
 }

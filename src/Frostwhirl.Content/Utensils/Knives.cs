@@ -16,10 +16,11 @@ public static class Knives
     private const float End = Sizes.KnifeLength - Heel;
     private const float Hand = 0.32f;
 
-    private static readonly Outline ChefsBlade = Outline
-        .Closed((Heel, 0), (Heel, Spine), (-Heel - 0.05f, Spine), (-0.5f, 0.12f), (-0.15f, 0))
-        .Rounded(0.2f, 6)
-        .Warped(point => point with { X = Min(point.X * 1.12f, Heel) });
+    private static readonly Outline ChefsBlade = new Outline([
+        new(Heel, 0),
+        new(Heel, Spine),
+        .. Outline.Open((-Heel - 0.04f, Spine), (-0.45f, 0), (0.1f, 0)).Rounded(0.4f, 10).Points,
+    ]).Rounded(0.06f, 2);
 
     public static Model Classic { get; } =
         Knife(
@@ -27,6 +28,7 @@ public static class Knives
             () =>
                 [
                     Ground(ChefsBlade),
+                    Glints(0.15f, 0.29f, 0.24f),
                     Handle(Palette.Berry.Base),
                     Box(0.09f, 0.3f, 0.2f, 0.04f).At(Heel + 0.02f, Hand, 0).Painted(Palette.Cream.Base, Finish.Glossy),
                 ]
@@ -41,7 +43,7 @@ public static class Knives
                         Outline.Closed((Heel, 0), (Heel, 0.62f), (-Heel, 0.7f), (-0.58f, 0)).Rounded(0.07f),
                         Outline.Heart(0.08f).At(-0.45f, 0.51f)
                     ),
-                    Handle(Palette.Wood.Deep).At(0, 0.14f, 0).TexturedFromFront(Textures.WoodGrain),
+                    Handle(Palette.Wood.Base).At(0, 0.14f, 0).TexturedFromFront(Textures.WoodGrain),
                     Face(0.16f).At(0.08f, 0.4f, 0).OnBothSides(BladeFace),
                 ]
         );
@@ -61,12 +63,11 @@ public static class Knives
                     Ground(
                         new([
                             .. teeth,
-                            new(-Heel, 0.2f),
-                            new(-0.58f, 0.35f),
-                            new(-0.42f, 0.42f),
+                            .. Outline.Arc(0.3f, 180, 90).At(0.3f - Heel, 0.12f).Points,
                             new(Heel + 0.05f, 0.42f),
                         ])
                     ),
+                    Glints(0.1f, 0.27f, 0.2f),
                     Group(
                             loaf.Painted(point => Mix(0xF6CB88, 0xD98A3C, point.Y * 3 + 0.6f), Finish.Baked),
                             Repeat(
@@ -88,7 +89,16 @@ public static class Knives
             {
                 const int back = 0x6FAEE0;
                 var body = Outline
-                    .Closed((-0.75f, 0.3f), (-0.35f, 0), (0.45f, 0), (0.8f, 0.26f), (0.8f, 0.38f), (-0.1f, 0.58f))
+                    .Closed(
+                        (-0.8f, 0.3f),
+                        (-0.35f, 0),
+                        (0.4f, 0),
+                        (0.85f, 0.22f),
+                        (1.36f, 0.27f),
+                        (1.36f, 0.37f),
+                        (0.75f, 0.43f),
+                        (-0.1f, 0.6f)
+                    )
                     .Smoothed();
                 return
                 [
@@ -100,7 +110,7 @@ public static class Knives
                                         .Rounded(0.08f)
                                 )
                                 .Scaled(1, 1, 0.8f),
-                            Sweep(Spline((0.66f, 0.3f, 0), (1.25f, Hand, 0)), t => 0.11f - 0.03f * t, 6),
+                            Ellipsoid(0.5f, 0.115f, 0.075f).At(0.82f, Hand, 0),
                             Extrude(
                                 Outline
                                     .Closed(
@@ -248,6 +258,7 @@ public static class Knives
                             )
                             .Rounded(0.14f, 5)
                     ),
+                    Glints(0.1f, 0.24f, 0.16f),
                     Repeat(5, i => Ellipsoid(0.085f, 0.11f, 0.1f, 12).At(0.78f + i * 0.125f, 0.3f, 0))
                         .Painted(Palette.Berry.Lip, Finish.Satin),
                     Group(
@@ -367,10 +378,11 @@ public static class Knives
                 }
             )
             .Painted(
-                point => Mix(0xFFFFFF, 0xC3D3E3, Ramp(0.09f, 0.15f, point.Y)),
+                point => Mix(0xFFFFFF, 0xCBE0F5, Ramp(0.09f, 0.15f, point.Y)),
                 Finish.Steel with
                 {
                     Metal = 0.55f,
+                    Glow = 0.25f,
                 }
             );
 

@@ -25,7 +25,7 @@ internal static class ToolParts
         Extrude(outline, BladeThickness, 0.016f, cell: 0.06f, holes: holes)
             .Finished(Finish.Glossy with { Gloss = 0.6f, Glow = 0.22f });
 
-    public static Shape Steel(this Shape shape) => shape.Painted(0xDDE7F0, Finish.Steel);
+    public static Shape Steel(this Shape shape) => shape.Painted(0xE2F0FF, Finish.Steel with { Glow = 0.25f });
 
     /// <summary>A turned handle from a height to the spatula's end, swelling towards the hand.</summary>
     public static Shape Grip(float from) =>
@@ -37,8 +37,16 @@ internal static class ToolParts
     public static Shape Collar(float height) =>
         Puck(0.115f, 0.09f, 0.025f, 18).Scaled(1, 1, 0.85f).At(0, height, 0).Finished(Finish.Glossy);
 
-    public static Shape Neck(float to) => Tube(0.05f, (0, Shoulder - 0.12f, 0), (0, to, 0));
+    /// <summary>Two slanting streaks of light, which tell flat steel from grey paint.</summary>
+    public static Shape Glints(float x, float y, float height) =>
+        Group(Streak(0, 0.075f, height), Streak(0.115f, 0.028f, height)).At(x, y, 0).OnBothSides(BladeFace);
 
     public static Model Spatula(string name, Func<Shape> describe) =>
         new($"Spatulas/{name}", describe) { Reach = 0.15f };
+
+    private static Shape Streak(float x, float width, float height) =>
+        Trimmings.Mark(
+            Outline.Rectangle(width, height, 0.02f).Warped(point => point with { X = point.X + x + point.Y * 0.35f }),
+            0xF4FAFF
+        );
 }

@@ -11,6 +11,15 @@ namespace Frostwhirl.Content.Utensils;
 /// <summary>Spatulas that look like toys and creatures.</summary>
 public static class ToySpatulas
 {
+    private static readonly Texture FishBands = Textures.Paint(
+        256,
+        (u, v) =>
+        {
+            var fromBand = Abs(Abs(v - 0.46f - 0.25f * Pow(u - 0.5f, 2)) - 0.175f);
+            return Mix(Mix(0xFF8A3D, Ink, Ramp(0.066f, 0.06f, fromBand)), 0xFFFFFF, Ramp(0.052f, 0.046f, fromBand));
+        }
+    );
+
     public static Model Paw { get; } =
         Spatula(
             "Paw",
@@ -77,17 +86,10 @@ public static class ToySpatulas
             "Fish",
             () =>
             {
-                var body = Ellipsoid(0.26f, 0.54f, 0.12f, 60)
+                var body = Ellipsoid(0.26f, 0.54f, 0.12f, 28)
                     .At(0, Tail - 0.54f, 0)
-                    .Painted(
-                        point =>
-                            Mix(
-                                0xFF8A3D,
-                                0xFFFFFF,
-                                Ramp(0.06f, 0.04f, Abs(Abs(point.Y - 1 - point.X * point.X) - 0.19f))
-                            ),
-                        Finish.Glossy
-                    );
+                    .TexturedFromFront(FishBands)
+                    .Finished(Finish.Glossy);
                 return
                 [
                     Blade(
@@ -161,7 +163,7 @@ public static class ToySpatulas
             () =>
                 [
                     Extrude(Outline.Star(0.5f, 5, 0.56f).At(0, 0.37f), 0.05f, 0.02f, 0.04f, 0.05f).Gilded(),
-                    Face(0.13f).At(0, 0.41f, 0).OnBothSides(0.068f),
+                    Face(0.13f).At(0, 0.41f, 0).OnBothSides(0.066f),
                     Sweep(Spline((0, 0.75f, 0), (0, 1.42f, 0)), _ => 0.06f, 8)
                         .Painted(Palette.Lilac.Deep, Finish.Glossy),
                     Sweep(t => Polar(t * 3, 0.062f, 0.85f + t * 0.5f), _ => 0.02f, 36, 6)

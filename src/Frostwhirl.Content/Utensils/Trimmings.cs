@@ -57,14 +57,11 @@ internal static class Trimmings
 
     /// <summary>Eyes, cheeks and a smile; the eyes are <paramref name="spread"/> either side of the origin.</summary>
     public static Shape Face(float spread) =>
-        Group(Eyes(1, 0.3f), Cheeks(1.5f, -0.48f, 0.3f), Stroke(Outline.Arc(0.34f, 205, 335).At(0, -0.1f), 0.07f))
-            .Scaled(spread, spread, 1)
-            .Select(vertex =>
-                vertex with
-                {
-                    Position = vertex.Position with { Z = Max(vertex.Position.Z, -3 * Layer) },
-                }
-            );
+        [
+            Eyes(spread, spread * 0.3f),
+            Cheeks(spread * 1.5f, spread * -0.48f, spread * 0.3f),
+            Smile(spread * 0.34f, spread * -0.34f),
+        ];
 
     public static Shape Bow(float size, Color color) =>
         Group(

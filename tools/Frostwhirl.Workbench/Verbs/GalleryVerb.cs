@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Audio;
 using Frostwhirl.Content;
 using Frostwhirl.Content.Catalogue;
 using Frostwhirl.Content.Icons;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Ui;
 using Frostwhirl.Workbench.Gallery;
@@ -12,7 +14,8 @@ using Svg.Skia;
 
 namespace Frostwhirl.Workbench.Verbs;
 
-public sealed class GalleryVerb() : Verb("gallery", "Writes contact sheets of all models, icons and sprites.")
+public sealed class GalleryVerb()
+    : Verb("gallery", "Writes contact sheets of all models, icons and sprites, and a WAV file of each sound.")
 {
     private const int PictureSize = 400;
     private const int PicturesPerSheet = 24;
@@ -63,12 +66,17 @@ public sealed class GalleryVerb() : Verb("gallery", "Writes contact sheets of al
             );
         }
 
+        var sounds = Sounds().Where(clip => IsWanted("sounds/" + clip.Name)).ToList();
+        foreach (var clip in sounds)
+            WaveFile.Save(Path.Combine(folder, $"sound-{clip.Name}.wav"), clip);
+
         var slowest = models.MaxBy(model => model.TimeToMake);
         var largest = models.MaxBy(model => model.Mesh.Indices.Length);
         return new(
             new
             {
                 sheets,
+                sounds = sounds.Count,
                 models = models.Count,
                 all_models_ms = (int)models.Sum(model => model.TimeToMake.TotalMilliseconds),
                 slowest_model = slowest?.Name,
@@ -76,7 +84,7 @@ public sealed class GalleryVerb() : Verb("gallery", "Writes contact sheets of al
                 largest_model = largest?.Name,
                 largest_model_triangles = largest?.Mesh.Indices.Length / 3,
             },
-            Ok: sheets.Count > 0
+            Ok: sheets.Count + sounds.Count > 0
         );
 
         bool IsWanted(string name) => name.Contains(given.GetRequiredValue(_only), StringComparison.OrdinalIgnoreCase);
@@ -94,6 +102,12 @@ public sealed class GalleryVerb() : Verb("gallery", "Writes contact sheets of al
             (MeshPicture)((TextureSprite)item.ShopIcon.GetIcon(type)).Texture
         );
 
+    private static IEnumerable<SoundClip> Sounds()
+    {
+        var table = new AssetLibrary(GameContent.Catalog).Load<AudioSettings>(AudioSettings.ResourcePath);
+        return table.Sounds.Select(sound => sound.Clip).Append(table.BackgroundMusicData.Clip).OfType<SoundClip>();
+    }
+
     private static SKImage Draw(string file)
     {
         using var svg = SKSvg.CreateFromSvg(ContentFiles.ReadText(file));
@@ -108,7 +122,7 @@ public sealed class GalleryVerb() : Verb("gallery", "Writes contact sheets of al
     /// <param name="Name">A path whose first two folders name its sheet.</param>
     private sealed record Exhibit(string Name, Func<SKImage> Draw)
     {
-        public string Family => string.Join('-', Name.Split('/')[..^1].Take(2)).ToLowerInvariant();
+        public string Family => string.Join('-', Name.Split('/')[..^1].Take(2)).Replace(' ', '-').ToLowerInvariant();
         public string Label => Name.Split('/', 3)[^1];
     }
 }

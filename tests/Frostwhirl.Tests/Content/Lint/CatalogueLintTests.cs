@@ -1,0 +1,104 @@
+using Frostwhirl.Content.Catalogue;
+using Frostwhirl.Content.Modelling;
+using Frostwhirl.Testing;
+using Shop.Data;
+
+namespace Frostwhirl.Tests.Content.Lint;
+
+/// <summary>What the rules take for granted about the catalogue.</summary>
+public class CatalogueLintTests
+{
+    private static ShopConfig Config => ShopCatalogue.Config;
+
+    [Fact]
+    public void IdsAreUniqueAndTheInventoriesThatTheRulesNameExist()
+    {
+        var inventories = Config.AllInventories.Select(inventory => inventory.InventoryId).ToList();
+
+        Assert.Distinct(inventories);
+        Assert.Distinct(Config.AllInventories.SelectMany(inventory => inventory.ItemsData, (_, item) => item.ID));
+        Assert.All(typeof(InventoryIds).GetFields(), id => Assert.Contains((string)id.GetValue(null)!, inventories));
+    }
+
+    [Fact]
+    public void EveryTabHasWholePagesOneDefaultAndSomethingToEarnOnEachPage()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.NotEmpty(Config.InventoryItems);
+        Assert.All(
+            Config.InventoryItems,
+            tab =>
+            {
+                Assert.NotEqual("", tab.HeaderName);
+                Assert.NotNull(tab.InventoryIcon);
+                Assert.False(Assert.Single(tab.ItemsData, item => item.IsDefault).BySocial);
+                Assert.All(tab.ItemsData, item => Assert.IsType<ShopIconSet>(item.ShopIcon));
+                Assert.All(
+                    tab.ItemsData.Chunk(Config.ItemsPerPage),
+                    page =>
+                    {
+                        Assert.Equal(Config.ItemsPerPage, page.Length);
+                        Assert.Contains(page, item => !item.IsDefault && !item.BySocial);
+                    }
+                );
+            }
+        );
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void EveryModelHasItsOwnNameAndASoundMesh()
+    {
+        // Other tests declare throwaway models, whose names have no family.
+        var models = Model.All.Where(model => model.Name.Contains('/')).ToList();
+
+        Assert.Distinct(models.Select(model => model.Name));
+        Assert.All(
+            models,
+            model =>
+            {
+                var mesh = model.Mesh;
+                Assert.NotEmpty(mesh.Indices);
+                Assert.Equal(mesh.SubMeshCount, model.Materials.Count);
+                Assert.DoesNotContain(mesh.Positions, position => !float.IsFinite(position.Length()));
+                Assert.DoesNotContain(mesh.Normals, normal => normal.Length() is not (> 0.99f and < 1.01f));
+                Assert.DoesNotContain(mesh.Colors, color => !float.IsFinite(color.Rgba.Length()));
+            }
+        );
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void EveryCupStandsOnTheGroundAndHasRoomForTheRolls() =>
+        AssertAll(
+            "Cups/",
+            cup =>
+            {
+                var overTheFloor = cup.Mesh.Positions.Where(point => point.XZ.Length() < Sizes.CupFloorRadius - 0.06f);
+                Assert.Equal(0, cup.Bounds.Min.Y, 0.03);
+                Assert.Equal(Sizes.CupFloorHeight, overTheFloor.Max(point => point.Y), 0.03);
+            }
+        );
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void EveryToolHasItsEdgeAtItsOriginAndTheCommonLength()
+    {
+        AssertAll("Spatulas/", spatula => AssertTool(spatula, spatula.Bounds.Size.Y / Sizes.SpatulaLength));
+        AssertAll("Knives/", knife => AssertTool(knife, knife.Bounds.Size.X / Sizes.KnifeLength));
+
+        static void AssertTool(Model tool, float lengthShare)
+        {
+            Assert.Equal(0, tool.Bounds.Min.Y, 0.04);
+            Assert.Equal(1, lengthShare, 0.06);
+        }
+    }
+
+    private static void AssertAll(string family, Action<Model> check)
+    {
+        var models = Model.All.Where(model => model.Name.StartsWith(family, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(models);
+        Assert.All(models, check);
+    }
+}
