@@ -12,6 +12,7 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder)
     {
+        using var stop = new StopSignals();
         using var claim = FolderClaim.TryTake(dataFolder);
         if (claim is null)
             return Refuse($"{GameWindow.Title} is already running on the data folder \"{dataFolder}\".");
@@ -21,7 +22,7 @@ internal static class Launcher
             Model.WarmUp();
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
-            Play(window, dataFolder);
+            Play(window, dataFolder, stop);
             return 0;
         }
         catch (WindowException failure)
@@ -30,7 +31,7 @@ internal static class Launcher
         }
     }
 
-    private static void Play(GameWindow window, string dataFolder)
+    private static void Play(GameWindow window, string dataFolder, StopSignals stop)
     {
         var options = new WorldOptions { DataFolder = dataFolder, Catalog = GameContent.Catalog };
         using var log = new LogFile(options);
@@ -41,8 +42,9 @@ internal static class Launcher
         world.Provide<ILinkOpener>(new LinkOpener());
         Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
 
-        Guard.Run(() => world.Scenes.Load(GameContent.FirstScene));
-        new GameLoop(window, world, world.Step).Run();
+        Model.WarmUp();
+        world.Scenes.Load(GameContent.FirstScene);
+        new GameLoop(window, world, world.Step).Run(stop);
         Log.Info("Shutting down.");
     }
 

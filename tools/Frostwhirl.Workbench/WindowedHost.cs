@@ -29,7 +29,11 @@ public sealed class WindowedHost(bool isHidden = true, (int Width, int Height)? 
         );
 
     /// <summary>Runs in real time, with the mouse as the pointer, until the window is closed.</summary>
-    public void Play(HeadlessHost host) => new GameLoop(Window, host.World, () => host.Step()).Run();
+    public void Play(HeadlessHost host)
+    {
+        using var stop = new StopSignals();
+        new GameLoop(Window, host.World, () => host.Step()).Run(stop);
+    }
 
     public void Dispose() => Window.Dispose();
 }

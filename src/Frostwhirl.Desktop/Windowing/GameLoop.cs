@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Frostwhirl.Engine.Input;
 using SDL;
 using static SDL.SDL3;
@@ -14,15 +13,13 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
 
     private readonly PointerFeed _pointer = new(world.Get<Pointer>());
     private readonly StepPacer _pacer = new();
-    private volatile bool _isClosing;
+    private bool _isClosing;
 
-    public void Run()
+    public void Run(StopSignals stop)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var sound = new SoundDevice(world);
         var last = Stopwatch.GetTimestamp();
-        while (!_isClosing && !world.WantsToQuit)
+        while (!_isClosing && !stop.Received && !world.WantsToQuit)
         {
             HandleEvents();
             var now = Stopwatch.GetTimestamp();
@@ -46,8 +43,6 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
             window.Renderer.Rehearse(world);
         }
     }
-
-    private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
 
     private void HandleEvents()
     {

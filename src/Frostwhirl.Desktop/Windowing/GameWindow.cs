@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)(LeastHeight * Letterbox.Aspect), LeastHeight);
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        ShowNothing();
         Renderer = new Renderer(_gl);
     }
 
