@@ -1,7 +1,4 @@
 using Frostwhirl.Content.Modelling;
-using Frostwhirl.Engine.Rendering;
-using static System.MathF;
-using static Frostwhirl.Content.Modelling.Patterns;
 using static Frostwhirl.Content.Modelling.Shapes;
 
 namespace Frostwhirl.Content.Utensils;
