@@ -7,8 +7,6 @@ namespace Frostwhirl.Content.Cafe;
 /// <summary>The café with its camera. It stands well away from the worktop, which is never hidden.</summary>
 public static class CafeRoom
 {
-    public static CustomersConfig Customers => new();
-
     public static void Build(SceneObject root)
     {
         var cafe = root.Child("Cafe", new(100, 0, 0));
@@ -21,11 +19,11 @@ public static class CafeRoom
                     Background = Palette.Blush.Base,
                 }
             );
-        var pose = new CameraPoint(new(0, 6, -12), new(18, 0, 0), 1);
+        var pose = new CameraPoint(new(0, 3.75f, -6.3f), new(18, 0, 0), 1);
         cafe.Add(
             new CafeView
             {
-                OrderPoint = cafe.Child("Order point").Transform,
+                OrderPoint = cafe.Child("Order point", new(0.5f, 1, -1.2f), scale: 0.3f).Transform,
                 CameraTransform = camera.Transform,
                 MenuCameraPos = pose,
                 MatchCameraPos = pose,
@@ -41,9 +39,9 @@ public static class CafeRoom
                         RightDoor = cafe.Child("Right door").Transform,
                     }
                 ),
-                StartPoint = cafe.Child("Door", new(0, 0, 8)).Transform,
-                BreakPoint = cafe.Child("Counter", new(0, 0, 2)).Transform,
-                FinishPoint = cafe.Child("Exit", new(8, 0, 2)).Transform,
+                StartPoint = cafe.Child("Door", new(0.6f, 0, 4)).Transform,
+                BreakPoint = cafe.Child("Counter", new(-0.3f, 0, 0)).Transform,
+                FinishPoint = cafe.Child("Exit", new(4, 0, 0)).Transform,
             }
         );
     }

@@ -23,7 +23,7 @@ public static class GameScene
             new SceneContext(
                 new GameSceneInstaller(),
                 new ObjectFactoryInstaller(),
-                new CafeInstaller(CafeRoom.Customers),
+                new CafeInstaller(Customers.Config),
                 new OrderInstaller(),
                 new StageUIInstaller()
             )

@@ -5,6 +5,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
 using Installers;
+using UI;
 using UI.CoinFlight;
 using UI.Fade;
 
@@ -25,6 +26,7 @@ public static class UiScene
     {
         var layers = new UiLayers(root);
 
+        Lobby.Build(layers);
         GameScreen.Build(layers);
         Smileys.BuildReactionPanel(layers);
         ResultWindow.Build(layers);
@@ -42,6 +44,7 @@ public static class UiScene
             SmileView = Smileys.Smiley,
             CoinsParent = layers.Coins.Transform,
         };
+        root.Add(new UiSceneController());
         root.Add(new SceneContext(installer) { ParentScene = nameof(SceneType.Game) });
     }
 

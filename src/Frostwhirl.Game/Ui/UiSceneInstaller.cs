@@ -9,6 +9,7 @@ using UI.Reactions;
 using UI.Settings;
 using UI.Windows;
 using UI.Windows.GameScreen;
+using UI.Windows.MainScreen;
 using UI.Windows.Order;
 
 namespace Installers;
@@ -33,6 +34,7 @@ public sealed class UiSceneInstaller : IInstaller
     private static void InstallWindows(Container container)
     {
         container.WindowManager();
+        container.Window<MainScreenWindowView, MainScreenWindowModel, MainScreenWindowController>();
         container.Window<GameScreenWindowView, GameScreenWindowModel, GameScreenWindowController>();
         container.Window<OrderWindowView, OrderWindowModel, OrderWindowController>();
         container.Single<NoAdsWindowView>().FromScene();

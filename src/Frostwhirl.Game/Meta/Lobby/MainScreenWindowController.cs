@@ -1,0 +1,79 @@
+using Frostwhirl.Engine.Injection;
+using Game.Cafe;
+using Game.Signals;
+using GDPR;
+using Integration.Ads;
+using UI.Windows.GameScreen;
+
+namespace UI.Windows.MainScreen;
+
+/// <summary>The lobby over the café. Each customer who shows an order lets the player start one level.</summary>
+public sealed class MainScreenWindowController(
+    MainScreenWindowModel model,
+    MainScreenWindowView view,
+    ShowWindowCommandProvider showWindow,
+    HideWindowCommandProvider hideWindow,
+    AdsService ads,
+    SignalBus signalBus
+) : BaseWindowController(view), IInitializable, IDisposable
+{
+    private bool _customerReady;
+
+    public void Initialize()
+    {
+        view.WindowButtonClick += WindowButtonClick;
+        signalBus.Subscribe<CustomerReadySignal>(EnableWindow);
+        signalBus.Subscribe<LoadingEndedSignal>(LoadingEnded);
+    }
+
+    public void Dispose()
+    {
+        view.WindowButtonClick -= WindowButtonClick;
+        signalBus.Unsubscribe<CustomerReadySignal>(EnableWindow);
+        signalBus.Unsubscribe<LoadingEndedSignal>(LoadingEnded);
+    }
+
+    public override void ShowWindow()
+    {
+        base.ShowWindow();
+        view.Draw(model.Data());
+        if (_customerReady)
+            view.EnableTutorial();
+    }
+
+    private void EnableWindow()
+    {
+        _customerReady = true;
+        view.EnableTutorial();
+    }
+
+    private void LoadingEnded() => CallToShowBanner().Forget();
+
+    // When the consent dialog shows, its confirmation starts the adverts instead.
+    private async Task CallToShowBanner()
+    {
+        if (GdprRoot.GdprInstance is not { } consent || await consent.ShowGdprDialog)
+            return;
+
+        ads.StartSdk();
+        ads.TryShowBanner();
+    }
+
+    private void WindowButtonClick()
+    {
+        _customerReady = false;
+        view.ShowFadeEffect(() =>
+        {
+            view.DisableTutorial();
+            signalBus.Fire(new LevelStartSignal());
+            Open<GameScreenWindowController>();
+        });
+    }
+
+    private void Open<TWindow>()
+        where TWindow : BaseWindowController
+    {
+        hideWindow.Create().Execute();
+        showWindow.Create().Execute<TWindow>();
+    }
+}

@@ -1,0 +1,45 @@
+using Core.Data;
+using Core.Providers;
+using CorvaneCommon.UserProfile;
+using Integration.Remote;
+using Shop.Data;
+
+namespace UI.Windows.MainScreen;
+
+/// <summary>What the lobby draws. A notification is the dot on a side button.</summary>
+public sealed record MainWindowData
+{
+    public bool ShopNotification { get; init; }
+    public bool QuestNotification { get; init; }
+    public bool IngredientNotification { get; init; }
+    public bool ShowQuestButton { get; init; }
+    public int DayNumber { get; init; } = 1;
+}
+
+public sealed class MainScreenWindowModel(
+    DataContainer dataContainer,
+    GameRemoteConfig remoteConfig,
+    BaseUserProfileModel profile,
+    ShopDataProvider shop
+)
+{
+    private readonly ShopInventory _inventory = dataContainer.GetData<ShopInventory>();
+
+    /// <summary>Counted from 1.</summary>
+    public int CurrentLevel => dataContainer.GetData<LevelData>().CurrentLevelForView;
+
+    public MainWindowData Data() =>
+        new()
+        {
+            ShopNotification = _inventory.NewSkinOpened || CanAffordNextCup(),
+            IngredientNotification = _inventory.NewIngredientOpened,
+        };
+
+    public void ApplyOpenShop() => _inventory.NewSkinOpened = false;
+
+    private bool CanAffordNextCup()
+    {
+        var (prices, opened) = (remoteConfig.CupPrices, shop.OpenedItemsCount(InventoryIds.Cups));
+        return opened < prices.Count && profile.GetCurrencyCount(Currencies.COINS) >= prices[opened - 1];
+    }
+}
