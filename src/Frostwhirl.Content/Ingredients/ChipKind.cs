@@ -39,9 +39,9 @@ public sealed class ChipKind
             Lathe(wall.Smoothed(), 32).Painted(bowl.Deep, Finish.Glossy),
             Ring(BowlRadius - 0.01f, 0.024f).At(0, 0.25f, 0).Painted(bowl.Light, Finish.Glossy),
             Repeat(count / 2, i => Heaped(i, count / 2, 0.22f, 0.16f)),
-            Repeat(count, i => Heaped(i, count, 0.295f, 0.24f)),
+            Repeat(count, i => Heaped(i, count, 0.27f, 0.24f)),
             // One large chip in front tells the kind even in a tiny picture.
-            chips[0].Scaled(0.31f / MathF.Max(size.X, size.Z)).Turned(x: -70).Turned(z: 18).At(0.17f, 0.13f, -0.44f),
+            chips[0].Scaled(0.38f / size.Length()).Turned(x: -52).Turned(0, 22, 18).At(0.17f, 0.13f, -0.44f),
         ];
 
         // A sunflower's spiral spreads them evenly over a dome; each leans to the front to show its shape.

@@ -14,8 +14,8 @@ public static class Chips
         new("Chocolate drops", Palette.Blush, Drop, 0x5A3128, 0x7A4430),
         new("Stars", Palette.Lilac, color => Cutout(Outline.Star(0.115f), color), 0xFFCB3D, 0xFFE27A, 0xFFAE2E),
         new("Hearts", Palette.Mint, color => Cutout(Outline.Heart(0.085f), color), 0xFF3B66, 0xFF8FB0, 0xFF5C8C),
-        new("Marshmallows", Palette.Sky, Marshmallow, 0xFFFFFF, 0xFFC2D6, 0xFFF0B5),
-        new("Pearls", Palette.Blush, Pearl, 0xFFFFFF, 0x9FDCFF, 0xCDB4FF),
+        new("Marshmallows", Palette.Sky, Marshmallow, 0xFFC2D6, 0xFFFFFF, 0xFFF0B5),
+        new("Pearls", Palette.Blush, Pearl, 0x9FDCFF, 0xFFFFFF, 0xCDB4FF),
         new("Almonds", Palette.Mint, Almond, 0xC9803F, 0xDB9A58),
         new("Jellies", Palette.Butter, Jelly, 0x5CD65C, 0xFF4560, 0xFF9A1E, 0xA866F0),
         new("Hoops", Palette.Chocolate, Hoop, 0xFFB347, 0xFF7FA8, 0x6FDDB5, 0xB49AFF),
@@ -50,7 +50,7 @@ public static class Chips
             .Turned(z: 65)
             .Painted(color, Finish.Skin with { Glow = 0.3f });
 
-    private static Shape Pearl(int color) => Ball(0.062f, 14).Painted(color, new Finish(1, Metal: 0.3f, Glow: 0.3f));
+    private static Shape Pearl(int color) => Ball(0.062f, 16).Painted(color, new Finish(1, Metal: 0.3f, Glow: 0.3f));
 
     private static Shape Almond(int color) =>
         Ellipsoid(0.075f, 0.11f, 0.038f, 12)
@@ -61,5 +61,5 @@ public static class Chips
     private static Shape Jelly(int color) =>
         Box(0.125f, 0.11f, 0.125f, 0.026f).Painted(color, Finish.Juicy with { Glow = 0.45f });
 
-    private static Shape Hoop(int color) => Ring(0.062f, 0.031f, 12, 6).Painted(color, Finish.Baked);
+    private static Shape Hoop(int color) => Ring(0.062f, 0.031f, 18, 6).Painted(color, Finish.Baked);
 }

@@ -2,7 +2,7 @@ using Frostwhirl.Engine.Animation;
 
 namespace Frostwhirl.Content.Ingredients;
 
-/// <summary>How a decoration lands: squarely with a twirl, askew, or by toppling over. Each clip has a trigger of its name.</summary>
+/// <summary>How a decoration lands: squarely with a twirl, askew, or slumped over the edge. Each clip has a trigger of its name.</summary>
 internal static class DecorationMotion
 {
     private const float Length = 1.5f;
@@ -26,7 +26,7 @@ internal static class DecorationMotion
             .Angles(figure, (0.5f, default), (1.05f, new(0, 360, 0)));
 
     private static KeyframeClip Medium(Transform figure) =>
-        Landing("Medium", figure, _ => new(0.28f, -0.03f, -0.05f))
+        Landing("Medium", figure, _ => new(0.2f, -0.02f, -0.05f))
             .Angles(
                 figure,
                 (Touchdown, default),
@@ -37,27 +37,19 @@ internal static class DecorationMotion
             );
 
     private static KeyframeClip Bad(Transform figure) =>
-        Landing(
-                "Bad",
-                figure,
-                time =>
-                    Maths.Lerp(
-                        new(0.62f, 0, -0.2f),
-                        new Vector3(0.5f, 0.22f, -0.25f),
-                        Maths.SmoothStep(0.7f, 1.05f, time)
-                    )
-            )
+        Landing("Bad", figure, time => new(0.5f, -0.1f * Maths.SmoothStep(0.6f, 1.05f, time), -0.2f), slump: 0.3f)
             .Angles(
                 figure,
                 (Touchdown, default),
-                (0.6f, new(0, 0, -22)),
-                (1.05f, new(0, 18, 80)),
-                (1.2f, new(0, 18, 68)),
-                (1.35f, new(0, 18, 76))
+                (0.6f, new(0, 0, 14)),
+                (1.05f, new(10, 20, -44)),
+                (1.2f, new(10, 20, -33)),
+                (1.35f, new(10, 20, -38))
             );
 
     /// <summary>Pops up in the air, falls to a place, and squashes as it lands.</summary>
-    private static KeyframeClip Landing(string name, Transform figure, Func<float, Vector3> place) =>
+    /// <param name="slump">The share of its height that it loses for good.</param>
+    private static KeyframeClip Landing(string name, Transform figure, Func<float, Vector3> place, float slump = 0) =>
         new KeyframeClip(name, Length)
             .Position(figure, time => place(time) + Vector3.Up * Hop(time, -Touchdown, Touchdown, DropHeight))
             .Scale(
@@ -68,8 +60,8 @@ internal static class DecorationMotion
                 (0.44f, new(1.18f, 0.74f, 1.18f)),
                 (0.6f, new(0.95f, 1.08f, 0.95f)),
                 (1.05f, Vector3.One),
-                (1.14f, new(1.06f, 0.92f, 1.06f)),
-                (1.35f, Vector3.One)
+                (1.14f, new(1.06f, 0.92f - slump, 1.06f)),
+                (1.35f, new(1, 1 - slump, 1))
             );
 
     private static float Hop(float time, float start, float end, float height)

@@ -1,5 +1,6 @@
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Engine.Slicing;
 using static System.MathF;
 using static Frostwhirl.Content.Modelling.Shapes;
 
@@ -45,8 +46,10 @@ public sealed class Fruit
 
     public Model Icon { get; }
 
-    /// <summary>For cut faces, laid on by <see cref="InsideUv"/>.</summary>
+    /// <summary>The material of its cut faces.</summary>
     public Material Inside { get; }
+
+    public CutFace Face => new(InsideUv) { Finish = Flesh.Packed };
 
     /// <summary>Whether it lies on its side, stalk to the right.</summary>
     internal bool Lies { get; init; }
@@ -61,7 +64,7 @@ public sealed class Fruit
     /// Where a point of a cut face lies on <see cref="Inside"/>. The fruit is taken for a stretched ball, so that a cut
     /// at any place and angle shows the whole cross-section with the skin at its edge.
     /// </summary>
-    public Vector2 InsideUv(Vector3 point, Vector3 normal)
+    private Vector2 InsideUv(Vector3 point, Vector3 normal)
     {
         var radii = Whole.Bounds.Size / 2;
         radii.Y = Whole.Bounds.Max.Y;
@@ -81,8 +84,11 @@ public sealed class Fruit
     /// <summary>A slice facing the front.</summary>
     public Shape Slice(Outline cut, float radius, float thickness) =>
         Extrude(cut.Scaled(radius), thickness, 0.018f, cell: radius / 2)
-            .Textured(Inside.Texture!, vertex => vertex.Position.XY / (2 * radius) + new Vector2(0.5f))
+            .Textured(Inside.Texture!, vertex => Twisted(vertex.Position / radius) / 2 + new Vector2(0.5f))
             .Finished(Flesh);
+
+    /// <summary>Turns the pattern with depth, or else each seed would be a bar down the side of a slice.</summary>
+    private static Vector2 Twisted(Vector3 point) => Vector2.Transform(point.XY, Matrix3x2.CreateRotation(point.Z * 2));
 
     private static Shape Flattened(Shape shape)
     {

@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Engine.Slicing;
 
 namespace Frostwhirl.Content.Ingredients;
 
@@ -24,6 +25,7 @@ internal static class IngredientTemplates
     {
         var body = root.Child("Body");
         body.Show(fruit.Whole);
+        body.Add(new Sliceable { Face = fruit.Face, FaceMaterial = fruit.Inside });
         if (fruit.Leaves is { } leaves)
             body.Child("Leaves").Show(leaves);
     }

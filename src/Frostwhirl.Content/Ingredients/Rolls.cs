@@ -13,7 +13,7 @@ public static class Rolls
     private const float Turns = 2.7f;
     private const int Columns = 132;
     private const int EndColumns = 2;
-    private const float HalfThickness = 0.034f;
+    private const float HalfThickness = 0.037f;
     private const float InnerRadius = 0.05f;
     private const float OuterRadius = Sizes.RollRadius - HalfThickness;
 
@@ -45,7 +45,7 @@ public static class Rolls
     [.. new[] { 0, 1, 4, 2, 3 }.Select(place => PlaceAt((float)place / Count))];
 
     /// <summary>The middle of the rolls' tops, measured from the cup's foot. Decorations sit here.</summary>
-    public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.08f, 0.08f);
+    public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.1f, 0.14f);
 
     /// <summary>Rolls of the given colours at their places, for a dessert that is only looked at.</summary>
     public static Shape InCup(params Color[] colors) =>
@@ -61,9 +61,9 @@ public static class Rolls
     {
         // They fan outwards and stand taller at the back, so that every spiral shows.
         var outwards = Polar(turn, 1);
-        var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.11f + Vector3.Back * 0.04f);
+        var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.13f + Vector3.Back * 0.03f);
         return (
-            Polar(turn, 0.56f, Sizes.CupFloorHeight - 0.03f + outwards.Z * 0.07f),
+            Polar(turn, 0.53f, Sizes.CupFloorHeight + outwards.Z * 0.04f),
             (lean * Rotations.Euler(0, 150 + turn * 190, 0)).ToEuler()
         );
     }
@@ -72,11 +72,11 @@ public static class Rolls
         Lattice(Columns + 2 * EndColumns, Section.Length - 1, (column, row) => SheetAt(column - EndColumns, row, seed))
             .Select(vertex =>
             {
-                // The scraped edges are frosted: paler where the paint allows, and brighter in any case.
+                // The scraped edges are frosted. Paint brighter than white lightens whatever milk tints it.
                 var frost = Ramp(1.5f, 0.5f, Abs(vertex.Uv.Y * (Section.Length - 1) - 8) - 0.7f);
                 return vertex with
                 {
-                    Color = Mix(color, Color.White, frost * 0.45f),
+                    Color = (Mix(color, Color.White, frost * 0.2f) * (1 + frost * 0.14f)).WithAlpha(1),
                     Finish = new Finish(0.4f, Glow: 0.16f + 0.3f * frost, Softness: 0.9f),
                 };
             });
@@ -95,7 +95,7 @@ public static class Rolls
 
         angle += tip * HalfThickness / radius + Ramp(0.9f, 1, along) * (Bumps(height * 7, seed) - 0.5f) * 0.16f;
         var ridge = Abs(Sin(angle * 6 + Bumps(angle * 2, height * 3, seed) * 2.6f)) - 0.6f;
-        radius += outwards * HalfThickness * girth + ridge * 0.015f * Ramp(0.4f, 0.7f, along);
+        radius += outwards * HalfThickness * girth + ridge * 0.02f * Ramp(0.4f, 0.7f, along);
         return Polar(angle / Tau, radius, height);
     }
 }

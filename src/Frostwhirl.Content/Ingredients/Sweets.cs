@@ -28,7 +28,7 @@ public static class Sweets
                     steps: 64,
                     sides: 28
                 ),
-                Dollop().Scaled(0.62f, 1.2f, 0.62f).At(0, 0.55f, 0)
+                Dollop().Scaled(0.56f, 1.25f, 0.56f).At(0, 0.55f, 0)
             )
             .Painted(Whipped, Finish.Cream);
 
@@ -40,7 +40,7 @@ public static class Sweets
                 (u, v) =>
                 {
                     var radius = 0.46f * Pow(Max(0, float.SinPi(Pow(v, 0.55f))), 1.1f) + 0.03f * Sqrt(1 - v);
-                    return Polar(u - v * v * 0.3f, radius * (0.8f + 0.28f * Abs(float.CosPi(u * 9))), v * 0.48f);
+                    return Polar(u - v * v * 0.2f, radius * (0.8f + 0.28f * Abs(float.CosPi(u * 9))), v * 0.48f);
                 }
             )
             .Painted(Whipped, Finish.Cream);

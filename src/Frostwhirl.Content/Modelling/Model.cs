@@ -22,7 +22,7 @@ public sealed class Model : IMeshSource
     /// <param name="name">Its family and its own name, such as "Cups/Waffle".</param>
     public Model(string name, Func<Shape> describe)
     {
-        Name = name;
+        (Name, Describe) = (name, describe);
         _made = new(() => Make(describe));
         Declared.Add(this, name);
     }
@@ -31,6 +31,9 @@ public sealed class Model : IMeshSource
     public static IReadOnlyList<Model> All => Found.Value;
 
     public string Name { get; }
+
+    /// <summary>Makes its shape anew, to be part of a larger model.</summary>
+    public Func<Shape> Describe { get; }
 
     /// <summary>How far one surface darkens another: by default in proportion to the model, and 0 for no bake.</summary>
     public float? Reach { get; init; }

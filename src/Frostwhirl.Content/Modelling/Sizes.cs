@@ -17,7 +17,7 @@ public static class Sizes
     /// <summary>A roll stands on its origin, along y.</summary>
     public const float RollLength = 1.1f;
 
-    public const float RollRadius = 0.34f;
+    public const float RollRadius = 0.385f;
 
     /// <summary>A carton or a bag stands on its origin, its label to the front.</summary>
     public const float CartonHeight = 1.7f;

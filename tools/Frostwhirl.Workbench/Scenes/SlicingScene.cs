@@ -27,7 +27,7 @@ public sealed class SlicingScene() : WorkbenchScene("slicing")
             whole.Show(fruit.Whole);
             whole.Add(new ConvexCollider { Mesh = fruit.Whole.Mesh });
             whole.Add(new PhysicsBody { AngularDrag = 3 });
-            var face = new CutFace(fruit.InsideUv) { Spacing = 0.1f, Finish = fruit.Inside.Finish };
+            var face = fruit.Face;
             whole.Add(new Sliceable { Face = face, FaceMaterial = fruit.Inside });
         }
         Tween
