@@ -18,6 +18,7 @@ public static class IngredientInventories
     public static void Register(AssetCatalog catalog) =>
         catalog
             .Add(UnlockIngredientsConfig.ResourcePath, ReadUnlocks)
+            .AddSettings<IngredientsRemoteConfig>(IngredientsRemoteConfig.ResourcePath)
             .AddSettings<ColorsConfig>(ColorsConfig.ResourcePath);
 
     internal static InventoryItem[] Read() =>

@@ -9,7 +9,7 @@ namespace Frostwhirl.Content.Ingredients;
 /// <summary>Small edible things that decorations, chips and showpieces are put together from.</summary>
 public static class Sweets
 {
-    private const int Whipped = 0xFFF8EC;
+    private const int Whipped = 0xFFF4E4;
 
     private static readonly Texture WaferStripes = Textures.Paint(
         128,

@@ -1,5 +1,6 @@
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Platform;
+using Game.Ingredients;
 
 namespace Integration.Remote;
 
@@ -9,6 +10,7 @@ public sealed class RemoteConfigInstaller : IInstaller
     {
         container.RemoteConfig<GameRemoteConfig>(GameRemoteConfig.ResourcePath);
         container.RemoteConfig<RateUsRemoteConfig>(RateUsRemoteConfig.ResourcePath);
+        container.RemoteConfig<IngredientsRemoteConfig>(IngredientsRemoteConfig.ResourcePath);
         Outside.RemoteSettings.Refresh().Forget();
     }
 }

@@ -1,0 +1,40 @@
+using Integration.Remote;
+
+namespace Game.Ingredients;
+
+/// <summary>When ingredients open by play, and when and for how much the others are offered.</summary>
+public sealed class IngredientsRemoteConfig : RemoteSO
+{
+    public const string ResourcePath = "Settings/IngredientsRemoteConfig";
+
+    [RemoteFieldName("ingredient_unlock_level_sequence")]
+    public string IngredientUnlockLevelSequence { get; set; } = "";
+
+    /// <summary>How many levels longer the wait for the offer grows each time.</summary>
+    [RemoteFieldName("offer_level_delay")]
+    public int OfferLevelDelay { get; set; }
+
+    [RemoteFieldName("offer_level_offset")]
+    public int OfferLevelOffset { get; set; }
+
+    [RemoteFieldName("ad_coins_reward")]
+    public int CoinsRewardByAds { get; set; }
+
+    [RemoteFieldName("ingredient_prices")]
+    public string IngredientPrices { get; set; } = "";
+
+    /// <summary>The level, counted from 1, whose win opens each item of the unlock sequence. Never empty.</summary>
+    public int[] UnlockLevels { get; private set; } = [];
+
+    /// <summary>Coins, by price key.</summary>
+    public Dictionary<string, int> StoredPrices { get; set; } = [];
+
+    protected override void OnUpdatedCalled()
+    {
+        UnlockLevels = ReadNumbers(nameof(IngredientUnlockLevelSequence));
+        StoredPrices = ReadJson<Dictionary<string, int>>(
+            nameof(IngredientPrices),
+            prices => prices.Values.All(price => price >= 0)
+        );
+    }
+}
