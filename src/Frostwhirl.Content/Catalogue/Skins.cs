@@ -1,5 +1,7 @@
 using Frostwhirl.Content.Icons;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Utensils;
+using Game.Stages;
 using Shop.Data;
 
 namespace Frostwhirl.Content.Catalogue;
@@ -16,9 +18,17 @@ public static class Skins
 
     public static InventoryItem Knives() => Read(KnifeInventoryId, new(Pitch: 12, Turn: 8, Lean: -38), BuildKnife);
 
-    private static void BuildCup(SceneObject root, Model model) => root.Show(model);
+    private static void BuildCup(SceneObject root, Model model)
+    {
+        root.Show(model);
+        root.Add(new CupView { RollTransform = root.Transform });
+    }
 
-    private static void BuildSpatula(SceneObject root, Model model) => root.Show(model);
+    private static void BuildSpatula(SceneObject root, Model model)
+    {
+        root.Show(model);
+        root.Add(new PeelView { EndLocalPosition = new(0, 0, -0.02f), EndLocalRotation = new(0, 0, 14) });
+    }
 
     private static void BuildKnife(SceneObject root, Model model) => root.Show(model);
 

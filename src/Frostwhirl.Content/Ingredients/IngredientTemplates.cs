@@ -1,12 +1,26 @@
+using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Physics;
+using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Slicing;
+using Game.Levels;
+using Game.Stages;
 
 namespace Frostwhirl.Content.Ingredients;
 
 /// <summary>What each kind of ingredient is in a level.</summary>
 internal static class IngredientTemplates
 {
-    public static void Carton(SceneObject root, Model carton) => root.Child("Carton").Show(carton);
+    public static void Carton(SceneObject root, Model carton)
+    {
+        var body = root.Child("Carton");
+        body.Show(carton);
+        var milk = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).OilParticlesMaterial;
+        var stream = body.Child("Spout", Packages.CartonSpout, new(0, 0, 37))
+            .Add(new ParticleEmitter(Particles.Pour) { Material = milk });
+        root.Add(new MilkItemView { TargetTransform = body.Transform, PourEffect = stream });
+    }
 
     /// <summary>A topping's piping bag or a yogurt's pouch.</summary>
     public static void Bag(SceneObject root, Model bag) => root.Show(bag);
@@ -16,10 +30,28 @@ internal static class IngredientTemplates
     {
         var figure = root.Child("Seat", Rolls.Top).Child("Figure");
         figure.Show(decoration);
-        root.Add(DecorationMotion.For(figure.Transform));
+        figure.Layer = ChipView.StickyLayer;
+        figure.Add(new MeshCollider { Mesh = decoration.Mesh });
+        var view = root.Add(new DecorationView());
+        view.Animator = root.Add(DecorationMotion.For(figure.Transform, view.AnimationOver));
     }
 
-    public static void Chip(SceneObject root, ChipKind kind) => AddLooks(root, kind.Looks);
+    public static void Chip(SceneObject root, ChipKind kind)
+    {
+        AddLooks(root, kind.Looks);
+
+        // Chips pass through each other, so that none comes to rest on another's invisible ball.
+        root.Layer = Layer.Named("Chip");
+        PhysicsWorld.Current.SetLayersMeet(root.Layer, root.Layer, false);
+        root.Add(new SphereCollider { Radius = 0.035f });
+        root.Add(
+            new ChipView
+            {
+                AllMeshes = [.. root.Transform.Children.Select(look => look.Object.Require<MeshView>())],
+                Body = root.Add(new PhysicsBody { Mass = 0.05f, Drag = 1.2f }),
+            }
+        );
+    }
 
     public static void WholeFruit(SceneObject root, Fruit fruit)
     {

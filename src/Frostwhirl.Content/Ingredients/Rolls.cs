@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Rendering;
 using static System.MathF;
 using static Frostwhirl.Content.Modelling.Patterns;
@@ -6,10 +7,13 @@ using static Frostwhirl.Content.Modelling.Shapes;
 
 namespace Frostwhirl.Content.Ingredients;
 
-/// <summary>The ice-cream roll, and how five of them stand in a cup.</summary>
+/// <summary>The ice-cream roll, and how several stand in a cup.</summary>
 public static class Rolls
 {
-    private const int Count = 5;
+    public const int Count = 5;
+
+    /// <summary>How far from the middle of a cup its rolls reach.</summary>
+    private const float Reach = 0.9f;
     private const float Turns = 2.7f;
     private const int Columns = 132;
     private const int EndColumns = 2;
@@ -40,31 +44,41 @@ public static class Rolls
     /// <summary>White, standing on its origin along y. Give its view a milk material.</summary>
     public static Model Roll { get; } = new("Desserts/Roll", () => Spiral(Color.White).DrawnBy(Shader.TwoSided));
 
-    /// <summary>The five places, measured from the cup's foot: the back one first, the front pair last.</summary>
-    public static IReadOnlyList<(Vector3 Position, Vector3 Angles)> Places { get; } =
-    [.. new[] { 0, 1, 4, 2, 3 }.Select(place => PlaceAt((float)place / Count))];
-
     /// <summary>The middle of the rolls' tops, measured from the cup's foot. Decorations sit here.</summary>
     public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.1f, 0.14f);
 
     /// <summary>Rolls of the given colours at their places, for a dessert that is only looked at.</summary>
     public static Shape InCup(params Color[] colors) =>
-        Repeat(
-            Count,
-            i =>
-                Spiral(colors[i % colors.Length], seed: i)
-                    .Turned(Rotations.Euler(Places[i].Angles))
-                    .At(Places[i].Position)
-        );
+        [
+            .. PlacesFor(Count)
+                .Select(
+                    (place, i) =>
+                        Spiral(colors[i % colors.Length], seed: i)
+                            .Turned(Rotations.Euler(place.Angles))
+                            .At(place.Position)
+                ),
+        ];
 
-    private static (Vector3, Vector3) PlaceAt(float turn)
+    /// <summary>A ring of places from the back to the front, measured from the cup's foot. Fewer rolls are fatter.</summary>
+    public static IEnumerable<(Vector3 Position, Vector3 Angles, float Girth)> PlacesFor(int count)
+    {
+        var snugness = float.SinPi(1f / count) * 1.2f;
+        var ring = Reach / (1 + snugness);
+        return Enumerable
+            .Range(0, count)
+            .Select(place => PlaceAt((float)place / count, ring, ring * snugness / Sizes.RollRadius))
+            .OrderByDescending(place => Round(place.Position.Z, 2));
+    }
+
+    private static (Vector3 Position, Vector3 Angles, float Girth) PlaceAt(float turn, float ring, float girth)
     {
         // They fan outwards and stand taller at the back, so that every spiral shows.
         var outwards = Polar(turn, 1);
         var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.13f + Vector3.Back * 0.03f);
         return (
-            Polar(turn, 0.53f, Sizes.CupFloorHeight + outwards.Z * 0.04f),
-            (lean * Rotations.Euler(0, 150 + turn * 190, 0)).ToEuler()
+            Polar(turn, ring, Sizes.CupFloorHeight + outwards.Z * 0.04f),
+            (lean * Rotations.Euler(0, 150 + turn * 190, 0)).ToEuler(),
+            girth
         );
     }
 

@@ -1,5 +1,6 @@
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Engine.Rendering;
+using Game.Deformation;
 using Game.Levels;
 using Game.Orders;
 
@@ -12,9 +13,11 @@ public static class LevelContent
     {
         catalog
             .AddSettings<LevelSettings>(LevelSettings.ResourcePath)
+            .AddSettings<RiceDeformationSettings>(RiceDeformationSettings.ResourcePath)
             .AddSettings<OrderMatchConfig>(OrderMatchConfig.ResourcePath)
             .Add(LevelMaterialsSettings.ResourcePath, MakeMaterials);
         StageUi.Register(catalog);
+        IceCreamLevels.Register(catalog);
     }
 
     private static LevelMaterialsSettings MakeMaterials() =>

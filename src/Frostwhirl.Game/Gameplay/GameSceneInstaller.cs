@@ -2,6 +2,7 @@ using Core.Providers;
 using Frostwhirl.Engine.Injection;
 using Game.Cameras;
 using Game.ChestKeys;
+using Game.Deformation;
 using Game.Levels;
 using Game.PickUps;
 using Game.Signals;
@@ -37,7 +38,7 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<LevelSettings>().FromAsset(LevelSettings.ResourcePath);
         container.Single<LevelGenerator>();
         container.Single<LevelModel>();
-        container.Single<LevelController>();
+        container.Single<LevelController>().WithInterfaces();
         container.Single<CoinsCollectorController>();
         container.Single<KeyController>();
         container.Single<KeyModel>();
@@ -47,6 +48,11 @@ public sealed class GameSceneInstaller : IInstaller
     {
         container.Single<LevelMaterialsSettings>().FromAsset(LevelMaterialsSettings.ResourcePath);
         container.Single<MilkService>();
+        container.Single<RiceDeformationSettings>().FromAsset(RiceDeformationSettings.ResourcePath);
+        container.Single<RiceDeformator>();
+        container.Single<RiceDeformationController>().WithInterfaces();
+        container.Single<ChipsSpawnerPoint>();
+        container.Single<ChipsSpawnerService>();
         container.Single<TimerController>().WithInterfaces();
     }
 

@@ -24,7 +24,7 @@ public sealed class DessertsScene() : WorkbenchScene("desserts")
             ItemsOf(InventoryIds.Cups)[0].ItemPrefab.Prefab.Spawn(cup.Transform);
             var material = new Material(Shader.TwoSided);
             milk.MaterialSettings.ApplyTo(material);
-            foreach (var (position, angles) in Rolls.Places)
+            foreach (var (position, angles, _) in Rolls.PlacesFor(Rolls.Count))
                 cup.Child("Roll", position, angles).Show(Rolls.Roll).Material = material;
 
             var animator = decorations[i].ItemPrefab.Prefab.Spawn(cup.Transform).Require<Animator>();

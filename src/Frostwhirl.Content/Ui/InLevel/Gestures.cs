@@ -9,6 +9,9 @@ public static class Gestures
     /// <summary>Taps beside the choice panel.</summary>
     public const string Confirm = "confirm";
 
+    /// <summary>Presses beside the choice panel, and stays down.</summary>
+    public const string ConfirmAndHold = "confirm-and-hold";
+
     public const string Tap = "tap";
     public const string Hold = "hold";
     public const string Circle = "circle";

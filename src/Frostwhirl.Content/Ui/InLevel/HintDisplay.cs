@@ -36,6 +36,13 @@ public static class HintDisplay
                             _ => 0
                         ),
                         Gesture(Gestures.Confirm, 1, TitleAbovePanel, _ => new(350, -150), Pressed(0.3f, 0.6f)),
+                        Gesture(
+                            Gestures.ConfirmAndHold,
+                            2.2f,
+                            TitleAbovePanel,
+                            _ => new(350, -150),
+                            Pressed(0.1f, 0.9f)
+                        ),
                         Gesture(Gestures.Tap, 0.7f, TitleAboveBanner, _ => new(250, -330), Pressed(0.2f, 0.7f)),
                         Gesture(Gestures.Hold, 2.2f, TitleAboveBanner, _ => new(250, -330), Pressed(0.1f, 0.9f)),
                         Gesture(

@@ -11,5 +11,10 @@ public abstract class PickUpView : Component, IHittable, ITriggerListener
 
     public abstract void Hit();
 
-    void ITriggerListener.OnOverlapBegan(Collider other) => Hit();
+    // Pick-ups that cross paths leave each other alone.
+    void ITriggerListener.OnOverlapBegan(Collider other)
+    {
+        if (other.Object.FindAbove<PickUpView>() is null)
+            Hit();
+    }
 }

@@ -1,0 +1,107 @@
+using Frostwhirl.Content.Ingredients;
+using Frostwhirl.Content.Ui.InLevel;
+using Game.PickUps;
+using Game.Stages;
+
+namespace Frostwhirl.Content.Levels;
+
+/// <summary>Pour, spread, roll, decorate and sprinkle. The levels differ in their number of rolls and in their coins.</summary>
+public static class IceCreamLevels
+{
+    /// <summary>Clear of the milk, and within the spatula's reach.</summary>
+    private const float PickUpHeight = FreezingPlate.Top + 0.38f;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        LevelPlan.Register(catalog, "IceCream1", plan => Lay(plan, rolls: 5, CoinsInTheCorners));
+        LevelPlan.Register(catalog, "IceCream2", plan => Lay(plan, rolls: 4, CoinsInARing));
+        LevelPlan.Register(catalog, "IceCream3", plan => Lay(plan, rolls: 6, SlidingCoins));
+    }
+
+    private static void Lay(LevelPlan plan, int rolls, Action<SceneObject> addCoins)
+    {
+        plan.Dessert.Transform.LocalPosition = FreezingPlate.Stand;
+        addCoins(plan.PickUps);
+        plan.PickUps.AddKey(new(0, PickUpHeight, -0.2f), spawnRadius: 0.5f);
+
+        var stand = plan.Root.Child("Finishing place", new(0, FreezingPlate.Top, 1.75f)).Transform;
+        MilkStages.AddTo(plan);
+        var cup = RollingStage.AddTo(plan, rolls, stand);
+        plan.Stage(
+            new DecorationStage
+            {
+                InventoryId = IngredientInventories.DecorationsId,
+                AnimationData = new("hint_pick_decoration", Gestures.Pick),
+                SecondaryData = new("hint_drop_decoration", Gestures.Confirm),
+                Cup = cup,
+            },
+            subject: stand.Position + Vector3.Up * 0.45f,
+            pitch: 35,
+            distance: 12
+        );
+        plan.Stage(
+            new SprinklingStage
+            {
+                InventoryId = IngredientInventories.ChipsId,
+                AnimationData = new("hint_pick_chips", Gestures.Pick),
+                SecondaryData = new("hint_sprinkle", Gestures.Confirm),
+                Parent = plan.Dessert.Transform,
+                SprinklingSpawnPoint = plan
+                    .Dessert.Child("Sprinkler", Vector3.Up * 3.3f)
+                    .Add(
+                        new SprinklingSpawnPoint
+                        {
+                            SpawnDatas =
+                            [
+                                new(PendulumResult.Good, 0.3f, 0.6f),
+                                new(PendulumResult.Medium, 0.55f, 0.95f),
+                                new(PendulumResult.Bad, 1, 1.2f),
+                            ],
+                        }
+                    ),
+                AnimationRoot = plan.Dessert.Transform,
+                StartPoint = stand,
+                MoveDuration = 1,
+            },
+            subject: stand.Position + Vector3.Up * 0.55f,
+            pitch: 42,
+            distance: 11.6f
+        );
+    }
+
+    private static void CoinsInTheCorners(SceneObject holder)
+    {
+        foreach (var (x, z) in new[] { (-1f, -1f), (1, -1), (1.05f, 0.5f), (0, -1) })
+            holder.AddCoin(new(x, PickUpHeight, z));
+    }
+
+    private static void CoinsInARing(SceneObject holder)
+    {
+        const int count = 5;
+        const float speed = 4;
+        for (var i = 0; i < count; i++)
+            holder.AddCoin(
+                new(0, PickUpHeight, -0.1f),
+                new CircleBehaviour
+                {
+                    Radius = 1,
+                    Speed = speed,
+                    TimeOffset = 36 / speed * i / count,
+                }
+            );
+    }
+
+    private static void SlidingCoins(SceneObject holder)
+    {
+        for (var i = 0; i < 4; i++)
+            holder.AddCoin(
+                new(-1.14f + i * 0.76f, PickUpHeight, -0.2f),
+                new PingPongBehaviour
+                {
+                    Amplitude = 0.9f,
+                    Frequency = 0.8f,
+                    Offset = i * 0.7f,
+                }
+            );
+    }
+}

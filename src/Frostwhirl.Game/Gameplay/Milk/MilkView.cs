@@ -1,0 +1,36 @@
+using Frostwhirl.Engine.Tweens;
+using Game.Deformation;
+
+namespace Game.Stages;
+
+/// <summary>The puddle on the plate. It grows as milk is poured, and frosts over as it is spread.</summary>
+public sealed class MilkView : Component
+{
+    public required MilkDeformation MilkDeformation { get; init; }
+    public Vector3 StartScale { get; init; }
+    public Vector3 EndScale { get; init; } = Vector3.One;
+
+    /// <summary>The finish of a vertex, by where it is and by how far the spreading has come.</summary>
+    public required Func<Vector3, float, Vector4> FinishAt { get; init; }
+
+    public void Show() => Object.Active = true;
+
+    public void Hide(float duration) => Transform.ScaleTo(StartScale, duration).OwnedBy(this);
+
+    public void UpdateScale(float progress) =>
+        Transform.LocalScale = Maths.LerpUnclamped(StartScale, EndScale, progress);
+
+    public void UpdateFrost(float progress)
+    {
+        var mesh = MilkDeformation.Mesh;
+        for (var i = 0; i < mesh.Finishes.Length; i++)
+            mesh.Finishes[i] = FinishAt(mesh.Positions[i], progress);
+        mesh.MarkChanged();
+    }
+
+    protected override void OnCreate()
+    {
+        Transform.LocalScale = StartScale;
+        Object.Active = false;
+    }
+}
