@@ -17,5 +17,9 @@ public static class ShopCatalogue
 
     public static ShopConfig Config => Shared.Value;
 
-    public static void Register(AssetCatalog catalog) => catalog.Add(ShopConfig.ResourcePath, () => Config);
+    public static void Register(AssetCatalog catalog) =>
+        catalog
+            .Add(ShopConfig.ResourcePath, () => Config)
+            .AddSettings<UnlockPeelSettings>(UnlockPeelSettings.ResourcePath)
+            .AddSettings<SocialConfig>(SocialConfig.ResourcePath);
 }

@@ -39,6 +39,7 @@ public static class ProjectContent
             new AnalyticsInstaller(),
             new UserProfileInstaller(),
             new ShopInstaller(),
+            new SocialInstaller(),
             new RemoteConfigInstaller(),
             new AdsInstaller(),
             new AudioSettingsInstaller(SoundObject)

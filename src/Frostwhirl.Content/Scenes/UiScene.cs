@@ -1,5 +1,6 @@
 using Core.Scenes;
 using Frostwhirl.Content.Ui;
+using Frostwhirl.Content.Ui.Gifts;
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
@@ -30,6 +31,7 @@ public static class UiScene
         GameScreen.Build(layers);
         Smileys.BuildReactionPanel(layers);
         ResultWindow.Build(layers);
+        SpatulaGiftWindow.Build(layers);
 
         NoAdsMessage.Build(layers);
         Hud.KeysPanel(layers.Hud);

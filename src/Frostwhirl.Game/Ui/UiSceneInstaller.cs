@@ -9,6 +9,7 @@ using UI.Reactions;
 using UI.Settings;
 using UI.Windows;
 using UI.Windows.GameScreen;
+using UI.Windows.Gift;
 using UI.Windows.MainScreen;
 using UI.Windows.Order;
 
@@ -37,6 +38,8 @@ public sealed class UiSceneInstaller : IInstaller
         container.Window<MainScreenWindowView, MainScreenWindowModel, MainScreenWindowController>();
         container.Window<GameScreenWindowView, GameScreenWindowModel, GameScreenWindowController>();
         container.Window<OrderWindowView, OrderWindowModel, OrderWindowController>();
+        container.Window<GiftWindowView, GiftWindowModel, GiftWindowController>();
+        container.Single<GiftWindowsController>();
         container.Single<NoAdsWindowView>().FromScene();
         container.Window<NoAdsWindowController>();
         container.Single<AdsAvailableService>();

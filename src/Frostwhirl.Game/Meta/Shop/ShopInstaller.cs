@@ -11,6 +11,7 @@ public sealed class ShopInstaller : IInstaller
     {
         container.DeclareSignal<OnSkinChangedSignal>();
         container.Single<ShopConfig>().FromAsset(ShopConfig.ResourcePath);
+        container.Single<UnlockPeelSettings>().FromAsset(UnlockPeelSettings.ResourcePath);
         container.Single<ShopDataProvider>();
     }
 }

@@ -8,7 +8,7 @@ namespace UI.Windows.Order;
 public sealed class OrderWindowController(
     OrderWindowView view,
     OrderWindowModel model,
-    HideWindowCommandProvider hideWindow,
+    GiftWindowsController giftWindows,
     AdsService ads,
     CustomersController customers
 ) : BaseWindowController(view), IInitializable, IDisposable
@@ -30,6 +30,6 @@ public sealed class OrderWindowController(
         if (model.CurrentLevel > 1)
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.MatchScreen);
         customers.RemoveCustomer();
-        hideWindow.Create().Execute();
+        giftWindows.NextGiftWindow();
     }
 }
