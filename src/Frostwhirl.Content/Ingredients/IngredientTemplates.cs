@@ -6,6 +6,7 @@ using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Slicing;
 using Game.Levels;
 using Game.Stages;
+using Game.Topping;
 
 namespace Frostwhirl.Content.Ingredients;
 
@@ -23,7 +24,11 @@ internal static class IngredientTemplates
     }
 
     /// <summary>A topping's piping bag or a yogurt's pouch.</summary>
-    public static void Bag(SceneObject root, Model bag) => root.Show(bag);
+    public static void Bag(SceneObject root, Model bag)
+    {
+        root.Show(bag);
+        root.Add(new ToppingBagView());
+    }
 
     /// <summary>Its origin is the cup's foot.</summary>
     public static void Decoration(SceneObject root, Model decoration)

@@ -18,13 +18,14 @@ public static class LevelContent
             .Add(LevelMaterialsSettings.ResourcePath, MakeMaterials);
         StageUi.Register(catalog);
         IceCreamLevels.Register(catalog);
+        PipingRig.Register(catalog);
     }
 
     private static LevelMaterialsSettings MakeMaterials() =>
         new()
         {
             OilMaterial = new(Shader.TwoSided),
-            ToppingMaterial = new(Shader.TwoSided),
+            ToppingMaterial = new(Shader.TwoSided) { Finish = Modelling.Finish.Cream.Packed },
             OilParticlesMaterial = new(Shader.Surface),
         };
 }

@@ -25,6 +25,7 @@ public static class GameScene
                 new ObjectFactoryInstaller(),
                 new CafeInstaller(Customers.Config),
                 new OrderInstaller(),
+                new MeshSqueezerFix.MeshSqueezerInstaller(),
                 new StageUIInstaller()
             )
         );
