@@ -1,5 +1,6 @@
 using Frostwhirl.Platform.Ads;
 using Frostwhirl.Platform.Remote;
+using Frostwhirl.Platform.Review;
 using Frostwhirl.Platform.Tracking;
 using Frostwhirl.Platform.Web;
 
@@ -15,6 +16,7 @@ public static class Outside
     public static WebGateway Web => Get(static () => new WebGateway(Settings));
     public static IRemoteSettings RemoteSettings => Get<IRemoteSettings>(static () => new WebRemoteSettings());
     public static IAdMediation Ads => Get<IAdMediation>(static () => World.Current.Get<HouseAdMediation>());
+    public static IStoreReview StoreReview => Get<IStoreReview>(static () => new NoStoreReview());
     public static IProductTracker ProductTracker => Get<IProductTracker>(static () => new LocalProductTracker());
     public static IAppStatsTracker AppStatsTracker => Get<IAppStatsTracker>(static () => new LocalAppStatsTracker());
     public static ISocialTracker SocialTracker => Get<ISocialTracker>(static () => new LocalSocialTracker());

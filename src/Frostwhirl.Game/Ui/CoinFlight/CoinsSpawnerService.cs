@@ -16,7 +16,7 @@ public sealed class CoinsSpawnerService(
     IEventsLogger? eventsLogger = null
 ) : IInitializable, IDisposable
 {
-    private int _coinsInFlight;
+    private int _coinsOwed;
 
     public void Initialize()
     {
@@ -24,26 +24,35 @@ public sealed class CoinsSpawnerService(
         signalBus.Subscribe<CoinCollectedSignal>(SpawnCoins);
     }
 
-    /// <summary>Credits what is still in the air, since scenes end before the last save.</summary>
+    /// <summary>Credits what is promised or still in the air, since scenes end before the last save.</summary>
     public void Dispose()
     {
         signalBus.Unsubscribe<CoinCollectedSignal>(SpawnCoins);
-        if (_coinsInFlight != 0)
-            Credit(_coinsInFlight);
+        if (_coinsOwed != 0)
+            Credit(_coinsOwed);
     }
 
     /// <param name="startPoint">A position on the canvas.</param>
     /// <param name="endCallback">Runs once the wallet has been credited.</param>
     public void SpawnCoins(Vector3 startPoint, int coinsReward, Action? endCallback = null) =>
-        view.SpawnCoins(startPoint.XY, StartSpawn(coinsReward) + endCallback);
+        Promise(coinsReward).Fly(startPoint, endCallback);
 
-    private void SpawnCoins(CoinCollectedSignal signal) =>
+    /// <summary>For coins that are earned before an animation reveals them: from now on, closing the game pays them.</summary>
+    public CoinPayout Promise(int coinsReward)
+    {
+        _coinsOwed += coinsReward;
+        return new((startPoint, endCallback) => view.SpawnCoins(startPoint.XY, StartSpawn(coinsReward) + endCallback));
+    }
+
+    private void SpawnCoins(CoinCollectedSignal signal)
+    {
+        _coinsOwed += signal.Reward;
         view.SpawnCoinsFromWorld(signal.SpawnPos.XY, StartSpawn(signal.Reward));
+    }
 
     /// <summary>Announces a flight, and returns what to do when it lands.</summary>
     private Action StartSpawn(int coinsReward)
     {
-        _coinsInFlight += coinsReward;
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         AudioController.PlaySound(SoundType.Coins_ver2);
         eventsLogger?.LogEventWithValue(EventType.EarnCoins, coinsReward);
@@ -59,7 +68,7 @@ public sealed class CoinsSpawnerService(
 
     private void Credit(int coins)
     {
-        _coinsInFlight -= coins;
+        _coinsOwed -= coins;
         userProfileModel.TryUpdateWallet(Currencies.COINS, coins);
     }
 }

@@ -21,6 +21,20 @@ public sealed class AdsAvailableService(
         return false;
     }
 
+    /// <summary>The whole road of a rewarded button: the gate, then the advert. A closed gate calls nothing back.</summary>
+    /// <param name="onStart">Runs just before the advert: the moment to hide the buttons.</param>
+    public async Task Offer(string placement, Action onReward, Action? onStart = null, Action? onNoReward = null)
+    {
+        if (!await IsRewardedAvailable())
+            return;
+
+        onStart?.Invoke();
+        if (await adsService.ShowRewardedAwaitable(placement))
+            onReward();
+        else
+            onNoReward?.Invoke();
+    }
+
     public async Task<bool> IsInterstitialReady() =>
         await connectivityService.Check() && adsService.InterstitialReady();
 }
