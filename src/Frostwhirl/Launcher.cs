@@ -19,7 +19,6 @@ internal static class Launcher
 
         try
         {
-            Model.WarmUp();
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
             Play(window, dataFolder, stop);
