@@ -36,7 +36,7 @@ internal static class IngredientTemplates
         var figure = root.Child("Seat", Rolls.Top).Child("Figure");
         figure.Show(decoration);
         figure.Layer = ChipView.StickyLayer;
-        figure.Add(new MeshCollider { Mesh = decoration.Mesh });
+        figure.Add(new MeshCollider { Mesh = Ledges(decoration.Mesh) });
         var view = root.Add(new DecorationView());
         view.Animator = root.Add(DecorationMotion.For(figure.Transform, view.AnimationOver));
     }
@@ -68,6 +68,20 @@ internal static class IngredientTemplates
     }
 
     public static void FruitPiece(SceneObject root, Fruit fruit) => AddLooks(root, fruit.Pieces);
+
+    /// <summary>The faces level enough for a chip to lie on. It falls past the others.</summary>
+    private static Mesh Ledges(Mesh mesh) =>
+        new()
+        {
+            Positions = mesh.Positions,
+            Indices =
+            [
+                .. mesh
+                    .Indices.Chunk(3)
+                    .Where(face => face.All(corner => mesh.Normals[corner].Y > 0.6f))
+                    .SelectMany(face => face),
+            ],
+        };
 
     /// <summary>One child for each look, of which only the first is active.</summary>
     private static void AddLooks(SceneObject root, IReadOnlyList<Model> looks)

@@ -90,7 +90,7 @@ public static class Rolls
                 var frost = Ramp(1.5f, 0.5f, Abs(vertex.Uv.Y * (Section.Length - 1) - 8) - 0.7f);
                 return vertex with
                 {
-                    Color = (Mix(color, Color.White, frost * 0.2f) * (1 + frost * 0.14f)).WithAlpha(1),
+                    Color = (Mix(color, Color.White, frost * 0.2f) * (1 + frost * 0.24f)).WithAlpha(1),
                     Finish = new Finish(0.4f, Glow: 0.16f + 0.3f * frost, Softness: 0.9f),
                 };
             });

@@ -124,10 +124,10 @@ public static class PickUps
         return view;
     }
 
-    // It leans back to face the camera, and sways about its own upright.
+    // It leans back to face the camera, however its pattern turns it, and sways about its own upright.
     private static void Hover(Transform figure, float angle)
     {
         figure.LocalPosition = new(0, 0.04f * MathF.Sin(angle * 2), 0);
-        figure.LocalRotation = Rotations.Euler(42, 0, 0) * Rotations.Euler(0, 38 * MathF.Sin(angle), 0);
+        figure.Rotation = Rotations.Euler(42, 0, 0) * Rotations.Euler(0, 38 * MathF.Sin(angle), 0);
     }
 }

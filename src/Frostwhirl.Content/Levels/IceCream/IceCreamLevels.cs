@@ -20,7 +20,6 @@ public static class IceCreamLevels
 
     private static void Lay(LevelPlan plan, int rolls, Action<SceneObject> addCoins)
     {
-        plan.Dessert.Transform.LocalPosition = FreezingPlate.Stand;
         addCoins(plan.PickUps);
         plan.PickUps.AddKey(new(0, PickUpHeight, -0.2f), spawnRadius: 0.5f);
 
@@ -35,9 +34,9 @@ public static class IceCreamLevels
                 SecondaryData = new("hint_drop_decoration", Gestures.Confirm),
                 Cup = cup,
             },
-            subject: stand.Position + Vector3.Up * 0.45f,
+            subject: stand.Position + Vector3.Up * 0.55f,
             pitch: 35,
-            distance: 12
+            distance: 12.4f
         );
         plan.Stage(
             new SprinklingStage
@@ -53,8 +52,8 @@ public static class IceCreamLevels
                         {
                             SpawnDatas =
                             [
-                                new(PendulumResult.Good, 0.3f, 0.6f),
-                                new(PendulumResult.Medium, 0.55f, 0.95f),
+                                new(PendulumResult.Good, 0.42f, 0.64f),
+                                new(PendulumResult.Medium, 0.65f, 0.95f),
                                 new(PendulumResult.Bad, 1, 1.2f),
                             ],
                         }
@@ -63,15 +62,15 @@ public static class IceCreamLevels
                 StartPoint = stand,
                 MoveDuration = 1,
             },
-            subject: stand.Position + Vector3.Up * 0.55f,
+            subject: stand.Position + Vector3.Up * 0.65f,
             pitch: 42,
-            distance: 11.6f
+            distance: 12
         );
     }
 
     private static void CoinsInTheCorners(SceneObject holder)
     {
-        foreach (var (x, z) in new[] { (-1f, -1f), (1, -1), (1.05f, 0.5f), (0, -1) })
+        foreach (var (x, z) in new[] { (-1.05f, -1f), (1.05f, -1), (1.05f, 0.55f), (-1.05f, 0.55f) })
             holder.AddCoin(new(x, PickUpHeight, z));
     }
 

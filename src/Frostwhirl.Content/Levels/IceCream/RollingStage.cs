@@ -20,7 +20,9 @@ internal static class RollingStage
     private const int MostStrips = 6;
 
     /// <summary>The angle between the plate and the spatula that scrapes it.</summary>
-    private const float Rake = 32;
+    private const float Rake = 25;
+
+    private const float OutOfSight = 4.4f;
 
     private static readonly Model[][] Strips =
     [
@@ -87,9 +89,9 @@ internal static class RollingStage
                 TargetPoint = finishAt,
                 MoveDuration = 1,
             },
-            subject: new(0, 0.55f, 0.85f),
+            subject: new(0, 0.6f, 0.8f),
             pitch: 40,
-            distance: 14
+            distance: 13.6f
         );
         return cup;
     }
@@ -98,11 +100,19 @@ internal static class RollingStage
     {
         var body = dessert.Child("Cup");
         dessert.AddContactShadow(1.15f);
+        dessert.Transform.LocalPosition = FreezingPlate.Stand + Vector3.Right * OutOfSight;
         return dessert.Add(
             new RollCup
             {
                 InventoryId = InventoryIds.Cups,
                 SkinParent = body.Transform,
+                Entrance = dessert.Add(
+                    new TweenPreset
+                    {
+                        Duration = 0.8f,
+                        Build = (cup, seconds) => cup.MoveTo(FreezingPlate.Stand, seconds).Eased(Ease.OutBack),
+                    }
+                ),
                 CupPositions = CupOfRolls.AddPlaces(dessert, rolls),
                 CupAnimation = body.Add(
                     new TweenPreset
@@ -129,7 +139,7 @@ internal static class RollingStage
         // It swells up through the milk that it replaces, with a glitter of frost.
         var strip = spread.Child("Strip");
         strip.Show(Strips[count - FewestStrips][index]).Material = MilkStages.Material;
-        strip.Transform.LocalScale = new(1, 0.5f, 1);
+        strip.Transform.LocalScale = new(1, 0.4f, 1);
         strip.Add(
             new TweenPreset
             {
@@ -146,12 +156,12 @@ internal static class RollingStage
             {
                 RollTransform = length.Transform,
                 ScaleTransform = spread.Transform,
-                EndScale = new(1, 1, 0.06f),
+                EndScale = new(1, 1, 0.02f),
                 YOffset = 0.02f,
                 EndPeelPosCoeff = 1.005f,
-                StartPeelPosCoeff = 0.095f,
+                StartPeelPosCoeff = 0.05f,
                 EndRollPosCoeff = 0.975f,
-                StartRollPosCoeff = 0.06f,
+                StartRollPosCoeff = 0.025f,
             }
         );
     }
@@ -167,8 +177,8 @@ internal static class RollingStage
             {
                 MainTransform = roll.Transform,
                 RotationTransform = spinner.Transform,
-                StartScale = new(0.24f, length, 0.24f),
-                EndScale = new(1, length, 1),
+                StartScale = new(0.28f, length, 0.28f),
+                EndScale = new(0.86f, length, 0.86f),
                 Radius = Sizes.RollRadius,
                 RotationSpeed = -480,
             }
@@ -179,9 +189,9 @@ internal static class RollingStage
     {
         var peel = root.Child("Spatula");
         var blade = peel.Child("Blade");
-        var grip = blade.Child("Grip", scale: Max(0.8f, stripWidth / Sizes.SpatulaEdgeWidth));
+        var grip = blade.Child("Grip", scale: Max(0.88f, stripWidth / Sizes.SpatulaEdgeWidth));
         grip.Transform.LocalRotation = Rotations.Euler(0, 0, Rake) * Rotations.Looking(Vector3.Down, Vector3.Right);
-        var rest = root.Child("Spatula's place", new(-0.1f, 0.04f, -2.35f), new(0, 8, 4 - Rake)).Transform;
+        var rest = root.Child("Spatula's place", new(-0.1f, 0.04f, -2.12f), new(0, 3, 4 - Rake)).Transform;
         return peel.Add(
             new Peel
             {
@@ -207,7 +217,7 @@ internal static class RollingStage
         return sticks.Add(
             new ChopSticks
             {
-                StartPosition = root.Child("Chopsticks' place", new(-4.2f, 2.6f, 1)).Transform,
+                StartPosition = root.Child("Chopsticks' place", new(-OutOfSight, 2.6f, 1)).Transform,
                 MoveToPhaseDuration = 0.25f,
                 HideDuration = 0.4f,
             }

@@ -18,7 +18,9 @@ public static class FreezingPlate
     private const float Width = 3.3f;
     private const float Depth = 4.9f;
     private const float Middle = 0.87f;
-    private const int Flakes = 30;
+
+    /// <summary>Each square of this size has one snowflake at most.</summary>
+    private const float FlakeSquare = 0.62f;
 
     private static readonly Texture Frost = PixelTexture.Paint(512, 768, FrostAt);
 
@@ -36,7 +38,7 @@ public static class FreezingPlate
                     .Piped(0.11f, 12)
                     .Turned(x: 90)
                     .At(0, Top, 0)
-                    .Painted(0xE2ECF8, new Finish(0.9f, Metal: 0.5f, Glow: 0.1f)),
+                    .Painted(0xDAE9F5, new Finish(0.9f, Metal: 0.62f, Glow: 0.1f)),
             ]
     )
     {
@@ -71,18 +73,20 @@ public static class FreezingPlate
         var crystal = Cells(u * 60, v * 88);
         var color = Mix(Mix(0x9FC6E6, 0xAED1EB, Bumps(u * 3, v * 260)), 0xEAF9FF, frost * (0.7f + 0.3f * crystal.Id));
         var glint = crystal.Id > 0.9f ? Ramp(0.25f, 0.08f, crystal.Nearest) * frost : 0;
-        for (var i = 0; i < Flakes; i++)
-            glint = Max(
-                glint,
-                Snowflake((uv - new Vector2(Noise.Hash(i, 1), Noise.Hash(i, 2))) * new Vector2(Width, Depth), i)
-            );
+        glint = Max(glint, Snowflake(uv * new Vector2(Width, Depth)));
         return Mix(color, Color.White, glint).WithAlpha(1 - frost * 0.7f);
     }
 
-    private static float Snowflake(Vector2 point, int index)
+    private static float Snowflake(Vector2 place)
     {
+        var (column, row) = ((int)(place.X / FlakeSquare), (int)(place.Y / FlakeSquare));
+        var index = row * 16 + column;
+        var point =
+            place
+            - new Vector2(column + 0.28f + 0.44f * Noise.Hash(index, 1), row + 0.28f + 0.44f * Noise.Hash(index, 2))
+                * FlakeSquare;
         var (distance, size) = (point.Length(), 0.07f + 0.1f * Noise.Hash(index, 3));
-        if (distance > size)
+        if (distance > size || Noise.Hash(index, 5) < 0.4f)
             return 0;
 
         // Folded into one of its six arms, which has two pairs of barbs.

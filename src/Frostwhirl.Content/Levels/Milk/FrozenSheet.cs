@@ -18,33 +18,27 @@ public static class FrozenSheet
 
     private const float PuddleRadius = 0.74f;
     private const float PuddleHeight = 0.17f;
-    private const float StripHeight = 0.07f;
+    private const float StripHeight = 0.085f;
     private const float CornerReach = 1.72f;
     private const int Spokes = 96;
 
+    private const int InnerRings = 24;
+
+    /// <summary>The puddle's rings of vertices, as shares of its radius. They crowd at its bulging edge.</summary>
     private static readonly float[] Rings =
     [
         1,
         0.985f,
         0.96f,
         0.925f,
-        0.88f,
-        0.82f,
-        0.75f,
-        0.67f,
-        0.59f,
-        0.51f,
-        0.43f,
-        0.35f,
-        0.27f,
-        0.18f,
-        0.09f,
+        .. Enumerable.Range(0, InnerRings).Select(i => 0.89f * (InnerRings - i) / InnerRings),
     ];
 
     /// <summary>A strip's rounded edge, from its foot: how far in, and the share of the full height.</summary>
-    private static readonly (float In, float Up)[] Bevel = [(0, 0), (0.004f, 0.6f), (0.016f, 0.9f), (0.04f, 1)];
+    private static readonly (float In, float Up)[] Bevel = [(0, 0), (0.007f, 0.6f), (0.022f, 0.9f), (0.05f, 1)];
 
     private static readonly Finish Wet = new(1, Glow: 0.08f, Softness: 1);
+    private static readonly Finish Frozen = new(0.45f, Glow: 0.12f, Softness: 0.9f);
 
     /// <summary>Every triangle shares its corners, so that it shades smoothly whatever shape it is pushed into.</summary>
     public static Mesh Puddle { get; } = MakePuddle();
@@ -58,9 +52,15 @@ public static class FrozenSheet
                 .Select(way => way * (margin + Min(CornerReach, Min(Width / 2 / Abs(way.X), Depth / 2 / Abs(way.Z))))),
         ];
 
-    /// <summary>Wet at first, then frosted in streaks as the spreading nears its end.</summary>
-    public static Vector4 FinishAt(Vector3 point, float progress) =>
-        Vector4.Lerp(Wet.Packed, Frosted(point).Packed, Ramp(0.6f, 0.97f, progress));
+    /// <summary>Dulls the wet milk, and frosts it over, as the spreading nears its end.</summary>
+    public static void Frost(Mesh milk, float progress)
+    {
+        var frozen = Ramp(0.55f, 0.95f, progress);
+        Array.Fill(milk.Finishes, Vector4.Lerp(Wet.Packed, Frozen.Packed, frozen));
+        for (var i = 0; i < milk.Colors.Length; i++)
+            milk.Colors[i] = Frosted(FrostAt(milk.Positions[i]) * frozen, milk.Colors[i].A);
+        milk.MarkChanged();
+    }
 
     /// <summary>The z of a strip's middle; the first is the nearest.</summary>
     public static float StripZ(int index, int count) => ((index + 0.5f) / count - 0.5f) * Depth;
@@ -77,7 +77,7 @@ public static class FrozenSheet
                 (column, row) =>
                 {
                     var (x, riseX) = Across(column, columns, Width + 0.04f);
-                    var (z, riseZ) = Across(row, rows, Depth / count + 0.004f);
+                    var (z, riseZ) = Across(row, rows, Depth / count - 0.002f);
                     var point = Ragged(new(x, 0, z + middle));
                     return point with { Y = riseX * riseZ * (StripHeight + 0.016f * (Streaks(point) - 0.5f)) };
                 }
@@ -85,8 +85,8 @@ public static class FrozenSheet
             .Select(vertex =>
                 vertex with
                 {
-                    Finish = Frosted(vertex.Position),
-                    Color = Color.White.WithAlpha(Ramp(-0.03f, 0.055f, vertex.Position.Y)),
+                    Finish = Frozen,
+                    Color = Frosted(FrostAt(vertex.Position), Ramp(0, StripHeight * 1.05f, vertex.Position.Y)),
                 }
             )
             .At(Width / 2, 0, -middle)
@@ -95,9 +95,15 @@ public static class FrozenSheet
             .DrawnBy(Shader.TwoSided);
     }
 
-    private static Finish Frosted(Vector3 point) => new(0.4f, Glow: 0.06f + 0.4f * Streaks(point), Softness: 0.9f);
+    private static Color Frosted(float frost, float openness) => (Color.White * (1 + frost)).WithAlpha(openness);
 
-    private static float Streaks(Vector3 point) => Bumps(point.X * 1.2f, point.Z * 13 + Sin(point.X * 1.7f) * 1.6f);
+    // Thickest along the sheet's edge, which shows the player where the milk has arrived.
+    private static float FrostAt(Vector3 point) =>
+        0.05f * Streaks(point)
+        + 0.13f * Ramp(0.4f, 0.85f, Clouds(point.X * 2.4f + 7, point.Z * 3))
+        + 0.22f * Ramp(0.74f, 1.05f, Max(Abs(2 * point.X / Width), Abs(2 * point.Z / Depth)));
+
+    private static float Streaks(Vector3 point) => Bumps(point.X * 1.1f, point.Z * 5.5f + Sin(point.X * 1.7f) * 0.9f);
 
     /// <summary>The place and the height of one line of vertices, out of those that cross a strip.</summary>
     private static (float Place, float Rise) Across(int line, int last, float size)
@@ -115,7 +121,7 @@ public static class FrozenSheet
         var (towardsEnd, towardsSide) = (Pow(2 * point.X / Width, 8), Pow(2 * point.Z / Depth, 8));
         var corner = 1 - (1 - CornerReach / Length(Width / 2, Depth / 2)) * towardsEnd * towardsSide;
         return new Vector3(
-                point.X + towardsEnd * (Bumps(point.Z * 6, Sign(point.X) * 5) - 0.5f) * 0.09f,
+                point.X + towardsEnd * (Bumps(point.Z * 6, Sign(point.X) * 5) - 0.5f) * 0.07f,
                 0,
                 point.Z + towardsSide * (Bumps(point.X * 4, Sign(point.Z) * 9) - 0.5f) * 0.07f
             ) * corner;

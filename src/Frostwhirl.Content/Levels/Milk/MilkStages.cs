@@ -12,7 +12,10 @@ namespace Frostwhirl.Content.Levels;
 /// <summary>How every frozen dessert begins: milk is poured on the plate and spread into a sheet.</summary>
 public static class MilkStages
 {
-    private const float CartonScale = 0.82f;
+    private const float CartonScale = 0.9f;
+
+    /// <summary>How much smaller than its bound the milk still is when the spreading counts as done.</summary>
+    private const float Shortfall = 0.1f;
 
     private static readonly Material Dashes = Materials.Of(
         Shader.Overlay,
@@ -37,9 +40,9 @@ public static class MilkStages
                 MilkView = milk,
                 MilkBox = Carton(plan.Root),
             },
-            subject: new(0, 0.3f, 0.2f),
-            pitch: 40,
-            distance: 14.2f
+            subject: new(0, 0.55f, 0.25f),
+            pitch: 38,
+            distance: 14
         );
         plan.Stage(
             new DeformationStage
@@ -48,9 +51,9 @@ public static class MilkStages
                 MilkView = milk,
                 GuideLine = Guide(plan.Root),
             },
-            subject: new(0, 0, 0.25f),
-            pitch: 58,
-            distance: 13.2f
+            subject: new(0, 0, 0.1f),
+            pitch: 56,
+            distance: 12.6f
         );
     }
 
@@ -64,11 +67,10 @@ public static class MilkStages
                     new MilkDeformation
                     {
                         Filter = puddle.Add(new MeshView(FrozenSheet.Puddle, Material)),
-                        Constraints = new(FrozenSheet.Width, FrozenSheet.Depth),
+                        Constraints = new(FrozenSheet.Width + Shortfall, FrozenSheet.Depth + Shortfall),
                     }
                 ),
-                StartScale = new(0.01f),
-                FinishAt = FrozenSheet.FinishAt,
+                Frost = FrozenSheet.Frost,
             }
         );
     }
@@ -82,10 +84,10 @@ public static class MilkStages
                 RootTransform = rig.Transform,
                 StartPoint = root.Child(
                     "Carton's place",
-                    new(-1.12f, FreezingPlate.Top, 0.72f),
-                    new(0, -14, 0)
+                    new(-0.25f, FreezingPlate.Top, 1.6f),
+                    new(0, -16, 0)
                 ).Transform,
-                PourPosition = new(1.4f, 2.05f, 0),
+                PourPosition = new(1.52f, 2.1f, 0),
                 PourRotation = new(0, 0, 100),
                 HidePath = rig.Add(new TweenPreset { Duration = 0.55f, Build = HopAway }),
             }
@@ -95,7 +97,7 @@ public static class MilkStages
     private static Tween HopAway(Transform carton, float seconds) =>
         Tween
             .Sequence(carton)
-            .Append(carton.JumpTo(carton.Position + Vector3.Left * 3, 0.9f, 1, seconds))
+            .Append(carton.JumpTo(carton.Position + Vector3.Left * 4, 0.9f, 1, seconds))
             .Join(carton.SpinBy(new(0, 0, 40), seconds))
             .Call(() => carton.Object.Active = false);
 
@@ -104,7 +106,7 @@ public static class MilkStages
             .Add(
                 new LineView(Dashes, 0.16f)
                 {
-                    Points = FrozenSheet.Edge(margin: 0.05f),
+                    Points = FrozenSheet.Edge(margin: 0.06f),
                     IsClosed = true,
                     Color = Palette.Sky.Lip,
                 }

@@ -49,13 +49,13 @@ internal static class TableDecorations
         Make(
             "Mint",
             0x9CEDD8,
-            Jar(-1.85f, 0.78f, Palette.Berry)
-                + Jar(-1.28f, 0.56f, Palette.Butter)
-                + Plant(1.8f, 1.15f, Palette.Blush)
+            Plant(-1.8f, 1.05f, Palette.Blush)
+                + Jar(-1.2f, 0.5f, Palette.Butter)
+                + Jar(1.75f, 0.66f, Palette.Berry)
                 + Bottle(-2.6f, 0.9f, Palette.Sky)
                 + Jar(2.65f, 0.7f, Palette.Lilac),
             Gingham,
-            _ => Sweets.Cherry().Scaled(0.8f)
+            _ => Sweets.Cherry().Scaled(0.62f)
         ),
         Make(
             "Lilac",

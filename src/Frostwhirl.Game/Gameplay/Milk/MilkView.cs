@@ -1,3 +1,4 @@
+using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Game.Deformation;
 
@@ -10,8 +11,8 @@ public sealed class MilkView : Component
     public Vector3 StartScale { get; init; }
     public Vector3 EndScale { get; init; } = Vector3.One;
 
-    /// <summary>The finish of a vertex, by where it is and by how far the spreading has come.</summary>
-    public required Func<Vector3, float, Vector4> FinishAt { get; init; }
+    /// <summary>Paints the mesh for how far the spreading has come.</summary>
+    public required Action<Mesh, float> Frost { get; init; }
 
     public void Show() => Object.Active = true;
 
@@ -20,13 +21,7 @@ public sealed class MilkView : Component
     public void UpdateScale(float progress) =>
         Transform.LocalScale = Maths.LerpUnclamped(StartScale, EndScale, progress);
 
-    public void UpdateFrost(float progress)
-    {
-        var mesh = MilkDeformation.Mesh;
-        for (var i = 0; i < mesh.Finishes.Length; i++)
-            mesh.Finishes[i] = FinishAt(mesh.Positions[i], progress);
-        mesh.MarkChanged();
-    }
+    public void UpdateFrost(float progress) => Frost(MilkDeformation.Mesh, progress);
 
     protected override void OnCreate()
     {

@@ -6,6 +6,9 @@ namespace Game.Stages;
 /// <summary>The cup that the rolls stand in. It wears the equipped one.</summary>
 public sealed class RollCup : SkinHolder
 {
+    /// <summary>Brings it on to the plate.</summary>
+    public required TweenPreset Entrance { get; init; }
+
     /// <summary>Played when a roll lands.</summary>
     public required TweenPreset CupAnimation { get; init; }
 

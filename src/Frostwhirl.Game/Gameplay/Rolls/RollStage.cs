@@ -44,6 +44,7 @@ public sealed class RollStage : BaseStage, IHoldingListener
         (_phase, _currentHoldTimer) = (0, 0);
         foreach (var line in RollLines)
             line.StartStage();
+        Cup.Entrance.Play();
         base.PrepareStage(callback);
     }
 
@@ -79,6 +80,9 @@ public sealed class RollStage : BaseStage, IHoldingListener
         if (!_isReady || !_isPeelOnLine)
             return;
 
+        // A finger that has stayed down since the spreading never made the hint go.
+        if (!_soundPlaying)
+            TutorialController.Hide();
         SetScraping(true);
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         _currentHoldTimer += Clock.Delta;
