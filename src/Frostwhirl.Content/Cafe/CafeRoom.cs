@@ -1,3 +1,4 @@
+using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 using Game.Cafe;
 using Game.Cameras;
@@ -7,42 +8,52 @@ namespace Frostwhirl.Content.Cafe;
 /// <summary>The café with its camera. It stands well away from the worktop, which is never hidden.</summary>
 public static class CafeRoom
 {
+    private const float DessertScale = 0.31f;
+
+    private static readonly Vector3 Site = new(100, 0, 0);
+
+    // The game opens on the result pose, so both leave room for the lobby's buttons and the order bubble.
+    private static readonly CameraPoint LobbyPose = new(new(-0.04f, 3.4f, -6.7f), new(17, 0, 0), 1.4f);
+    private static readonly CameraPoint ResultPose = new(new(0.02f, 3.15f, -5.6f), new(18.5f, 0, 0), 1.4f);
+
     public static void Build(SceneObject root)
     {
-        var cafe = root.Child("Cafe", new(100, 0, 0));
-        var camera = cafe.Child("Camera")
-            .Add(
-                new Camera
-                {
-                    FieldOfView = 38,
-                    Far = 60,
-                    Background = Palette.Blush.Base,
-                }
-            );
-        var pose = new CameraPoint(new(0, 3.75f, -6.3f), new(18, 0, 0), 1);
+        var cafe = root.Child("Cafe", Site);
+        Interior.Build(cafe);
+        Counter.Build(cafe);
         cafe.Add(
             new CafeView
             {
-                OrderPoint = cafe.Child("Order point", new(0.5f, 1, -1.2f), scale: 0.3f).Transform,
-                CameraTransform = camera.Transform,
-                MenuCameraPos = pose,
-                MatchCameraPos = pose,
+                OrderPoint = cafe.Child("Order point", FloorPlan.Plate, scale: DessertScale).Transform,
+                CameraTransform = cafe.Child("Camera").Add(MakeCamera()).Transform,
+                MenuCameraPos = LobbyPose,
+                MatchCameraPos = ResultPose,
             }
         );
         cafe.Add(
             new CustomersView
             {
-                DoorAnimator = cafe.Add(
-                    new DoorAnimator
-                    {
-                        LeftDoor = cafe.Child("Left door").Transform,
-                        RightDoor = cafe.Child("Right door").Transform,
-                    }
-                ),
-                StartPoint = cafe.Child("Door", new(0.6f, 0, 4)).Transform,
-                BreakPoint = cafe.Child("Counter", new(-0.3f, 0, 0)).Transform,
-                FinishPoint = cafe.Child("Exit", new(4, 0, 0)).Transform,
+                DoorAnimator = Entrance.Build(cafe),
+                StartPoint = cafe.Child("Doorstep", FloorPlan.Doorstep).Transform,
+                BreakPoint = cafe.Child("Customer's spot", FloorPlan.CustomerSpot).Transform,
+                FinishPoint = cafe.Child("Exit", FloorPlan.Exit).Transform,
             }
         );
     }
+
+    // Only the counter and whoever stands at it get real shadows; the room's are painted on.
+    private static Camera MakeCamera() =>
+        new()
+        {
+            FieldOfView = 38,
+            Near = 1,
+            Far = 30,
+            Background = Palette.Blush.Base,
+            Lighting = new()
+            {
+                KeyDirection = Vector3.Normalize(new(-0.45f, 0.62f, -0.64f)),
+                ShadowCenter = Site + new Vector3(0, 1.2f, -0.4f),
+                ShadowSize = 5.5f,
+            },
+        };
 }

@@ -75,7 +75,8 @@ public static class Decorations
             Macaron(0xFF8FB0).Turned(8, 0, 15).At(-0.06f, 1.02f, 0.12f),
         ];
 
-    private static Shape Macaron(int color)
+    /// <summary>Centred on its origin, about 0.75 wide and 0.36 high.</summary>
+    internal static Shape Macaron(int color)
     {
         Shape shell =
         [

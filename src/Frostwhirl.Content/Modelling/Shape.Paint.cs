@@ -60,6 +60,31 @@ public sealed partial class Shape
 
     public Shape DrawnWith(Material material) => Each(piece => piece with { Material = material });
 
+    /// <summary>
+    /// Paints light and occlusion on for good, and draws the result unlit, at about half the cost. For large scenery
+    /// that needs no gloss and takes no moving shadow.
+    /// </summary>
+    /// <inheritdoc cref="Occluded"/>
+    public Shape Prelit(float reach)
+    {
+        var (crease, shade, key) = (Color.Hex(0xB98CB0), Color.Hex(0xCDB9D6), new Lighting().KeyDirection);
+        return Occluded(reach)
+            .Select(vertex =>
+                vertex with
+                {
+                    Color =
+                        vertex.Color.WithAlpha(1)
+                        * Color.Lerp(crease, Color.White, vertex.Color.A)
+                        * Color.Lerp(
+                            shade,
+                            Color.White,
+                            Maths.SmoothStep(-0.6f, 0.65f, Vector3.Dot(vertex.Normal, key))
+                        ),
+                }
+            )
+            .DrawnBy(Shader.Unlit);
+    }
+
     /// <summary>Bakes how enclosed each vertex is into its alpha. A <see cref="Model"/> does this by itself.</summary>
     /// <param name="reach">How far away a surface still darkens another.</param>
     /// <param name="ground">The height of an endless floor, if there is one.</param>
