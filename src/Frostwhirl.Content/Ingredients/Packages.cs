@@ -88,7 +88,9 @@ public static class Packages
     private static Shape PipingBag(Wrapper wrapper)
     {
         const float Neck = 1.45f;
-        var cone = Outline.Open((0.12f, 0.26f), (0.3f, 0.6f), (0.54f, 1.06f), (0.42f, 1.34f), (0.08f, Neck)).Smoothed();
+        var cone = Outline
+            .Open((0.165f, 0.26f), (0.32f, 0.6f), (0.54f, 1.06f), (0.42f, 1.34f), (0.08f, Neck))
+            .Smoothed();
         var frill = Outline
             .Open((0.08f, Neck - 0.02f), (0.12f, 1.55f), (0.29f, 1.7f), (0.2f, 1.71f), (0, 1.52f))
             .Smoothed(1);
@@ -104,14 +106,14 @@ public static class Packages
                     Ring(0.105f, 0.042f, 16, 6),
                     Extrude(loop, 0.06f, 0.025f, cell: 0.08f).Paired().At(0, 0.02f, -0.15f),
                     Ball(0.055f, 10).At(0, 0.02f, -0.17f),
-                    Ring(0.135f, 0.035f, 20, 6).At(0, 0.29f - Neck, 0)
+                    Ring(0.18f, 0.035f, 20, 6).At(0, 0.29f - Neck, 0)
                 )
                 .At(0, Neck, 0)
                 .Painted(wrapper.Trim, Finish.Glossy),
-            Lathe(Outline.Open((0.055f, 0.06f), (0.095f, 0.17f), (0.135f, 0.29f)), 24)
+            Lathe(Outline.Open((0.11f, 0.06f), (0.14f, 0.17f), (0.18f, 0.29f)), 24)
                 .Warped(point => Fluted(point, 6, 0.08f))
                 .Painted(Palette.Steel.Light, Finish.Steel),
-            Ball(0.065f, 12).At(0, 0.06f, 0).Painted(wrapper.Paper, Finish.Cream),
+            Ball(0.098f, 12).At(0, 0.09f, 0).Painted(wrapper.Paper, Finish.Cream),
         ];
     }
 

@@ -18,6 +18,7 @@ public static class LevelContent
             .Add(LevelMaterialsSettings.ResourcePath, MakeMaterials);
         StageUi.Register(catalog);
         IceCreamLevels.Register(catalog);
+        CookieLevels.Register(catalog);
         PipingRig.Register(catalog);
     }
 
@@ -25,7 +26,7 @@ public static class LevelContent
         new()
         {
             OilMaterial = new(Shader.TwoSided),
-            ToppingMaterial = new(Shader.TwoSided) { Finish = Modelling.Finish.Cream.Packed },
+            ToppingMaterial = new(Shader.TwoSided) { Finish = (Modelling.Finish.Cream with { Gloss = 0.8f }).Packed },
             OilParticlesMaterial = new(Shader.Surface),
         };
 }

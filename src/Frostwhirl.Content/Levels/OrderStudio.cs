@@ -42,7 +42,7 @@ public static class OrderStudio
             }
         );
         // Each dessert stands on the studio's origin, about 2.6 units wide and high at most.
-        BaseDessertView[] previews = [IceCreamPreview.Build(studio, strip)];
+        BaseDessertView[] previews = [IceCreamPreview.Build(studio, strip), CookiesPreview.Build(studio, strip)];
         studio.Add(new OrderView { DessertPreviews = previews, OrderIngredientsListView = strip });
     }
 

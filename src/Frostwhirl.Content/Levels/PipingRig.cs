@@ -17,8 +17,8 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
 
     private const int Ridges = 7;
     private const int PointsPerRidge = 4;
-    private const float RopeRadius = 0.105f;
-    private const float RidgeDepth = 0.16f;
+    private const float RopeRadius = 0.1f;
+    private const float RidgeDepth = 0.15f;
 
     public static void Register(AssetCatalog catalog) => catalog.Add(CheeseSqueezeSettings.ResourcePath, Cream);
 
@@ -39,7 +39,7 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
                 IsTrigger = true,
             }
         );
-        var look = bag.Child("Lean", angles: new(14, 0, -16)).Child("Look", Vector3.Down * 0.2f);
+        var look = bag.Child("Lean", angles: new(8, 0, -12)).Child("Look", Vector3.Down * 0.22f, scale: 0.95f);
 
         var material = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).ToppingMaterial;
         var spawner = new ToppingMeshSpawner
@@ -75,7 +75,7 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
             ScaleCurve = Curve.Smooth((0, 0), (0.2f, 0.5f), (0.5f, 0.85f), (1, 1)),
             // It ends a little above the surface, so that the rope lies on it instead of sinking to its middle.
             HeightCurve = Curve.Smooth((0.12f, 1), (0.45f, 0.48f), (0.85f, 0.12f)),
-            FollowCurve = Curve.Smooth((0.12f, 0), (0.25f, 0.6f), (0.45f, 0.95f), (0.6f, 1)),
+            FollowCurve = Curve.Smooth((0.17f, 0), (0.3f, 0.6f), (0.48f, 0.95f), (0.62f, 1)),
         };
     }
 }

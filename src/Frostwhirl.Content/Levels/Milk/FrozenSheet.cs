@@ -16,9 +16,10 @@ public static class FrozenSheet
     /// <summary>Along z.</summary>
     public const float Depth = 2.5f;
 
+    public const float Thickness = 0.085f;
+
     private const float PuddleRadius = 0.74f;
     private const float PuddleHeight = 0.17f;
-    private const float StripHeight = 0.085f;
     private const float CornerReach = 1.72f;
     private const int Spokes = 96;
 
@@ -68,30 +69,34 @@ public static class FrozenSheet
     /// <summary>One of the strips that lie along x, turned to run from its origin to z = -1.</summary>
     public static Shape Strip(int index, int count)
     {
-        const int columns = 44,
-            rows = 20;
         var middle = StripZ(index, count);
+        return Band(middle, Depth / count, rows: 20).At(Width / 2, 0, -middle).Turned(y: 90).Scaled(1, 1, 1 / Width);
+    }
+
+    /// <summary>The sheet in one piece, with rows enough to be rolled up along z.</summary>
+    public static Shape Whole() => Band(0, Depth, rows: 72);
+
+    private static Shape Band(float middle, float depth, int rows)
+    {
+        const int columns = 44;
         return Lattice(
                 columns,
                 rows,
                 (column, row) =>
                 {
                     var (x, riseX) = Across(column, columns, Width + 0.04f);
-                    var (z, riseZ) = Across(row, rows, Depth / count - 0.002f);
+                    var (z, riseZ) = Across(row, rows, depth - 0.002f);
                     var point = Ragged(new(x, 0, z + middle));
-                    return point with { Y = riseX * riseZ * (StripHeight + 0.016f * (Streaks(point) - 0.5f)) };
+                    return point with { Y = riseX * riseZ * (Thickness + 0.016f * (Streaks(point) - 0.5f)) };
                 }
             )
             .Select(vertex =>
                 vertex with
                 {
                     Finish = Frozen,
-                    Color = Frosted(FrostAt(vertex.Position), Ramp(0, StripHeight * 1.05f, vertex.Position.Y)),
+                    Color = Frosted(FrostAt(vertex.Position), Ramp(0, Thickness * 1.05f, vertex.Position.Y)),
                 }
             )
-            .At(Width / 2, 0, -middle)
-            .Turned(y: 90)
-            .Scaled(1, 1, 1 / Width)
             .DrawnBy(Shader.TwoSided);
     }
 

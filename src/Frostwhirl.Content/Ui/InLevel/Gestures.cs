@@ -12,6 +12,9 @@ public static class Gestures
     /// <summary>Presses beside the choice panel, and stays down.</summary>
     public const string ConfirmAndHold = "confirm-and-hold";
 
+    /// <summary>Presses beside the choice panel, and drags from side to side.</summary>
+    public const string ConfirmAndDrag = "confirm-and-drag";
+
     public const string Tap = "tap";
     public const string Hold = "hold";
     public const string Circle = "circle";

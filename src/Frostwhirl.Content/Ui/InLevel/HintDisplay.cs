@@ -43,6 +43,13 @@ public static class HintDisplay
                             _ => new(350, -150),
                             Pressed(0.1f, 0.9f)
                         ),
+                        Gesture(
+                            Gestures.ConfirmAndDrag,
+                            2.2f,
+                            TitleAbovePanel,
+                            t => new(60 + 260 * Sin(t), -170),
+                            _ => 1
+                        ),
                         Gesture(Gestures.Tap, 0.7f, TitleAboveBanner, _ => new(250, -330), Pressed(0.2f, 0.7f)),
                         Gesture(Gestures.Hold, 2.2f, TitleAboveBanner, _ => new(250, -330), Pressed(0.1f, 0.9f)),
                         Gesture(

@@ -57,11 +57,17 @@ public abstract class BaseStage : Component, ILevelStage
 
     protected void ApplyStageResult(PendulumResult result) => OnCompletedAnnounce?.Invoke(result);
 
+    /// <summary>Takes the hint away for good, for a stage that has nothing more for the player to do.</summary>
+    protected void DismissHint()
+    {
+        TutorialController.Hide();
+        TutorialController.DisableInput();
+    }
+
     private void Stop()
     {
         IsUnderWay = false;
         OnStopped();
-        TutorialController.Hide();
-        TutorialController.DisableInput();
+        DismissHint();
     }
 }

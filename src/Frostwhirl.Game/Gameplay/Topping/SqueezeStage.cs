@@ -59,8 +59,7 @@ public abstract class SqueezeStage : ChooseStage, ITouchStartListener, IDragList
             return;
 
         StopListening();
-        TutorialController.Hide();
-        TutorialController.DisableInput();
+        DismissHint();
         OnSqueezeEnded();
         ApplyStageResult(Result);
         Tween

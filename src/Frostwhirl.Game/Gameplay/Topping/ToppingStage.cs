@@ -12,6 +12,9 @@ public sealed class ToppingStage : SqueezeStage
     /// <summary>A path to follow, shown while the stage runs.</summary>
     public required LineView GuideLine { get; init; }
 
+    /// <summary>Takes over from the spread milk, and rolls up with the topping in it.</summary>
+    public required RollingSheet Sheet { get; init; }
+
     /// <summary>Carries the squeezed dessert away to <see cref="TargetPoint"/>.</summary>
     public required Transform AnimationRoot { get; init; }
 
@@ -20,6 +23,7 @@ public sealed class ToppingStage : SqueezeStage
 
     public override void PrepareStage(Action? callback = null)
     {
+        Sheet.Show();
         BringBagIn();
         base.PrepareStage(callback);
     }
@@ -41,6 +45,7 @@ public sealed class ToppingStage : SqueezeStage
     protected override void OnSqueezeEnded()
     {
         GuideLine.Enabled = false;
+        Sheet.RollUp(MoveDuration);
         AnimationRoot
             .MoveTo(TargetPoint.Position, MoveDuration)
             .Eased(Ease.InSine)

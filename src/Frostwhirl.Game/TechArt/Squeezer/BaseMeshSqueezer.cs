@@ -41,15 +41,16 @@ public abstract class BaseMeshSqueezer(ISegmentsUpdater segmentsUpdater)
     /// <summary>A whole squeeze as a routine: it follows the nozzle for as long as the condition holds, then finishes.</summary>
     public IEnumerable<Rest> Squeeze(Transform nozzle, Mesh output, Func<bool> goesOn)
     {
+        var shading = new RopeShading(_segment);
         Start();
         while (goesOn())
         {
             Process(nozzle.Position);
-            Show(output);
+            Show(output, shading);
             yield return Rest.OneStep;
         }
         Finish();
-        Show(output);
+        Show(output, shading);
     }
 
     protected void BeginTube(SimpleMesh segment)
@@ -58,11 +59,10 @@ public abstract class BaseMeshSqueezer(ISegmentsUpdater segmentsUpdater)
         _pathBuilder.Init(segment);
     }
 
-    // The tube's own normals do not turn with its rings, so what is drawn takes them from its shape.
-    private void Show(Mesh output)
+    private void Show(Mesh output, RopeShading shading)
     {
         UpdateMesh(output);
-        output.RecalculateNormals();
+        shading.Apply(output);
     }
 
     private void OnSegmentAdded() => _pathBuilder.AddSector(RingOrigin, Vector2.One, Quaternion.Identity, 0);
