@@ -11,7 +11,7 @@ public static class OrderStudio
     private const float IconSize = 76;
 
     private static readonly Template Icon = StripItem("Ingredient icon", null, IconSize);
-    private static readonly Template Plus = StripItem("Plus", Sprites.Plus, 24);
+    private static readonly Template Plus = StripItem("Plus", Sprites.Plus, 30);
 
     public static RenderTexture Picture => Assets.Keep(typeof(OrderStudio), () => new RenderTexture(512, 480));
 
@@ -36,7 +36,7 @@ public static class OrderStudio
         var strip = studio.Add(
             new OrderIngredientsListView
             {
-                Container = studio.Row(0).Transform,
+                Container = studio.Row(-5).Transform,
                 SpriteTemplate = Icon,
                 PlusTemplate = Plus,
             }
@@ -51,14 +51,8 @@ public static class OrderStudio
             name,
             root =>
             {
-                if (sprite is null)
-                    root.Pill(size, size);
-                root.Add(
-                    new PoolableSprite
-                    {
-                        TargetImage = root.Icon(sprite, sprite is null ? size * 0.84f : size).At(0, 3),
-                    }
-                );
+                root.Pill(size, size);
+                root.Add(new PoolableSprite { TargetImage = root.Icon(sprite, size * 0.8f).At(0, 3) });
             }
         )
         {

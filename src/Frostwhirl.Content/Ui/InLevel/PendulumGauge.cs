@@ -46,6 +46,9 @@ public static class PendulumGauge
             Bar(gauge, PendulumResult.Medium, Palette.Butter.Base),
             Bar(gauge, PendulumResult.Bad, Palette.Berry.Base),
         ];
+        foreach (var band in Assets.Load<PendulumConfig>(PendulumConfig.ResourcePath).Data)
+        foreach (var side in (int[])[-1, 1])
+            Divider(gauge, side * Swing * (1 - band.FillPercentFrom));
         gauge.Icon(Sprites.Star, 64).At(0, 172);
         var needle = gauge.Picture(Sprites.Needle, 58, 264).Object;
         gauge.Add(
@@ -69,6 +72,9 @@ public static class PendulumGauge
                 EndValue = (Swing + 0.5f) / 360,
             }
         );
+
+    private static void Divider(SceneObject gauge, float angle) =>
+        gauge.Group("Divider").Tilted(angle).Shape(Palette.Cream.Base, 7, 68).At(0, BandRadius - 28);
 
     private static Image Half(SceneObject gauge, Color color, FillDirection direction)
     {
