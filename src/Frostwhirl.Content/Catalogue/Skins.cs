@@ -27,7 +27,7 @@ public static class Skins
     private static void BuildSpatula(SceneObject root, Model model)
     {
         root.Show(model);
-        root.Add(new PeelView { EndLocalPosition = new(0, 0, -0.02f), EndLocalRotation = new(0, 0, 14) });
+        root.Add(new PeelView { EndLocalPosition = new(0, 0, -0.02f), EndLocalRotation = new(0, 0, -8) });
     }
 
     private static void BuildKnife(SceneObject root, Model model) => root.Show(model);

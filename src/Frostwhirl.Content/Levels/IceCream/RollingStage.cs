@@ -204,7 +204,7 @@ internal static class RollingStage
                 MoveDuration = 0.65f,
                 FlightHeight = 1.1f,
                 Physics = peel.Add(
-                    new BoxCollider { Size = new(0.4f, 0.6f, stripWidth * 0.6f), Center = new(0, 0.3f, 0) }
+                    new BoxCollider { Size = new(0.7f, 0.6f, stripWidth * 0.6f), Center = new(-0.15f, 0.3f, 0) }
                 ),
             }
         );
@@ -217,7 +217,7 @@ internal static class RollingStage
         return sticks.Add(
             new ChopSticks
             {
-                StartPosition = root.Child("Chopsticks' place", new(-OutOfSight, 2.6f, 1)).Transform,
+                StartPosition = root.Child("Chopsticks' place", new(-6.2f, 2.6f, 0.5f)).Transform,
                 MoveToPhaseDuration = 0.25f,
                 HideDuration = 0.4f,
             }

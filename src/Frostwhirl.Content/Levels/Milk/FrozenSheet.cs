@@ -23,7 +23,7 @@ public static class FrozenSheet
     private const float CornerReach = 1.72f;
     private const int Spokes = 96;
 
-    private const int InnerRings = 24;
+    private const int InnerRings = 18;
 
     /// <summary>The puddle's rings of vertices, as shares of its radius. They crowd at its bulging edge.</summary>
     private static readonly float[] Rings =

@@ -36,6 +36,7 @@ public static class Worktop
                         Near = 1,
                         Far = 60,
                         Background = Palette.Mint.Light,
+                        Lighting = new() { ShadowCenter = new(0, 0.5f, 0.3f), ShadowSize = 10 },
                     }
                 ),
             }
