@@ -15,7 +15,6 @@ public sealed class HouseAdMediation : IAdMediation
     private static readonly AdReward[] Rewards = [new("treat", 1)];
 
     private readonly Dictionary<string, Unit> _units = [];
-    private bool _starting;
     private int _shows;
     private int _impressions;
 
@@ -49,18 +48,14 @@ public sealed class HouseAdMediation : IAdMediation
 
     public void Prepare(AdKind kind, string unit) => _units.TryAdd(unit, new Unit(unit, kind));
 
-    /// <summary>House adverts need no account, so any key will do.</summary>
+    /// <summary>House adverts need no account, so any key will do, and a banner may be asked for straight away.</summary>
     public void Start(string key, string unit)
     {
-        if (_starting)
+        if (IsStarted)
             return;
 
-        _starting = true;
-        Later(() =>
-        {
-            IsStarted = true;
-            Started?.Invoke(unit);
-        });
+        IsStarted = true;
+        Later(() => Started?.Invoke(unit));
     }
 
     public void ReportLaunch(string storeAppId) => Log.Info($"House adverts opened for {storeAppId}");

@@ -13,20 +13,15 @@ public class LinksTests
     [InlineData("--help https://example.org", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("", false)]
-    public void OnlyWebAndMailAddressesReachTheSystem(string address, bool opens)
+    [InlineData("local:privacy.html", true)]
+    [InlineData("local:../../privacy.html", false)]
+    [InlineData("local:consent.json", false)]
+    public void OnlyWebAndMailAddressesAndBundledPagesReachTheSystem(string address, bool opens)
     {
         using var host = new HeadlessHost();
-        var opener = new Opener();
-        host.World.Provide<ILinkOpener>(opener);
+        var opened = host.RecordLinks();
 
         Assert.Equal(opens, Links.Open(address));
-        Assert.Equal(opens, opener.WasAsked);
-    }
-
-    private sealed class Opener : ILinkOpener
-    {
-        public bool WasAsked { get; private set; }
-
-        public void Open(Uri address) => WasAsked = true;
+        Assert.Equal(opens, opened.Count == 1);
     }
 }

@@ -1,0 +1,11 @@
+namespace Frostwhirl.Testing;
+
+public static class FinishedTasks
+{
+    extension<T>(Task<T> task)
+    {
+        /// <summary>The result of a task that must have ended by now. Waiting for one would stop the world for good.</summary>
+        public T Outcome =>
+            task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("The task has not ended.");
+    }
+}
