@@ -6,6 +6,8 @@ public static class FinishedTasks
     {
         /// <summary>The result of a task that must have ended by now. Waiting for one would stop the world for good.</summary>
         public T Outcome =>
-            task.IsCompleted ? task.GetAwaiter().GetResult() : throw new InvalidOperationException("The task has not ended.");
+            task.IsCompleted
+                ? task.GetAwaiter().GetResult()
+                : throw new InvalidOperationException("The task has not ended.");
     }
 }

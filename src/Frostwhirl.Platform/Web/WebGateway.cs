@@ -14,7 +14,13 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     private readonly HttpClient _local = new(new LocalEndpoints()) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly Lazy<HttpClient> _network = new(() =>
-        new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
+        new HttpClient(
+            new SocketsHttpHandler
+            {
+                AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
+                UseCookies = false,
+            }
+        )
         {
             Timeout = TimeSpan.FromSeconds(settings.RequestTimeoutSeconds),
             MaxResponseContentBufferSize = MaxBodyBytes,

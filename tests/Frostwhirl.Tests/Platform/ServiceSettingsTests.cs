@@ -29,7 +29,14 @@ public class ServiceSettingsTests
     public void KeysAreUsedButReachNeitherTheLogNorATrackerFile()
     {
         using var host = new HeadlessHost();
-        host.WriteSettings(new { adMediationKey = "s3cret", productAnalyticsKey = "s3cret", attributionKey = "s3cret" });
+        host.WriteSettings(
+            new
+            {
+                adMediationKey = "s3cret",
+                productAnalyticsKey = "s3cret",
+                attributionKey = "s3cret",
+            }
+        );
 
         host.StartGame(share: true);
         host.Run(1);

@@ -96,7 +96,14 @@ public sealed class AnalyticsTests : IDisposable
         }
 
         Assert.Equal(
-            ["level_7_finished", "ad_performed_inter_5", "sessions_start_1", "day_1_session", "sessions_start_3", "day_1_session"],
+            [
+                "level_7_finished",
+                "ad_performed_inter_5",
+                "sessions_start_1",
+                "day_1_session",
+                "sessions_start_3",
+                "day_1_session",
+            ],
             _host.Tracked("cloud")
         );
     }
@@ -108,7 +115,17 @@ public sealed class AnalyticsTests : IDisposable
         var network = new CloudAnalyticsNetwork(new CloudAnalyticsService(backend), new EventBuffer());
         network.Init();
         network.ShareData(true);
-        network.Track("first", new() { ["int"] = 1, ["bool"] = true, ["float"] = 0.5f, ["none"] = null, ["text"] = "a" });
+        network.Track(
+            "first",
+            new()
+            {
+                ["int"] = 1,
+                ["bool"] = true,
+                ["float"] = 0.5f,
+                ["none"] = null,
+                ["text"] = "a",
+            }
+        );
         network.Track("second", null);
         network.ShareData(false);
 

@@ -5,32 +5,29 @@ using Statnova.Utils.Geolocation;
 
 namespace Frostwhirl.Tests.Services;
 
-public sealed class ConnectivityTests : IDisposable
+public class ConnectivityTests
 {
-    private readonly HeadlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void BothWatchersFindAConnectionWithinFiveSeconds_ButOnlyTheTrackerNoticesItsLossUnasked()
     {
+        using var host = new HeadlessHost();
         Outside.Web.IsOffline = true;
-        var service = _host.StartProject().Resolve<ConnectivityService>();
+        var service = host.StartProject().Resolve<ConnectivityService>();
         var changes = new List<string>();
         service.ConnectivityChanged += () => changes.Add($"service {service.HasConnection}");
         NetworkConnectionTracker.OnConnectivityChangedEvent += connected => changes.Add($"tracker {connected}");
 
         Outside.Web.IsOffline = false;
-        _host.Run(4.8f);
+        host.Run(4.8f);
         Assert.Empty(changes);
-        _host.Run(6);
+        host.Run(6);
         Outside.Web.IsOffline = true;
-        _host.Run(11);
+        host.Run(11);
         Assert.Equal(["service True", "tracker False", "tracker True"], changes.Order());
 
         var check = service.Check();
         Assert.Same(check, service.Check());
-        _host.Step();
+        host.Step();
         Assert.False(check.Outcome);
         Assert.Equal("service False", changes[^1]);
     }
@@ -40,11 +37,12 @@ public sealed class ConnectivityTests : IDisposable
     [InlineData(404, false)]
     public void AnErrorStatusIsOfflineForTheServiceOnly(int status, bool connected)
     {
+        using var host = new HeadlessHost();
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(status));
-        _host.WriteSettings(new { connectivityProbeUrl = server.Url, requestTimeoutSeconds = 60 });
+        host.WriteSettings(new { connectivityProbeUrl = server.Url, requestTimeoutSeconds = 60 });
 
-        var check = _host.StartProject().Resolve<ConnectivityService>().Check();
-        LoopbackServer.RunUntil(_host, () => check.IsCompleted && NetworkConnectionTracker.HasConnection);
+        var check = host.StartProject().Resolve<ConnectivityService>().Check();
+        LoopbackServer.RunUntil(host, () => check.IsCompleted && NetworkConnectionTracker.HasConnection);
 
         Assert.Equal(connected, check.Outcome);
         Assert.All(server.Requests, head => Assert.StartsWith("HEAD ", head));
@@ -61,14 +59,15 @@ public sealed class ConnectivityTests : IDisposable
         string? managerCode
     )
     {
+        using var host = new HeadlessHost();
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, body));
-        _host.WriteSettings(new { geolocationUrl = server.Url, requestTimeoutSeconds = 60 });
+        host.WriteSettings(new { geolocationUrl = server.Url, requestTimeoutSeconds = 60 });
         var (checker, manager) = (new GeolocationChecker(), new GeolocationManager());
 
         for (var i = 0; i < 2; i++)
         {
             var (place, segment) = (checker.GetData(), manager.GetIpGeoData().RequestGeoDataAsync());
-            LoopbackServer.RunUntil(_host, () => place.IsCompleted && segment.IsCompleted);
+            LoopbackServer.RunUntil(host, () => place.IsCompleted && segment.IsCompleted);
             Assert.Equal(checkerCode, place.Outcome.CountryCode);
             Assert.Equal(managerCode, segment.IsFaulted ? null : manager.CountryCode);
         }

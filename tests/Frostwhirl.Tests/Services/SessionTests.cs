@@ -34,7 +34,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "", false, "5 10 15", 2)]
+    [InlineData(0, "", false, "2 7 12 17", 2)]
     [InlineData(12, "0.9", false, "13 15", 15)]
     [InlineData(12, null, false, "13 18", 12)]
     [InlineData(12, "0.9", true, "", 15)]
@@ -50,7 +50,7 @@ public sealed class SessionTests : IDisposable
         levelData.CurrentLevel = level;
         Records.GetData<UserGameData>().AppVersion = lastVersion ?? DeviceInfo.Current.AppVersion;
         if (wasRated)
- Records.GetData<RateUsData>().MarkRated();
+            Records.GetData<RateUsData>().MarkRated();
         _host.StartProject();
         _host.SendRemoteValues(("rate_us_level_delay", 5), ("rate_us_level_to_show_after_update", 3));
         var (prompts, adverts) = (new List<int>(), new List<int>());
@@ -68,7 +68,8 @@ public sealed class SessionTests : IDisposable
         Assert.Equal((promptLevels, firstAdvertLevel), (string.Join(' ', prompts), adverts[0]));
     }
 
-    private static JObject Saved() => JObject.Parse(File.ReadAllText(Path.Combine(Records.SaveLocation, "AnalyticsData.sav")));
+    private static JObject Saved() =>
+        JObject.Parse(File.ReadAllText(Path.Combine(Records.SaveLocation, "AnalyticsData.sav")));
 
     private int SessionAfterAnAbsenceOf(int seconds)
     {

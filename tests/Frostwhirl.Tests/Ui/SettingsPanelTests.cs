@@ -56,7 +56,10 @@ public class SettingsPanelTests
         host.TapWhenReachable(fan.SettingsButton);
         host.Run(1);
         Assert.Equal(1, keys.Alpha);
-        Assert.DoesNotContain(fan.Object.AllBelow<SettingsButtonView>(), button => CanvasInput.Current.CanReach(button.Transform));
+        Assert.DoesNotContain(
+            fan.Object.AllBelow<SettingsButtonView>(),
+            button => CanvasInput.Current.CanReach(button.Transform)
+        );
     }
 
     private static (bool Sound, bool Music, bool Vibration) Switches =>
