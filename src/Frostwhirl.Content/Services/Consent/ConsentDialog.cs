@@ -31,9 +31,6 @@ internal static class ConsentDialog
         var partners = panel.Group("Partners").At(0, -82).Hidden();
         partners.Paragraph("consent_partners_note", 820, 100, 36).At(0, 305);
 
-        var confirm = panel.WideButton("consent_confirm").FromBottom(160);
-        confirm.LockedTint = Color.Hex(0xE6DCE6, alpha: 0.45f);
-
         root.Add(
             new GdprInterfaceView
             {
@@ -54,8 +51,24 @@ internal static class ConsentDialog
                 AdvertisementPartnersLinks = ChoiceCard.Adverts(partners, 120).LinkList(),
                 AnalyticsAndSupportPartnersLinks = ChoiceCard.Statistics(partners, 120 - CardStep).LinkList(),
                 ClosePartnersLinks = partners.WideButton("consent_back", Palette.Sky, 320, 100).At(0, -335),
-                ConfirmButton = confirm,
+                ConfirmButton = ConfirmButton(panel),
             }
         );
+    }
+
+    /// <summary>While it is locked it is grey, and a line below says what unlocks it.</summary>
+    private static Button ConfirmButton(SceneObject panel)
+    {
+        var button = panel.WideButton("consent_confirm").FromBottom(180);
+        var hint = panel.Text("consent_hint", FontSizes.Caption, 800).Tinted(Palette.Cream.Ink).FromBottom(64);
+        var (face, caption, size) = (button.Face, button.Caption, button.Rect.Size);
+        var ready = (face.Sprite, caption.Outline);
+        var locked = (Skins.Button(Palette.Steel, size.X, size.Y), caption.Outline!.Value with { Color = Palette.Steel.Ink });
+        button.Object.Idling(_ =>
+        {
+            (face.Sprite, caption.Outline) = button.Interactable ? ready : locked;
+            hint.Alpha = button.Interactable ? 0 : 1;
+        });
+        return button;
     }
 }
