@@ -15,7 +15,10 @@ public static class Wait
     }
 
     /// <summary>Lets a flow run with nobody awaiting it. Its failure goes to the log; its cancellation does not.</summary>
-    public static async void Forget(this Task flow)
+    public static void Forget(this Task flow) => _ = Observe(flow);
+
+    // Not async void: a test runner would wait for ever on a flow that outlives its test.
+    private static async Task Observe(Task flow)
     {
         var world = World.Current;
         try

@@ -17,5 +17,6 @@ internal sealed record Special(string NameTerm, string LineTerm, Sprite Picture,
         new("advert_cone", "advert_cone_line", Sprites.Cone, Palette.Mint, Wash.Mint),
     ];
 
-    private static Sprite Photo(Model dessert) => Sprite.FromTexture(Portrait.Of(dessert, Pose.ThreeQuarter, size: 768));
+    private static Sprite Photo(Model dessert) =>
+        Sprite.FromTexture(Portrait.Of(dessert, Pose.ThreeQuarter, size: 768));
 }

@@ -63,7 +63,13 @@ internal static class ConsentDialog
         var hint = panel.Text("consent_hint", FontSizes.Caption, 800).Tinted(Palette.Cream.Ink).FromBottom(64);
         var (face, caption, size) = (button.Face, button.Caption, button.Rect.Size);
         var ready = (face.Sprite, caption.Outline);
-        var locked = (Skins.Button(Palette.Steel, size.X, size.Y), caption.Outline!.Value with { Color = Palette.Steel.Ink });
+        var locked = (
+            Skins.Button(Palette.Steel, size.X, size.Y),
+            caption.Outline!.Value with
+            {
+                Color = Palette.Steel.Ink,
+            }
+        );
         button.Object.Idling(_ =>
         {
             (face.Sprite, caption.Outline) = button.Interactable ? ready : locked;
