@@ -34,6 +34,7 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void AnInterstitialHoldsThePointerAndTheSound_AndClosesOnlyAfterTwoSeconds()
     {
+        using var scope = _host.World.Enter();
         var show = _ads.ShowInterstitialAwaitable(Placement);
         _host.Run(1.8f);
         _host.Advert!.Close();
@@ -57,6 +58,7 @@ public sealed class AdsTests : IDisposable
     [InlineData(true)]
     public void NoInterstitialComesWithinNinetySecondsOfAnyAdvert(bool rewarded)
     {
+        using var scope = _host.World.Enter();
         var first = rewarded ? _ads.ShowRewardedAwaitable("any") : _ads.ShowInterstitialAwaitable(Placement);
         _host.WatchAdvert();
         _host.RunUntil(() => first.IsCompleted);
@@ -74,6 +76,7 @@ public sealed class AdsTests : IDisposable
     [InlineData(3, Placement, "rate_us_level_to_show", 4)]
     public void AnInterstitialThatIsNotDueRecordsNothing(int levelIndex, string placement, string key, object? value)
     {
+        using var scope = _host.World.Enter();
         Level.CurrentLevel = levelIndex;
         _host.SendRemoteValues((key, value));
 
@@ -90,6 +93,7 @@ public sealed class AdsTests : IDisposable
         string lastEvent
     )
     {
+        using var scope = _host.World.Enter();
         var show = _ads.ShowRewardedAwaitable("get_x3");
         _host.Run(watched);
         _host.CloseAdvert();
@@ -104,6 +108,7 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void APlayFailureEndsTheShow_AndLeavesTheVideoAvailable()
     {
+        using var scope = _host.World.Enter();
         Mediation.Failures.FailNextShow(AdKind.Rewarded, "no codec");
         var show = _ads.ShowRewardedAwaitable("get_x3");
         _host.Step();
@@ -115,6 +120,7 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void AfterALoadFailureAKindIsNotReadyForTenSeconds_AndNoFinishedShowHearsOfIt()
     {
+        using var scope = _host.World.Enter();
         _ads.ShowInterstitialAwaitable(Placement);
         Mediation.Failures.FailNextLoad(AdKind.Interstitial);
         _host.WatchAdvert();
@@ -130,6 +136,7 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void TheBannerHidesAndComesBack_WithAnImpressionEachTime()
     {
+        using var scope = _host.World.Enter();
         _ads.HideBanner();
         Assert.False(Mediation.IsBannerShowing);
         _ads.TryShowBanner();
@@ -150,6 +157,7 @@ public sealed class AdsTests : IDisposable
     [InlineData("break-show", false, "rewarded_failed")]
     public void HoweverANetworkBehaves_AShowEndsOnceAndTheSoundComesBack(string script, bool rewarded, string recorded)
     {
+        using var scope = _host.World.Enter();
         _host.FailsOnExceptions = !script.Contains("break");
         var network = new UnrulyNetwork { IsBroken = script == "break-show" };
         var show = _project.Create<AdsService>(network).ShowRewardedAwaitable("get_x5");

@@ -25,6 +25,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void BeforeTheAnswerAndWhileSharingIsRefused_NothingReachesAnyTrackerFile()
     {
+        using var scope = _host.World.Enter();
         _host.StartProject();
         Analytics.OpenShop();
         _host.AnswerConsent(share: false);
@@ -50,6 +51,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void EventsCarryTheirOwnParametersInOrder_ThenTheCommonOnes()
     {
+        using var scope = _host.World.Enter();
         StartSharing();
         Records.GetData<LevelData>().CurrentLevel = 4;
         Records.GetData<UserInventory>().AddItem(Currencies.COINS, 70);
@@ -78,6 +80,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void EachMilestoneIsSentOnce()
     {
+        using var scope = _host.World.Enter();
         StartSharing();
         foreach (var levelIndex in (int[])[1, 6, 6, 2])
         {
@@ -111,6 +114,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void TheCloudsReadinessIsHandedToTheWorldsThread_WhichReplaysInOrderAndThenAppliesTheLastChoice()
     {
+        using var scope = _host.World.Enter();
         var backend = new SlowBackend();
         var network = new CloudAnalyticsNetwork(new CloudAnalyticsService(backend), new EventBuffer());
         network.Init();
@@ -143,6 +147,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void APromotionClickOpensTheStore_AndRegistersThroughTheTrackersLink()
     {
+        using var scope = _host.World.Enter();
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200));
         _host.WriteSettings(new { attributionClickUrl = server.Url, requestTimeoutSeconds = 60 });
         var links = _host.RecordLinks();

@@ -14,6 +14,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void AFetchedDocumentOverwritesTheCopyAndNotTheAsset_AndRubbishLaterChangesNothing()
     {
+        using var scope = _host.World.Enter();
         var document = """{ "ad_inter_enabled": false, "cup_inventory_price": "5, 7", "unknown": [1] }""";
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, document));
         _host.WriteSettings(new { remoteSettingsUrl = server.Url, requestTimeoutSeconds = 60 });

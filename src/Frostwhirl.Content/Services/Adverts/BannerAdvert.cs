@@ -35,7 +35,7 @@ internal static class BannerAdvert
         var dish = card.Group("Dish").At(Anchor.Left, 110, 4);
         dish.Icon(Sprites.Glow, 150);
         dish.Sparkles(190, 96, count: 3);
-        dish.Icon(special.Picture, 136).Object.Rocking(3, seconds: 4);
+        dish.Icon(special.Picture, 150).Object.Rocking(3, seconds: 4);
         card.Title(special.NameTerm, special.Hue, 50, 500).At(20, 26);
         card.Text(special.LineTerm, 30, 520).Tinted(special.Hue.Ink).At(20, -30);
         card.AdvertTag(special.Hue, scale: 0.62f).At(Anchor.TopRight, -76, -32);

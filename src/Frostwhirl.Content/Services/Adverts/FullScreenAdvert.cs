@@ -43,7 +43,7 @@ internal static class FullScreenAdvert
 
         var dish = root.Group("Dish").At(0, dishY).PoppingIn(delay: 0.1f);
         dish.Icon(Sprites.Glow, 1100);
-        dish.Icon(special.Picture, 780).Object.Bobbing(14, seconds: 3).Rocking(2, seconds: 4.4f);
+        dish.Icon(special.Picture, 880).Object.Bobbing(14, seconds: 3).Rocking(2, seconds: 4.4f);
         dish.Sparkles(980, 820, count: 8);
 
         root.Title(special.NameTerm, special.Hue, 112).At(0, -400).Object.PoppingIn(delay: 0.25f);

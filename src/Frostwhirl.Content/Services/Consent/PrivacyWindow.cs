@@ -9,7 +9,8 @@ internal static class PrivacyWindow
 {
     public static void Build(SceneObject root)
     {
-        var panel = root.Dialog("privacy_title", 1020, Metrics.ContentWidth - 24);
+        var choices = root.ChildFilling("Choices");
+        var panel = choices.Dialog("privacy_title", 1020, Metrics.ContentWidth - 24);
         panel.Paragraph("privacy_explanation", 800, 110, 38).FromTop(170);
         var adverts = ChoiceCard.Adverts(panel, 140);
         var statistics = ChoiceCard.Statistics(panel, -114);
@@ -17,6 +18,7 @@ internal static class PrivacyWindow
         var confirmation = root.ChildFilling("Confirmation").Hidden();
         var question = confirmation.Dialog("privacy_confirm_title", 660, 860);
         question.Paragraph("privacy_confirm_text", 720, 200, 42).FromTop(220);
+        root.Idling(_ => choices.Active = !confirmation.Active);
 
         root.Add(
             new PrivacySettingsWindowView
