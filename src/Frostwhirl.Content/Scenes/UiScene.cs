@@ -1,5 +1,6 @@
 using Core.Scenes;
 using Frostwhirl.Content.Ui;
+using Frostwhirl.Content.Ui.Catalogue;
 using Frostwhirl.Content.Ui.Gifts;
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
@@ -28,6 +29,10 @@ public static class UiScene
         var layers = new UiLayers(root);
 
         Lobby.Build(layers);
+        ShopWindow.Build(layers);
+        ShopStands.Build(root);
+        IngredientsWindow.Build(layers);
+        IngredientOfferWindow.Build(layers);
         GameScreen.Build(layers);
         Smileys.BuildReactionPanel(layers);
         ResultWindow.Build(layers);
@@ -47,7 +52,12 @@ public static class UiScene
             CoinsParent = layers.Coins.Transform,
         };
         root.Add(new UiSceneController());
-        root.Add(new SceneContext(installer) { ParentScene = nameof(SceneType.Game) });
+        root.Add(
+            new SceneContext(installer, new IngredientsInstaller(IngredientsWindow.Tab))
+            {
+                ParentScene = nameof(SceneType.Game),
+            }
+        );
     }
 
     private static void BuildCoinFlight(SceneObject layer, AnchoredRect target) =>

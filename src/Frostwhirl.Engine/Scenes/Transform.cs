@@ -154,6 +154,9 @@ public class Transform
     /// <summary>Whether this is the other transform or one of its descendants.</summary>
     public bool IsWithin(Transform other) => this == other || (Parent?.IsWithin(other) ?? false);
 
+    /// <summary>Makes it the last of its siblings, which a canvas draws on top.</summary>
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
     /// <summary>Becomes the last child of a parent; with none, of its scene's root.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

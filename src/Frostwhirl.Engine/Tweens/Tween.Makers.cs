@@ -7,6 +7,13 @@ public abstract partial class Tween
 
     public static TweenSequence Sequence(object? owner = null) => new() { Owner = owner };
 
+    /// <summary>Kills the owner's tweens, and starts a sequence in their place.</summary>
+    public static TweenSequence Afresh(object owner)
+    {
+        KillAll(owner);
+        return Sequence(owner);
+    }
+
     /// <summary>Calls back after a delay, unless killed first.</summary>
     public static Tween After(float seconds, Action callback, object? owner = null) =>
         Sequence(owner).Wait(seconds).Call(callback);

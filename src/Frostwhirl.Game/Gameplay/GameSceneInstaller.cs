@@ -3,6 +3,7 @@ using Frostwhirl.Engine.Injection;
 using Game.Cameras;
 using Game.ChestKeys;
 using Game.Deformation;
+using Game.Ingredients;
 using Game.Levels;
 using Game.PickUps;
 using Game.Signals;
@@ -25,6 +26,7 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<UserKeysDataProvider>();
         container.Single<ScreenToWorldCaster>().WithInterfaces();
         InstallLevel(container);
+        InstallIngredients(container);
         InstallStageServices(container);
     }
 
@@ -42,6 +44,13 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<CoinsCollectorController>();
         container.Single<KeyController>();
         container.Single<KeyModel>();
+    }
+
+    private static void InstallIngredients(Container container)
+    {
+        container.Single<UnlockIngredientsConfig>().FromAsset(UnlockIngredientsConfig.ResourcePath);
+        container.Single<IngredientDataProvider>();
+        container.Single<IngredientsUnlockService>().WithInterfaces();
     }
 
     private static void InstallStageServices(Container container)

@@ -12,6 +12,7 @@ using UI.Windows.GameScreen;
 using UI.Windows.Gift;
 using UI.Windows.MainScreen;
 using UI.Windows.Order;
+using UI.Windows.Shop;
 
 namespace Installers;
 
@@ -28,6 +29,7 @@ public sealed class UiSceneInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         InstallWindows(container);
+        InstallShop(container);
         InstallHud(container);
         InstallEffects(container);
     }
@@ -43,6 +45,14 @@ public sealed class UiSceneInstaller : IInstaller
         container.Single<NoAdsWindowView>().FromScene();
         container.Window<NoAdsWindowController>();
         container.Single<AdsAvailableService>();
+    }
+
+    private static void InstallShop(Container container)
+    {
+        container.Window<ShopView, ShopModel, ShopController>();
+        container.Single<ShopPreview>().FromScene();
+        container.Single<TabWindowModel.Factory>();
+        container.Single<TabWindowController.Factory>();
     }
 
     private static void InstallHud(Container container)

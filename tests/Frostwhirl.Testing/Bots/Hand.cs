@@ -59,6 +59,10 @@ public sealed class Hand(HeadlessHost host)
         return isReachable;
     }
 
+    /// <summary>Turns a page in the lower half of the screen: 1 for the next, -1 for the one before.</summary>
+    public void Swipe(int direction) =>
+        Stroke([At(0.5f + 0.13f * direction, 0.4f), At(0.5f - 0.13f * direction, 0.4f)]);
+
     /// <summary>Presses at the first point, drags through the others and lets go.</summary>
     public void Stroke(IReadOnlyList<Vector2> points, float pace = EasyPace, Func<bool>? until = null)
     {

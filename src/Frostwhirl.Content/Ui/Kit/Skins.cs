@@ -125,6 +125,20 @@ public static class Skins
             """
         );
 
+    /// <summary>A mint frame to lay over any cell.</summary>
+    public static Sprite Highlight(float width, float height) =>
+        Skin(
+            width,
+            height,
+            $"""
+            <g fill="none" stroke-width="11">
+              {Blurred(0.8f, $"<g stroke='{Palette.Mint.Base}'>{Box(-3, -3, width + 6, height + 6, 40, "none")}</g>")}
+              <g stroke="{Palette.Mint.Lip}">{Box(1, 1, width - 2, height - 2, CellRadius, "none")}</g>
+              <g stroke="{Palette.Mint.Deep}">{Box(1, 1, width - 2, height - 10, CellRadius, "none")}</g>
+            </g>
+            """
+        );
+
     /// <summary>A hollow where something is yet to be earned.</summary>
     public static Sprite LockedCell(float width, float height) =>
         Skin(

@@ -83,6 +83,9 @@ public class ScrollArea : Component, IDragTarget, ILateUpdatable
         DragEnded?.Invoke();
     }
 
+    /// <summary>Slips out of the pointer's grip for the rest of its drag, so that code can move the content.</summary>
+    public void LetGo() => (IsDragging, Velocity) = (false, Vector2.Zero);
+
     public virtual void LateUpdate()
     {
         if (IsDragging)
@@ -117,7 +120,7 @@ public class ScrollArea : Component, IDragTarget, ILateUpdatable
         _lastOffset = Offset = WithinEnds(Offset);
     }
 
-    protected override void OnDisable() => (IsDragging, Velocity) = (false, Vector2.Zero);
+    protected override void OnDisable() => LetGo();
 
     private Vector2 WithinEnds(Vector2 offset) => Vector2.Clamp(offset, new(-Travel.X, 0), new(0, Travel.Y));
 

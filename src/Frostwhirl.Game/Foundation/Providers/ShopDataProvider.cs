@@ -15,6 +15,10 @@ public sealed class ShopDataProvider(ShopConfig shopSettings, DataContainer data
 
     public bool HasClosedItems(string inventoryId) => ItemsOf(inventoryId).Any(IsClosed);
 
+    /// <summary>From the start index up to, but not including, the end.</summary>
+    public bool HasClosedItems(string inventoryId, int startRange, int endRange) =>
+        ItemsOf(inventoryId).Take(startRange..endRange).Any(IsClosed);
+
     public int OpenedItemsCount(string inventoryId) => ItemsOf(inventoryId).Count(item => !CanBeEarned(item));
 
     public bool IsItemUnlocked(string itemId) => _saved.IsItemUnlocked(itemId);

@@ -1,9 +1,12 @@
+using Audio;
 using Frostwhirl.Engine.Injection;
 using Game.Cafe;
 using Game.Signals;
 using GDPR;
 using Integration.Ads;
 using UI.Windows.GameScreen;
+using UI.Windows.Ingredients;
+using UI.Windows.Shop;
 
 namespace UI.Windows.MainScreen;
 
@@ -22,6 +25,8 @@ public sealed class MainScreenWindowController(
     public void Initialize()
     {
         view.WindowButtonClick += WindowButtonClick;
+        view.ShopButtonClick += ShopButtonClick;
+        view.IngredientsButtonClick += OnIngredientsButtonClick;
         signalBus.Subscribe<CustomerReadySignal>(EnableWindow);
         signalBus.Subscribe<LoadingEndedSignal>(LoadingEnded);
     }
@@ -29,6 +34,8 @@ public sealed class MainScreenWindowController(
     public void Dispose()
     {
         view.WindowButtonClick -= WindowButtonClick;
+        view.ShopButtonClick -= ShopButtonClick;
+        view.IngredientsButtonClick -= OnIngredientsButtonClick;
         signalBus.Unsubscribe<CustomerReadySignal>(EnableWindow);
         signalBus.Unsubscribe<LoadingEndedSignal>(LoadingEnded);
     }
@@ -68,6 +75,21 @@ public sealed class MainScreenWindowController(
             signalBus.Fire(new LevelStartSignal());
             Open<GameScreenWindowController>();
         });
+    }
+
+    private void ShopButtonClick()
+    {
+        OpenFromSide<ShopController>();
+        model.ApplyOpenShop();
+    }
+
+    private void OnIngredientsButtonClick() => OpenFromSide<IngredientsWindowController>();
+
+    private void OpenFromSide<TWindow>()
+        where TWindow : BaseWindowController
+    {
+        TapticBroker.Vibrate(TaptickValue.ImpactLight);
+        Open<TWindow>();
     }
 
     private void Open<TWindow>()

@@ -39,7 +39,8 @@ public sealed class MainScreenWindowModel(
 
     private bool CanAffordNextCup()
     {
-        var (prices, opened) = (remoteConfig.CupPrices, shop.OpenedItemsCount(InventoryIds.Cups));
-        return opened < prices.Count && profile.GetCurrencyCount(Currencies.COINS) >= prices[opened - 1];
+        var opened = shop.OpenedItemsCount(InventoryIds.Cups);
+        return opened < remoteConfig.CupPrices.Count
+            && profile.GetCurrencyCount(Currencies.COINS) >= remoteConfig.CupPrice(opened);
     }
 }

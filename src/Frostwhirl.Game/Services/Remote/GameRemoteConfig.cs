@@ -55,6 +55,9 @@ public sealed class GameRemoteConfig : RemoteSO
     /// <summary>The prices of the second cup, the third and so on; never empty.</summary>
     public IReadOnlyList<int> CupPrices { get; private set; } = [];
 
+    /// <summary>One step dearer for every item opened, the default included, until the list runs out.</summary>
+    public int CupPrice(int openedCount) => CupPrices[Math.Clamp(openedCount - 1, 0, CupPrices.Count - 1)];
+
     protected override void OnUpdatedCalled()
     {
         IosInterPlacements = ReadPlacements(nameof(InterPlacementsIos));

@@ -37,9 +37,6 @@ public class ButtonView : Component
     /// <summary>The way between hidden, 0, and shown, 1.</summary>
     protected virtual Tween Reveal(float shown, float duration) => Transform.ScaleTo(shown, duration);
 
-    private TweenSequence Change(float delay, float duration, float shown)
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this).Wait(delay).Append(Reveal(shown, duration));
-    }
+    private TweenSequence Change(float delay, float duration, float shown) =>
+        Tween.Afresh(this).Wait(delay).Append(Reveal(shown, duration));
 }

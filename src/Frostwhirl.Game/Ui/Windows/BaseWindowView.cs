@@ -10,7 +10,7 @@ public class BaseWindowView : Component
     public virtual void Show()
     {
         Object.Active = true;
-        Transform.SiblingIndex = Transform.Parent!.Children.Count - 1;
+        Transform.BringToFront();
     }
 
     public virtual void Hide() => Object.Active = false;

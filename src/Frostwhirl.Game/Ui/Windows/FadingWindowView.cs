@@ -14,11 +14,11 @@ public abstract class FadingWindowView : BaseWindowView
     public required CanvasGroup CanvasGroup { get; init; }
 
     /// <summary>Shows the window. What is appended to the result plays once it is fully there.</summary>
-    protected TweenSequence FadeIn()
+    protected TweenSequence FadeIn(float duration = FadeInTime)
     {
         base.Show();
         (CanvasGroup.Alpha, CanvasGroup.Interactable) = (0, true);
-        return Restart().Append(CanvasGroup.FadeTo(1, FadeInTime));
+        return Restart().Append(CanvasGroup.FadeTo(1, duration));
     }
 
     /// <summary>Starts to leave. The caller ends with <see cref="Deactivate"/>.</summary>
@@ -31,9 +31,5 @@ public abstract class FadingWindowView : BaseWindowView
     protected void Deactivate() => base.Hide();
 
     /// <summary>A new sequence in place of whatever the window was playing.</summary>
-    protected TweenSequence Restart()
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
-    }
+    protected TweenSequence Restart() => Tween.Afresh(this);
 }

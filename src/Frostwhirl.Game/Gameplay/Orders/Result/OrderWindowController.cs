@@ -1,6 +1,7 @@
 using Frostwhirl.Engine.Injection;
 using Game.Cafe;
 using Integration.Ads;
+using UI.Windows.IngredientOffer;
 
 namespace UI.Windows.Order;
 
@@ -8,7 +9,8 @@ namespace UI.Windows.Order;
 public sealed class OrderWindowController(
     OrderWindowView view,
     OrderWindowModel model,
-    GiftWindowsController giftWindows,
+    ShowWindowCommandProvider showWindow,
+    HideWindowCommandProvider hideWindow,
     AdsService ads,
     CustomersController customers
 ) : BaseWindowController(view), IInitializable, IDisposable
@@ -30,6 +32,7 @@ public sealed class OrderWindowController(
         if (model.CurrentLevel > 1)
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.MatchScreen);
         customers.RemoveCustomer();
-        giftWindows.NextGiftWindow();
+        hideWindow.Create().Execute();
+        showWindow.Create().Execute<IngredientOfferWindowController>();
     }
 }

@@ -1,0 +1,36 @@
+using Core.Data;
+
+namespace Game.Ingredients;
+
+/// <summary>Says when each ingredient that opens by play does so. Levels are counted from 1.</summary>
+public sealed class IngredientDataProvider(
+    UnlockIngredientsConfig unlockIngredientsConfig,
+    DataContainer dataContainer,
+    IngredientsRemoteConfig remoteConfig
+)
+{
+    private readonly ShopInventory _inventory = dataContainer.GetData<ShopInventory>();
+    private readonly LevelData _levelData = dataContainer.GetData<LevelData>();
+
+    public UnlockByGameData UnlockData { get; } = unlockIngredientsConfig.GetData<UnlockByGameData>() ?? new();
+
+    /// <summary>Items beyond the list of levels share its last.</summary>
+    public int GetUnlockLevel(int itemIndex) =>
+        remoteConfig.UnlockLevels[Math.Min(itemIndex, remoteConfig.UnlockLevels.Length - 1)];
+
+    /// <summary>Also true for an item whose level has gone by without opening it, as when the levels were changed.</summary>
+    public bool ItemOpened(string itemId) =>
+        _inventory.ItemOpened(itemId)
+        || (UnlockData.IndexOf(itemId) is >= 0 and var index && GetUnlockLevel(index) < _levelData.CurrentLevelForView);
+
+    /// <summary>The item that winning the current level opens; empty when there is none.</summary>
+    public string GetUnlockItemId() => FirstId(level => level == _levelData.CurrentLevelForView);
+
+    /// <summary>The next item to come; empty when there is none.</summary>
+    public string GetCurrentUnlockId() => FirstId(level => level >= _levelData.CurrentLevelForView);
+
+    public bool HasLockedItems() => UnlockData.UnlockSequence.Any(item => !_inventory.ItemOpened(item.ID));
+
+    private string FirstId(Func<int, bool> opensAt) =>
+        UnlockData.UnlockSequence.Where((_, index) => opensAt(GetUnlockLevel(index))).FirstOrDefault()?.ID ?? "";
+}

@@ -1,0 +1,30 @@
+using Core.Data;
+using Frostwhirl.Engine.Injection;
+using Game.Signals;
+
+namespace Game.Ingredients;
+
+/// <summary>Opens a level's ingredient when the level is won. The level's advance saves it.</summary>
+public sealed class IngredientsUnlockService(
+    DataContainer dataContainer,
+    SignalBus signalBus,
+    IngredientDataProvider ingredients
+) : IInitializable, IDisposable
+{
+    public void Initialize() => signalBus.Subscribe<LevelEndSignal>(TryUnlock);
+
+    public void Dispose() => signalBus.Unsubscribe<LevelEndSignal>(TryUnlock);
+
+    public void TryUnlock()
+    {
+        if (
+            !ingredients.HasLockedItems()
+            || ingredients.UnlockData.GetItem(ingredients.GetUnlockItemId()) is not { } item
+        )
+            return;
+
+        var inventory = dataContainer.GetData<ShopInventory>();
+        inventory.OpenItem(item.ID);
+        inventory.NewIngredientOpened = true;
+    }
+}

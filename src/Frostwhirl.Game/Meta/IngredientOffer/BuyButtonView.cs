@@ -1,0 +1,31 @@
+using Frostwhirl.Engine.Tweens;
+using Frostwhirl.Engine.Ui;
+
+namespace UI.Windows.IngredientOffer;
+
+/// <summary>The price tag under an offer, which turns into a tick once it is bought.</summary>
+public sealed class BuyButtonView : Component
+{
+    private const float ScaleTime = 0.15f;
+
+    public required Label PriceText { get; init; }
+    public required Image ButtonBackgroundImage { get; init; }
+    public required Sprite AvailableSprite { get; init; }
+    public required Sprite NotAvailableSprite { get; init; }
+    public required Image CoinIconImage { get; init; }
+    public required Image CompleteImage { get; init; }
+
+    public void Init(int price, bool available, bool soldOut)
+    {
+        PriceText.Text = $"{price}";
+        PriceText.Enabled = CoinIconImage.Enabled = !soldOut;
+        CompleteImage.Object.Active = soldOut;
+        ButtonBackgroundImage.Sprite = available || soldOut ? AvailableSprite : NotAvailableSprite;
+    }
+
+    public Tween Show()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        return Transform.ScaleTo(1, ScaleTime);
+    }
+}

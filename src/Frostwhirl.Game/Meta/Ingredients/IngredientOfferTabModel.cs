@@ -1,0 +1,15 @@
+using Core.Data;
+using Game.Ingredients;
+using Shop.Data;
+
+namespace UI.Windows.Ingredients;
+
+/// <summary>The ingredients that the player has bought.</summary>
+public sealed class IngredientOfferTabModel(UnlockIngredientsConfig config, DataContainer dataContainer)
+    : BaseIngredientTabModel(config.GetData<UnlockByOfferData>() ?? new())
+{
+    protected override IEnumerable<IngredientWindowData> GetIngredientData(List<ShopItemData> items) =>
+        from item in items
+        where dataContainer.GetData<ShopInventory>().ItemOpened(item.ID)
+        select new IngredientWindowData(item.ShopIcon.GetIcon(IconType.ShopIcon), IsOpened: true);
+}
