@@ -92,6 +92,20 @@ public static class Particles
             SizeOverLife = ShrinkAway,
         };
 
+    /// <summary>A flurry of twinkles, to cover one thing turning into another. Give it the area to cover.</summary>
+    public static ParticleStyle Puff { get; } =
+        Sparkles with
+        {
+            Rate = 0,
+            Burst = 46,
+            Life = (0.35f, 0.75f),
+            Speed = (1, 3),
+            Size = (0.7f, 1.4f),
+            Spread = 80,
+            Drag = 3,
+            SizeOverLife = Curve.Smooth((0, 1), (1, 0)),
+        };
+
     // A four-pointed star in a faint halo.
     private static float GlintAt(Vector2 point) =>
         Maths.SmoothStep(1, 0.85f, MathF.Sqrt(MathF.Abs(point.X)) + MathF.Sqrt(MathF.Abs(point.Y)))

@@ -75,8 +75,8 @@ public static class IngredientInventories
             entry,
             new KitchenItemPrefab
             {
-                Prefab = new(entry.Id, root => IngredientTemplates.WholeFruit(root, fruit)),
-                KitchenPrefab = new(entry.Id + " piece", root => IngredientTemplates.FruitPiece(root, fruit)),
+                Prefab = new(entry.Id, root => FruitTemplates.Whole(root, fruit, entry.Id)),
+                KitchenPrefab = new(entry.Id + " piece", root => FruitTemplates.Piece(root, fruit)),
             }
         );
     }

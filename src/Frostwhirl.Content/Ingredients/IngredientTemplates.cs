@@ -3,7 +3,6 @@ using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
-using Frostwhirl.Engine.Slicing;
 using Game.Levels;
 using Game.Stages;
 using Game.Topping;
@@ -57,17 +56,6 @@ internal static class IngredientTemplates
             }
         );
     }
-
-    public static void WholeFruit(SceneObject root, Fruit fruit)
-    {
-        var body = root.Child("Body");
-        body.Show(fruit.Whole);
-        body.Add(new Sliceable { Face = fruit.Face, FaceMaterial = fruit.Inside });
-        if (fruit.Leaves is { } leaves)
-            body.Child("Leaves").Show(leaves);
-    }
-
-    public static void FruitPiece(SceneObject root, Fruit fruit) => AddLooks(root, fruit.Pieces);
 
     /// <summary>The faces level enough for a chip to lie on. It falls past the others.</summary>
     private static Mesh Ledges(Mesh mesh) =>

@@ -19,6 +19,8 @@ public static class LevelContent
         StageUi.Register(catalog);
         IceCreamLevels.Register(catalog);
         CookieLevels.Register(catalog);
+        SaladLevels.Register(catalog);
+        SmoothieLevels.Register(catalog);
         PipingRig.Register(catalog);
     }
 

@@ -42,7 +42,13 @@ public static class OrderStudio
             }
         );
         // Each dessert stands on the studio's origin, about 2.6 units wide and high at most.
-        BaseDessertView[] previews = [IceCreamPreview.Build(studio, strip), CookiesPreview.Build(studio, strip)];
+        BaseDessertView[] previews =
+        [
+            IceCreamPreview.Build(studio, strip),
+            CookiesPreview.Build(studio, strip),
+            FruitPreviews.Salad(studio, strip),
+            FruitPreviews.Smoothie(studio, strip),
+        ];
         studio.Add(new OrderView { DessertPreviews = previews, OrderIngredientsListView = strip });
     }
 

@@ -85,6 +85,22 @@ public static class PickUps
             );
         }
 
+        /// <summary>Coins that circle a point, evenly spaced.</summary>
+        /// <param name="speed">In tens of degrees a second.</param>
+        public void AddCoinRing(Vector3 middle, int count, float radius, float speed)
+        {
+            for (var i = 0; i < count; i++)
+                holder.AddCoin(
+                    middle,
+                    new CircleBehaviour
+                    {
+                        Radius = radius,
+                        Speed = speed,
+                        TimeOffset = 36 / speed * i / count,
+                    }
+                );
+        }
+
         /// <param name="spawnRadius">It appears this far from its place, in any direction.</param>
         public void AddKey(Vector3 position, float spawnRadius)
         {

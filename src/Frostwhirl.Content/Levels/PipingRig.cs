@@ -15,17 +15,33 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
     /// <summary>How far above the surface the rope leaves the nozzle.</summary>
     public const float Drop = 0.62f;
 
+    public const string DrizzlePath = "Settings/Drizzle";
+
     private const int Ridges = 7;
     private const int PointsPerRidge = 4;
-    private const float RopeRadius = 0.1f;
+
     private const float RidgeDepth = 0.15f;
 
-    public static void Register(AssetCatalog catalog) => catalog.Add(CheeseSqueezeSettings.ResourcePath, Cream);
+    public static void Register(AssetCatalog catalog) =>
+        catalog
+            .Add(CheeseSqueezeSettings.ResourcePath, () => Rope(Cream, radius: 0.1f))
+            .Add(DrizzlePath, () => Rope(Outline.Circle(1, 10), radius: 0.062f));
+
+    private static Outline Cream =>
+        Outline.Radial(Ridges * PointsPerRidge, angle => 1 + RidgeDepth * MathF.Cos(angle * Ridges));
 
     /// <param name="carrier">What the rope stays with.</param>
     /// <param name="start">The point of the surface over which the bag waits for the finger.</param>
     /// <param name="zone">Where the nozzle may go; it has to reach <see cref="Drop"/> above the surface.</param>
-    public static PipingRig Build(SceneObject parent, SceneObject carrier, Vector3 start, BoundZone zone)
+    /// <param name="rope">The path of the rope's settings.</param>
+    public static PipingRig Build(
+        SceneObject parent,
+        SceneObject carrier,
+        Vector3 start,
+        BoundZone zone,
+        string rope = CheeseSqueezeSettings.ResourcePath,
+        float moveSpeed = 4
+    )
     {
         var target = parent.Child("Bag at work", start + Vector3.Up * Drop).Transform;
         var rest = parent.Child("Bag at rest", target.LocalPosition + new Vector3(5, 2.5f, 1), new(0, 0, -40));
@@ -44,30 +60,28 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
         var material = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).ToppingMaterial;
         var spawner = new ToppingMeshSpawner
         {
-            CheeseSqueezeSettings = Assets.Load<CheeseSqueezeSettings>(CheeseSqueezeSettings.ResourcePath),
+            CheeseSqueezeSettings = Assets.Load<CheeseSqueezeSettings>(rope),
             MeshView = carrier.Child("Rope").Add(new MeshView(new Mesh(), material)),
             PlaneHeight = target.Position.Y - Drop,
         };
         var carried = new ToppingBag
         {
             BagViewParent = look.Transform,
-            MoveSpeed = 4,
+            MoveSpeed = moveSpeed,
             DepthGain = 2.1f,
             Zone = zone,
         };
         return new(bag.Add(carried), bag.Add(spawner), target, rest.Transform);
     }
 
-    private static CheeseSqueezeSettings Cream()
-    {
-        var star = Outline.Radial(Ridges * PointsPerRidge, angle => 1 + RidgeDepth * MathF.Cos(angle * Ridges)).Points;
-        return new()
+    private static CheeseSqueezeSettings Rope(Outline section, float radius) =>
+        new()
         {
             Profile = new ProfileData
             {
-                Vertices = [.. star.Select(point => new Vector3(point, 0))],
-                Smooth = [.. star.Select(_ => true)],
-                Size = new(RopeRadius),
+                Vertices = [.. section.Points.Select(point => new Vector3(point, 0))],
+                Smooth = [.. section.Points.Select(_ => true)],
+                Size = new(radius),
             },
             SegmentSpawnDistance = 0.055f,
             DirectionLerpSpeed = 12,
@@ -77,5 +91,4 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
             HeightCurve = Curve.Smooth((0.12f, 1), (0.45f, 0.48f), (0.85f, 0.12f)),
             FollowCurve = Curve.Smooth((0.17f, 0), (0.3f, 0.6f), (0.48f, 0.95f), (0.62f, 1)),
         };
-    }
 }

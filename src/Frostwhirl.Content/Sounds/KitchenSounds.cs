@@ -91,6 +91,17 @@ internal static class KitchenSounds
                     .Scatter(0.02f, 0.5f, 9, () => Drop(track, 240, 520, 0.09f), 0.4f)
         );
 
+    public static SoundClip Whirr { get; } =
+        Track.Clip(
+            "whirr",
+            6,
+            track =>
+                track
+                    .Add(0, Slide(120, 260, 6, brightness: 0.6f).Fluttering(34, 0.35f).Eased(0.25f, 0.2f), 0.6f)
+                    .Add(0, Hiss(600, 1300, 6).Fluttering(17, 0.4f).Eased(0.25f, 0.2f), 0.7f)
+                    .Scatter(0.1f, 5.8f, 70, () => Drop(track, 220, 560, 0.08f), 0.35f)
+        );
+
     private static Tone Drop(Track track, float lowest, float highest, float length)
     {
         var pitch = track.Dice.Range(lowest, highest);

@@ -34,6 +34,7 @@ public static class SoundTable
                 new(SoundType.Notification, InterfaceSounds.Notification, 0.7f),
                 new(SoundType.Topping, KitchenSounds.Squeeze, 0.55f),
                 new(SoundType.ProgressBarEnd, InterfaceSounds.BarFull, 0.7f),
+                new(SoundType.Blender, KitchenSounds.Whirr, 0.45f),
             ],
         };
 }

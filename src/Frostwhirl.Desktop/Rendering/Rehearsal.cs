@@ -27,6 +27,7 @@ internal static class Rehearsal
             new(Shader.Unlit) { Texture = Textures[1] },
             new(Shader.TwoSided),
             new(Shader.Glass),
+            new(Shader.Liquid),
         ];
 
     public static StillLife Of(Material material) =>

@@ -12,6 +12,9 @@ public sealed record Shader(string Name)
     /// <summary>See-through, with streaks of light; the finish's softness is how milky it is.</summary>
     public static Shader Glass { get; } = new("glass") { IsTransparent = true, DrawsBackFaces = true };
 
+    /// <summary>A vessel's contents in "_Tint" and "_TopColor", up to "_FillAmount" above its origin and tipped by "_WobbleX" and "_WobbleZ".</summary>
+    public static Shader Liquid { get; } = new("liquid") { DrawsBackFaces = true, CastsShadow = false };
+
     /// <summary>Paint × "_Color" × "_MainTex" with no light, for backdrops.</summary>
     public static Shader Unlit { get; } = new("unlit") { CastsShadow = false };
 

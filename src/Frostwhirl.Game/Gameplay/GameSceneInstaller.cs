@@ -3,6 +3,7 @@ using Frostwhirl.Engine.Injection;
 using Game.Cameras;
 using Game.ChestKeys;
 using Game.Deformation;
+using Game.FruitsStage;
 using Game.Ingredients;
 using Game.Levels;
 using Game.PickUps;
@@ -57,6 +58,7 @@ public sealed class GameSceneInstaller : IInstaller
     {
         container.Single<LevelMaterialsSettings>().FromAsset(LevelMaterialsSettings.ResourcePath);
         container.Single<MilkService>();
+        container.Single<FruitsStageService>();
         container.Single<RiceDeformationSettings>().FromAsset(RiceDeformationSettings.ResourcePath);
         container.Single<RiceDeformator>();
         container.Single<RiceDeformationController>().WithInterfaces();

@@ -74,21 +74,8 @@ public static class IceCreamLevels
             holder.AddCoin(new(x, PickUpHeight, z));
     }
 
-    private static void CoinsInARing(SceneObject holder)
-    {
-        const int count = 5;
-        const float speed = 4;
-        for (var i = 0; i < count; i++)
-            holder.AddCoin(
-                new(0, PickUpHeight, -0.1f),
-                new CircleBehaviour
-                {
-                    Radius = 1,
-                    Speed = speed,
-                    TimeOffset = 36 / speed * i / count,
-                }
-            );
-    }
+    private static void CoinsInARing(SceneObject holder) =>
+        holder.AddCoinRing(new(0, PickUpHeight, -0.1f), count: 5, radius: 1, speed: 4);
 
     private static void SlidingCoins(SceneObject holder)
     {

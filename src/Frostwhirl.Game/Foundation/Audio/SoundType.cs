@@ -23,4 +23,5 @@ public enum SoundType
     Notification,
     Topping,
     ProgressBarEnd,
+    Blender,
 }

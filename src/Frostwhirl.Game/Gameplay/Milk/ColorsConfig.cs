@@ -10,6 +10,9 @@ public sealed class ColorsConfig
 
     public Color GetColor(string itemId) =>
         Array.Find(ColorDatas, data => data.Contains(itemId))?.Color ?? DefaultColor;
+
+    public Color GetMeanColor(IReadOnlyList<string> itemIds) =>
+        itemIds.Select(GetColor).Aggregate((sum, color) => sum + color) * (1f / itemIds.Count);
 }
 
 public sealed record ColorData(string[] ItemIds, Color Color)

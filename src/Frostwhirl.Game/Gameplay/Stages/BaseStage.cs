@@ -13,7 +13,7 @@ public abstract class BaseStage : Component, ILevelStage
     public required AnimationData AnimationData { get; init; }
 
     /// <summary>Started, and neither ended nor disposed.</summary>
-    public bool IsUnderWay { get; private set; }
+    public bool IsUnderWay { get; protected set; }
 
     [Inject]
     protected TutorialController TutorialController { get; private set; } = null!;

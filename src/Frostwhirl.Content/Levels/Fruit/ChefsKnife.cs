@@ -1,0 +1,111 @@
+using Frostwhirl.Content.Modelling;
+using Frostwhirl.Engine.Physics;
+using Game.FruitsStage;
+using Game.Levels;
+using Game.Zones;
+
+namespace Frostwhirl.Content.Levels;
+
+/// <summary>The chopping knife. Its origin is the middle of the edge, and its tip points along z.</summary>
+internal static class ChefsKnife
+{
+    /// <summary>How high above the board it waits, clear of the fruit.</summary>
+    private const float Hover = 1.1f;
+
+    /// <summary>How far behind the origin the hand holds it.</summary>
+    private const float Grip = 1.4f;
+
+    private static readonly Vector3[] Headings = [new(0, -32, 0), new(0, -78, 0), new(0, -20, 0)];
+
+    /// <param name="middle">Of the board's top.</param>
+    public static FruitsKnife AddTo(SceneObject root, Vector3 middle)
+    {
+        var rest = root.Child(
+            "Knife at rest",
+            new(-0.1f, 0.13f, middle.Z - Boards.Depth / 2 - 0.75f),
+            new(0, -86, -90)
+        );
+        var work = root.Child("Knife at work", middle + new Vector3(1, Hover, -0.1f), Headings[0]);
+        var zone = root.Child("Knife's reach", middle + Vector3.Up * Hover);
+        zone.Transform.LocalScale = new(Boards.Width - 0.5f, 1, Boards.Depth - 0.5f);
+
+        var knife = root.Child("Knife");
+        knife.Transform.SetPose(rest.Transform.Position, rest.Transform.Rotation);
+        var arm = knife.Child("Arm");
+        var wrist = arm.Child("Wrist", Vector3.Back * Grip);
+        var blade = wrist.Child("Blade", Vector3.Forward * Grip);
+        knife.Add(
+            new SkinHolder
+            {
+                InventoryId = Catalogue.Skins.KnifeInventoryId,
+                SkinParent = blade.Child("Skin", angles: new(0, 90, 0)).Transform,
+            }
+        );
+
+        // The blade itself passes under the coins, which hover above the fruit.
+        knife.Add(new BoxCollider { Size = new(0.15f, 0.6f, Sizes.KnifeBladeLength), IsTrigger = true });
+
+        var chopper = new FruitsKnife
+        {
+            BoundsArea = zone.Add(new BoxBoundZone()),
+            RotationSpeed = 110,
+            KnifeRotations = Headings,
+            TransitionAnimator = knife.Add(
+                new KnifeTransitionAnimator
+                {
+                    RootTransform = arm.Transform,
+                    DownOffset = Vector3.Down * Hover,
+                    DoAnimationInfo = new(0.1f),
+                    UndoAnimationInfo = new(0.2f),
+                }
+            ),
+            CutAnimator = knife.Add(
+                new KnifeCutAnimator
+                {
+                    RootTransform = wrist.Transform,
+                    UpRotation = new(-42, 0, 0),
+                    DoAnimationInfo = new(0.26f),
+                    UndoAnimationInfo = new(0.08f),
+                }
+            ),
+            PositionAnimator = knife.Add(
+                new KnifePositionAnimator
+                {
+                    Knife = knife.Transform,
+                    KnifeDefaultPosition = rest.Transform,
+                    KnifeWorkPosition = work.Transform,
+                    DoAnimationInfo = new(0.7f),
+                    UndoAnimationInfo = new(0.4f),
+                }
+            ),
+        };
+        var cutter = AddCutter(blade);
+        chopper.OnKnifeDown += cutter.Activate;
+        chopper.OnKnifeUp += cutter.Deactivate;
+        return knife.Add(chopper);
+    }
+
+    private static KnifeCutter AddCutter(SceneObject blade)
+    {
+        const float height = Sizes.KnifeBladeHeight;
+        blade.Add(
+            new BoxCollider
+            {
+                Size = new(0.04f, height, Sizes.KnifeBladeLength),
+                Center = Vector3.Up * height / 2,
+                IsTrigger = true,
+            }
+        );
+        return blade.Add(
+            new KnifeCutter
+            {
+                KnifeShape = blade.Transform,
+                Depth = 0.11f,
+                MaxDepth = 1.2f,
+                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * Sizes.KnifeBladeLength / 2).Transform,
+                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * Sizes.KnifeBladeLength / 2).Transform,
+                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
+            }
+        );
+    }
+}

@@ -1,0 +1,90 @@
+using Audio;
+using Frostwhirl.Engine.Tweens;
+using Game.Zones;
+
+namespace Game.FruitsStage;
+
+/// <summary>The knife that follows the finger over the board, and chops while the finger is down.</summary>
+public sealed class FruitsKnife : Component
+{
+    private const float SecondStateFrom = 0.33f;
+    private const float ThirdStateFrom = 0.66f;
+    private const float SmallestTurningMove = 0.01f;
+
+    private int _stateIndex;
+
+    public event Action? OnKnifeDown;
+    public event Action? OnKnifeUp;
+
+    public required BoundZone BoundsArea { get; init; }
+
+    /// <summary>In degrees a second.</summary>
+    public float RotationSpeed { get; init; } = 2;
+
+    /// <summary>Euler angles for each third of the work. The knife turns to their yaw, so that later cuts cross earlier ones.</summary>
+    public required IReadOnlyList<Vector3> KnifeRotations { get; init; }
+    public required KnifeTransitionAnimator TransitionAnimator { get; init; }
+    public required KnifeCutAnimator CutAnimator { get; init; }
+    public required KnifePositionAnimator PositionAnimator { get; init; }
+
+    public Tween Activate() => PositionAnimator.DoAnimation().OwnedBy(this);
+
+    public Tween Deactivate()
+    {
+        Release();
+        _stateIndex = 0;
+        return Tween.Sequence(this).Append(PositionAnimator.UndoAnimation()).Join(TransitionAnimator.UndoAnimation());
+    }
+
+    public void StartMove()
+    {
+        Tween.KillAll(this);
+        Tween.Sequence(this).Append(TransitionAnimator.DoAnimation()).Call(StartCut).Call(() => OnKnifeDown?.Invoke());
+    }
+
+    public void Move(Vector3 delta)
+    {
+        var from = Transform.Position;
+        Transform.Position = BoundsArea.ValidatePosition(from + delta) with { Y = from.Y };
+        if (Math.Abs(Transform.Position.X - from.X) < SmallestTurningMove)
+            return;
+
+        var (yaw, mostTurn) = (Transform.LocalAngles.Y, RotationSpeed * Clock.Delta);
+        var turn = Math.Clamp(Maths.DeltaAngle(yaw, KnifeRotations[_stateIndex].Y), -mostTurn, mostTurn);
+        Transform.LocalAngles = new(0, yaw + turn, 0);
+    }
+
+    public void EndMove()
+    {
+        Release();
+        Tween.Sequence(this).Append(CutAnimator.UndoAnimation()).Append(TransitionAnimator.UndoAnimation());
+    }
+
+    public void UpdateRotation(float progress) =>
+        _stateIndex = progress switch
+        {
+            >= ThirdStateFrom => 2,
+            >= SecondStateFrom => 1,
+            _ => _stateIndex,
+        };
+
+    private static void OnChop()
+    {
+        TapticBroker.Vibrate(TaptickValue.ImpactLight);
+        AudioController.PlaySound(SoundType.Slice);
+    }
+
+    private void StartCut()
+    {
+        Tween.KillAll(CutAnimator);
+        Tween.Sequence(CutAnimator).Append(CutAnimator.DoAnimation()).Call(OnChop).Looped();
+    }
+
+    private void Release()
+    {
+        Tween.KillAll(CutAnimator);
+        CutAnimator.UndoAnimation();
+        Tween.KillAll(this);
+        OnKnifeUp?.Invoke();
+    }
+}

@@ -1,0 +1,88 @@
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Tweens;
+using Game.Animators;
+using Game.Stages;
+using PlayerInput;
+using UI.StageProgress;
+
+namespace Game.FruitsStage;
+
+/// <summary>The player drags a chopping knife over the board until the fruit is cut small enough.</summary>
+public sealed class SliceStage : BaseStage, IInputListener
+{
+    /// <summary>How far the knife goes for a drag across the whole screen.</summary>
+    public const float DragScale = 8;
+
+    private SliceProgressCounter? _calculator;
+
+    public required IngredientsContainer IngredientsContainer { get; init; }
+    public required FruitsKnife Knife { get; init; }
+
+    /// <summary>Hidden, with the chopped fruit in it, when the stage ends.</summary>
+    public required SceneObject Boards { get; init; }
+    public required StageTransitionAnimator TransitionAnimator { get; init; }
+
+    [Inject]
+    private IPlayerInput PlayerInput { get; set; } = null!;
+
+    [Inject]
+    private StageProgressBarController ProgressBar { get; set; } = null!;
+
+    public override void PrepareStage(Action? callback = null)
+    {
+        ProgressBar.Show();
+        _calculator = new(OnProgress, Knife.UpdateRotation);
+        _calculator.IncreaseTotalCount(IngredientsContainer.SliceIngredients.Count);
+        foreach (var fruit in IngredientsContainer.SliceIngredients)
+            _calculator.AddSlice(fruit);
+
+        Tween.Sequence(this).Append(Knife.Activate()).Call(() => PlayerInput.Subscribe(this));
+        base.PrepareStage(callback);
+    }
+
+    public override void EndStage()
+    {
+        if (!IsUnderWay)
+            return;
+
+        Boards.Active = false;
+        LetGo();
+        ApplyStageResult(PendulumResult.Good);
+        Tween.Sequence(this).Append(Knife.Deactivate()).Append(TransitionAnimator.DoAnimation());
+        base.EndStage();
+    }
+
+    public override void Dispose()
+    {
+        LetGo();
+        base.Dispose();
+    }
+
+    void ITouchStartListener.OnTouchStarted(Vector2 position) => Knife.StartMove();
+
+    void IDragListener.OnInputDrag(Vector2 offset) => Knife.Move(new Vector3(offset.X, 0, offset.Y) * DragScale);
+
+    void IHoldListener.OnInputHold(Vector2 position) { }
+
+    void IInputFinishedListener.OnInputFinished() => Knife.EndMove();
+
+    private void OnProgress(float value)
+    {
+        ProgressBar.UpdateProgress(value);
+        if (value >= 1)
+            EndStage();
+    }
+
+    // The bar and the input are taken at the preparation, so a level that is cleared before the start must free them too.
+    private void LetGo()
+    {
+        if (_calculator is null)
+            return;
+
+        Tween.KillAll(this);
+        _calculator.Dispose();
+        _calculator = null;
+        PlayerInput.Unsubscribe(this);
+        ProgressBar.Hide();
+    }
+}
