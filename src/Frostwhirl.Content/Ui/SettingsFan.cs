@@ -62,5 +62,8 @@ public static class SettingsFan
             alpha = MathF.Max(alpha, button.Group.Alpha);
         }
         (tray.At(0, -reach / 2).Rect.Size, tray.Alpha) = (new(TrayWidth, TrayWidth + reach), alpha);
+
+        // A tap that just misses a button must not reach whatever the tray covers.
+        tray.TakesPointer = alpha > 0;
     }
 }
