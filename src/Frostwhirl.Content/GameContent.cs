@@ -21,6 +21,7 @@ public static class GameContent
         Scenes.LoadingScene.Register(catalog);
         Scenes.GameScene.Register(catalog);
         Scenes.UiScene.Register(catalog);
+        Ui.Rewards.RewardWindows.Register(catalog);
         Cafe.Customers.Register(catalog);
         Levels.LevelContent.Register(catalog);
         return catalog;

@@ -1,9 +1,11 @@
 using Core.Scenes;
+using DaysSystem;
 using Frostwhirl.Content.Ui;
 using Frostwhirl.Content.Ui.Catalogue;
 using Frostwhirl.Content.Ui.Gifts;
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Content.Ui.Rewards;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
 using Installers;
@@ -36,6 +38,7 @@ public static class UiScene
         GameScreen.Build(layers);
         Smileys.BuildReactionPanel(layers);
         ResultWindow.Build(layers);
+        RewardWindows.Build(layers);
         SpatulaGiftWindow.Build(layers);
 
         NoAdsMessage.Build(layers);
@@ -53,7 +56,7 @@ public static class UiScene
         };
         root.Add(new UiSceneController());
         root.Add(
-            new SceneContext(installer, new IngredientsInstaller(IngredientsWindow.Tab))
+            new SceneContext(installer, new IngredientsInstaller(IngredientsWindow.Tab), new DaysSystemInstaller(DayWindow.Gifts))
             {
                 ParentScene = nameof(SceneType.Game),
             }

@@ -11,6 +11,7 @@ using Game.Signals;
 using Game.Stages;
 using PlayerInput;
 using Pool;
+using UI.Windows.RateUs;
 
 namespace Installers;
 
@@ -26,6 +27,7 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<SpawnPoolableItemsService>();
         container.Single<UserKeysDataProvider>();
         container.Single<ScreenToWorldCaster>().WithInterfaces();
+        container.Single<NativeRateUsManager>();
         InstallLevel(container);
         InstallIngredients(container);
         InstallStageServices(container);

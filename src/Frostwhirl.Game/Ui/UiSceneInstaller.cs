@@ -1,5 +1,6 @@
 using Frostwhirl.Engine.Injection;
 using Game.PickUps;
+using UI.Chests;
 using UI.CoinFlight;
 using UI.CoinsBar;
 using UI.Fade;
@@ -10,8 +11,11 @@ using UI.Settings;
 using UI.Windows;
 using UI.Windows.GameScreen;
 using UI.Windows.Gift;
+using UI.Windows.LevelGift;
 using UI.Windows.MainScreen;
 using UI.Windows.Order;
+using UI.Windows.RateUs;
+using UI.Windows.Sell;
 using UI.Windows.Shop;
 
 namespace Installers;
@@ -40,8 +44,13 @@ public sealed class UiSceneInstaller : IInstaller
         container.Window<MainScreenWindowView, MainScreenWindowModel, MainScreenWindowController>();
         container.Window<GameScreenWindowView, GameScreenWindowModel, GameScreenWindowController>();
         container.Window<OrderWindowView, OrderWindowModel, OrderWindowController>();
+        container.Window<SellWindowView, SellWindowModel, SellWindowController>();
+        container.Window<ChestWindowView, ChestWindowModel, ChestWindowController>();
+        container.Window<LevelGiftWindowView, LevelGiftWindowModel, LevelGiftWindowController>();
         container.Window<GiftWindowView, GiftWindowModel, GiftWindowController>();
         container.Single<GiftWindowsController>();
+        container.Single<RateUsWindowModel>();
+        container.Window<RateUsWindowController>();
         container.Single<NoAdsWindowView>().FromScene();
         container.Window<NoAdsWindowController>();
         container.Single<AdsAvailableService>();

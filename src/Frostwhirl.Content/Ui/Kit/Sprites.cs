@@ -8,6 +8,8 @@ public static class Sprites
     // Money, keys and rewards
     public static Sprite Coin { get; } = Load("coin");
     public static Sprite CoinPile { get; } = Load("coin-pile");
+    public static Sprite CoinStack { get; } = Load("coin-stack");
+    public static Sprite CoinPair { get; } = Load("coin-pair");
     public static Sprite Key { get; } = Load("key");
     public static Sprite KeyEmpty { get; } = Load("key-empty");
     public static Sprite KeySlotFilled { get; } = Load("key-slot-filled");
@@ -17,6 +19,8 @@ public static class Sprites
     public static Sprite GiftLilac { get; } = Load("gift-lilac");
     public static Sprite GiftOpen { get; } = Load("gift-open");
     public static Sprite GiftGoal { get; } = Load("gift-goal");
+    public static Sprite Present { get; } = Load("present");
+    public static Sprite PresentOpen { get; } = Load("present-open");
     public static Sprite ChestClosed { get; } = Load("chest-closed");
     public static Sprite ChestOpen { get; } = Load("chest-open");
 
@@ -57,6 +61,11 @@ public static class Sprites
     public static Sprite Clock { get; } = Load("clock");
     public static Sprite NoConnection { get; } = Load("no-connection");
     public static Sprite Hand { get; } = Load("hand");
+    public static Sprite ArrowUp { get; } = Load("arrow-up");
+    public static Sprite StepDone { get; } = Load("step-done");
+    public static Sprite StepCurrent { get; } = Load("step-current");
+    public static Sprite StepEmpty { get; } = Load("step-empty");
+    public static Sprite StepGoal { get; } = Load("step-goal");
 
     // Places and kinds of item
     public static Sprite Shop { get; } = Load("shop");
@@ -89,6 +98,8 @@ public static class Sprites
     public static Sprite RolledIceCream { get; } = Load("rolled-ice-cream");
     public static Sprite Sundae { get; } = Load("sundae");
     public static Sprite Cone { get; } = Load("cone");
+    public static Sprite FruitSalad { get; } = Load("fruit-salad");
+    public static Sprite Smoothie { get; } = Load("smoothie");
 
     /// <summary>430 by 220.</summary>
     public static Sprite CakeStand { get; } = Load("cake-stand");
@@ -119,6 +130,7 @@ public static class Sprites
     public static Sprite Sparkle { get; } = Load("sparkle");
     public static Sprite Sprinkle { get; } = Load("sprinkle");
     public static Sprite Glow { get; } = Load("glow");
+    public static Sprite Gleam { get; } = Load("gleam");
     public static Sprite Bokeh { get; } = Load("bokeh");
     public static Sprite Ring { get; } = Load("ring");
     public static Sprite Rays { get; } = Load("rays");

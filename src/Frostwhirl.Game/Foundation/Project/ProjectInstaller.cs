@@ -1,13 +1,16 @@
 using Core;
 using Core.Atlases;
 using Core.Scenes;
+using CorvaneCommon.RateUs;
 using Frostwhirl.Engine.Injection;
+using Game.Offer;
 using Game.Signals;
 using GDPR;
 using Integration.Analytics;
 using Integration.Connectivity;
 using Integration.Session;
 using PlayerInput;
+using UI.Chests;
 
 namespace Installers;
 
@@ -44,5 +47,8 @@ public sealed class ProjectInstaller : IInstaller
     private static void InstallSettings(Container container)
     {
         container.Single<PlayerInputSettings>().FromAsset(PlayerInputSettings.ResourcePath);
+        container.Single<OfferSettings>().FromAsset(OfferSettings.ResourcePath);
+        container.Single<ChestsSettings>().FromAsset(ChestsSettings.ResourcePath);
+        container.Single<RateUsConfig>().FromAsset(RateUsConfig.ResourcePath);
     }
 }

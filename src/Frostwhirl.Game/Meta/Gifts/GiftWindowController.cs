@@ -3,8 +3,10 @@ using Game.Levels;
 using Game.Signals;
 using Integration.Ads;
 using Integration.Analytics;
+using Integration.Session;
 using UI.NoAds;
 using UI.Windows.MainScreen;
+using UI.Windows.RateUs;
 
 namespace UI.Windows.Gift;
 
@@ -18,6 +20,7 @@ public sealed class GiftWindowController(
     AdsAvailableService adsAvailable,
     GameAnalytics analytics,
     LevelController levelController,
+    UpdateAppService updateApp,
     SignalBus signalBus
 ) : BaseWindowController(view), IInitializable, IDisposable
 {
@@ -62,17 +65,8 @@ public sealed class GiftWindowController(
 
     private void ContinueButtonClick() => _guard.Run(Leave);
 
-    private async Task Offer(string placement, Action onReward, Action onNoReward)
-    {
-        if (!await adsAvailable.IsRewardedAvailable())
-            return;
-
-        view.HideButtons();
-        if (await ads.ShowRewardedAwaitable(placement))
-            onReward();
-        else
-            onNoReward();
-    }
+    private Task Offer(string placement, Action onReward, Action onNoReward) =>
+        adsAvailable.Offer(placement, onReward, view.HideButtons, onNoReward);
 
     private void MultiplyStep()
     {
@@ -108,6 +102,9 @@ public sealed class GiftWindowController(
         levelController.NextLevel();
         signalBus.TryFire<LevelReadySignal>();
         hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
+        if (updateApp.IsRateUsAvailable())
+            showWindow.Create().Execute<RateUsWindowController>();
+        else
+            showWindow.Create().Execute<MainScreenWindowController>();
     }
 }

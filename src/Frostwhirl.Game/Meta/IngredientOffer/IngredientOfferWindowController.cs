@@ -2,6 +2,7 @@ using Frostwhirl.Engine.Injection;
 using Integration.Analytics;
 using UI.CoinFlight;
 using UI.NoAds;
+using UI.Windows.Sell;
 
 namespace UI.Windows.IngredientOffer;
 
@@ -10,6 +11,8 @@ public sealed class IngredientOfferWindowController(
     IngredientOfferWindowView view,
     IngredientOfferWindowModel model,
     AdsAvailableService adverts,
+    ShowWindowCommandProvider showWindow,
+    HideWindowCommandProvider hideWindow,
     GiftWindowsController giftWindows,
     GameAnalytics analytics,
     CoinsSpawnerService coins
@@ -33,7 +36,7 @@ public sealed class IngredientOfferWindowController(
 
     public override void ShowWindow()
     {
-        var shows = model.IsAvailable();
+        var shows = model.IsAvailable() && !giftWindows.ChestWindowAvailable;
         giftWindows.ToggleIngredientOfferShowed(shows);
         if (!shows)
         {
@@ -72,5 +75,9 @@ public sealed class IngredientOfferWindowController(
         view.UpdateData(model.CurrentData);
     }
 
-    private void PassOn() => giftWindows.NextGiftWindow();
+    private void PassOn()
+    {
+        hideWindow.Create().Execute();
+        showWindow.Create().Execute<SellWindowController>();
+    }
 }

@@ -1,6 +1,7 @@
 using Core.Data;
 using Core.Providers;
 using CorvaneCommon.UserProfile;
+using DaysSystem;
 using Integration.Remote;
 using Shop.Data;
 
@@ -13,13 +14,14 @@ public sealed record MainWindowData
     public bool QuestNotification { get; init; }
     public bool IngredientNotification { get; init; }
     public bool ShowQuestButton { get; init; }
-    public int DayNumber { get; init; } = 1;
+    public int DayNumber { get; init; }
 }
 
 public sealed class MainScreenWindowModel(
     DataContainer dataContainer,
     GameRemoteConfig remoteConfig,
     BaseUserProfileModel profile,
+    DaysUnlockService days,
     ShopDataProvider shop
 )
 {
@@ -33,6 +35,7 @@ public sealed class MainScreenWindowModel(
         {
             ShopNotification = _inventory.NewSkinOpened || CanAffordNextCup(),
             IngredientNotification = _inventory.NewIngredientOpened,
+            DayNumber = days.GetCurrentDayNumber(),
         };
 
     public void ApplyOpenShop() => _inventory.NewSkinOpened = false;

@@ -3,8 +3,7 @@ namespace Integration.Remote;
 public sealed class GameRemoteConfig : RemoteSO
 {
     public const string ResourcePath = "Settings/GameRemoteConfig";
-
-    private const int ChestCount = 9;
+    public const int ChestCount = 9;
 
     /// <summary>Seconds from an interstitial to the next.</summary>
     [RemoteFieldName("inter_timeout")]
