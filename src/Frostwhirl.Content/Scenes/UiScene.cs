@@ -56,7 +56,11 @@ public static class UiScene
         };
         root.Add(new UiSceneController());
         root.Add(
-            new SceneContext(installer, new IngredientsInstaller(IngredientsWindow.Tab), new DaysSystemInstaller(DayWindow.Gifts))
+            new SceneContext(
+                installer,
+                new IngredientsInstaller(IngredientsWindow.Tab),
+                new DaysSystemInstaller(DayWindow.Gifts)
+            )
             {
                 ParentScene = nameof(SceneType.Game),
             }
