@@ -13,8 +13,8 @@ public static class CafeRoom
     private static readonly Vector3 Site = new(100, 0, 0);
 
     // The game opens on the result pose, so both leave room for the lobby's buttons and the order bubble.
-    private static readonly CameraPoint LobbyPose = new(new(-0.04f, 3.4f, -6.7f), new(17, 0, 0), 1.4f);
-    private static readonly CameraPoint ResultPose = new(new(0.02f, 3.15f, -5.6f), new(18.5f, 0, 0), 1.4f);
+    private static readonly CameraPoint LobbyPose = new(new(-0.08f, 3.45f, -6.45f), new(17.5f, 0, 0), 1.4f);
+    private static readonly CameraPoint ResultPose = new(new(0, 3.15f, -5.8f), new(17.6f, 0, 0), 1.4f);
 
     public static void Build(SceneObject root)
     {

@@ -78,12 +78,16 @@ public static class Entrance
     private static Shape DoorLeaf()
     {
         const float sill = 0.42f;
-        var paint = Finish.Glossy with { Gloss = 0.6f, Glow = 0.35f };
-        var pane = Outline.Rectangle(Leaf - 0.24f, Height - sill - 0.13f, 0.09f).At(0, (sill - 0.13f) / 2);
+        var paint = Finish.Glossy with { Gloss = 0.65f, Glow = 0.25f };
+        var stile = Box(0.12f, Height, 0.1f, 0.045f, 0.6f).At(0, Height / 2, 0);
         return
         [
-            Extrude(Outline.Rectangle(Leaf - 0.01f, Height, 0.03f), 0.09f, 0.03f, cell: 0.4f, holes: [pane])
-                .At(Leaf / 2, Height / 2, 0)
+            Group(
+                    stile.At(0.06f, 0, 0),
+                    stile.At(Leaf - 0.06f, 0, 0),
+                    Box(Leaf - 0.08f, sill, 0.085f, 0.04f).At(Leaf / 2, sill / 2, 0),
+                    Box(Leaf - 0.08f, 0.14f, 0.085f, 0.04f).At(Leaf / 2, Height - 0.07f, 0)
+                )
                 .Painted(Palette.Berry.Base, paint),
             Box(Leaf - 0.34f, 0.17f, 0.12f, 0.025f).At(Leaf / 2, sill / 2, 0).Painted(Palette.Blush.Base, paint),
             Tube(0.028f, (0, 0.9f, -0.04f), (-0.02f, 0.95f, -0.14f), (-0.02f, 1.27f, -0.14f), (0, 1.32f, -0.04f))

@@ -15,7 +15,7 @@ public static class FloorPlan
     public const float CounterNearZ = -1.52f;
 
     public static Vector3 Doorstep => new(DoorX, 0, WallZ + 0.7f);
-    public static Vector3 CustomerSpot => new(-0.14f, 0, -0.1f);
+    public static Vector3 CustomerSpot => new(-0.17f, 0, -0.15f);
     public static Vector3 Exit => CustomerSpot with { X = -2.7f };
 
     /// <summary>The middle of the plate, on its top.</summary>

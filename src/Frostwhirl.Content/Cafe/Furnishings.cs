@@ -30,9 +30,9 @@ internal static class Furnishings
                 section.Length - 1,
                 8,
                 (column, row) =>
-                    new(section[column].Across * pitch, height * Sqrt(row / 8f), -0.05f * section[column].Out)
+                    new(section[column].Across * pitch, height * Sqrt(row / 8f), -0.035f * section[column].Out)
             )
-            .Painted(point => Mix(Palette.Mint.Lip, 0x86E2C9, Ramp(0.02f, -0.045f, point.Z)));
+            .Painted(point => Mix(0x72DCC0, 0x8DE6CE, Ramp(0, -0.035f, point.Z)));
         return Repeat(count, i => slat.At(from + i * pitch, 0, 0));
     }
 

@@ -12,14 +12,14 @@ public static class Interior
     private const float HalfWidth = 2.5f;
     private const float WallHeight = 4.3f;
     private const float PanelHeight = 0.85f;
-    private const float Reach = 0.5f;
+    private const float Reach = 0.4f;
     private const float ShelfX = -1.32f;
 
     private static readonly float[] ShelfHeights = [1.25f, 1.87f];
     private static readonly Hue[] Hues = [Palette.Berry, Palette.Butter, Palette.Sky, Palette.Lilac, Palette.Mint];
 
     private static readonly Texture Tiles = Textures.Paint(256, Tile);
-    private static readonly Texture Wallpaper = Textures.Paint(64, (u, _) => Mix(0xFFF0E3, 0xFFE0DB, Stripes(u)));
+    private static readonly Texture Wallpaper = Textures.Paint(64, (u, _) => Mix(0xFFF3E4, 0xFFE3DA, Stripes(u)));
 
     private static readonly Model Shell = new(
         "Cafe/Room",
@@ -119,9 +119,9 @@ public static class Interior
     private static Shape Ornaments() =>
         [
             Repeat(10, i => ShelfItem(i / 5, i % 5)),
-            Furnishings.Plant(14, Palette.Butter.Base).Scaled(1.05f).At(1.78f, 0, 2.2f),
+            Furnishings.Plant(14, Palette.Butter.Base).Scaled(1.05f).At(1.7f, 0, 1.9f),
             Furnishings.Plant(11, Palette.Sky.Base).Scaled(0.8f).At(-1.62f, 0, 2.7f),
-            Furnishings.Lamp(Palette.Mint.Base).At(-1.42f, 2.85f, 2.6f),
+            Furnishings.Lamp(Palette.Mint.Base).At(-1.5f, 3.02f, 2.6f),
             Furnishings.Lamp(Palette.Butter.Base).At(-0.78f, 2.7f, 2.6f),
         ];
 

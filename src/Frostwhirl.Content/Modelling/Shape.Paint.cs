@@ -67,7 +67,7 @@ public sealed partial class Shape
     /// <inheritdoc cref="Occluded"/>
     public Shape Prelit(float reach)
     {
-        var (crease, shade, key) = (Color.Hex(0xB98CB0), Color.Hex(0xCDB9D6), new Lighting().KeyDirection);
+        var (crease, shade, key) = (Color.Hex(0xD3A5BC), Color.Hex(0xD5C2DA), new Lighting().KeyDirection);
         return Occluded(reach)
             .Select(vertex =>
                 vertex with
@@ -78,7 +78,7 @@ public sealed partial class Shape
                         * Color.Lerp(
                             shade,
                             Color.White,
-                            Maths.SmoothStep(-0.6f, 0.65f, Vector3.Dot(vertex.Normal, key))
+                            Maths.SmoothStep(-0.6f, 0.52f, Vector3.Dot(vertex.Normal, key))
                         ),
                 }
             )

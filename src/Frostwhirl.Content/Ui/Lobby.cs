@@ -23,11 +23,11 @@ public static class Lobby
         var start = window.ChildFilling("Start");
         start.Add(new Image { Color = Color.Clear });
 
-        var invitation = window.Group("Invitation").FromBottom(400).PoppingIn();
-        invitation.Title("tap_to_start", size: FontSizes.Hero).Object.Breathing();
-        invitation.TapHint().At(400, -56);
+        var invitation = window.Group("Invitation").FromBottom(290).PoppingIn();
+        invitation.Title("tap_to_start", size: FontSizes.Hero).At(-40, 0).Object.Breathing();
+        invitation.TapHint().At(350, 60);
 
-        var day = window.Ribbon(width: 460).FromTop(128, -56);
+        var day = window.Ribbon(width: 400).FromTop(112, -14);
         window.Add(
             new MainScreenWindowView
             {

@@ -15,7 +15,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
     private const float BlinkTime = 0.11f;
 
     /// <summary>The camera looks down, so faces are raised to meet it.</summary>
-    private static readonly Vector3 ChinUp = new(11, 0, 0);
+    private static readonly Vector3 ChinUp = new(14, 0, 0);
 
     private static readonly Vector3 PalmForward = new(90, 0, 0);
 
@@ -46,10 +46,10 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
 
     private static Vector3 PalmInward(int side) => new(0, 0, -side * 85);
 
-    private Vector3 OnCounter(int side) => new(side * (_shoulder.X - 0.02f), FloorPlan.CounterHeight + 0.1f, -0.39f);
+    private Vector3 OnCounter(int side) => new(side * (_shoulder.X - 0.02f), FloorPlan.CounterHeight + 0.055f + 0.22f * (_shoulder.Y - 1), -0.42f);
 
     private Vector3 Waving(float time) =>
-        new(-_shoulder.X - 0.33f + 0.07f * Wave(time * 2.6f), _shoulder.Y + 0.2f + 0.03f * Wave(time * 2.6f), -0.2f);
+        new(-_shoulder.X - 0.35f + 0.065f * Wave(time * 2.6f), _shoulder.Y + 0.17f + 0.02f * Wave(time * 2.6f), -0.1f);
 
     private Vector3 Holding(int side) => Carried + new Vector3(side * (CakeBox.Width / 2 + 0.06f), -0.05f, 0.17f);
 
@@ -68,8 +68,8 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
             clip.Position(
                     hand,
                     time =>
-                        Mirrored(_shoulder + new Vector3(0.22f, -0.36f, -0.06f), side)
-                        + Vector3.Forward * (0.2f * side * Wave(time / StrideTime))
+                        Mirrored(_shoulder + new Vector3(0.21f, -0.42f, -0.04f), side)
+                        + Vector3.Forward * (-0.18f * side * Wave(time / StrideTime))
                 )
                 .Angles(hand, _ => PalmInward(side));
         return clip;
@@ -85,7 +85,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
                 (0.3f, _hips + Vector3.Up * 0.08f),
                 (0.5f, _hips)
             )
-            .Angles(puppet.Trunk, time => new(0, 0, -4 + 1.5f * Wave(time * 1.3f)))
+            .Angles(puppet.Trunk, time => new(-3, 0, -4 + 1.5f * Wave(time * 1.3f)))
             .Angles(puppet.Neck, time => ChinUp + new Vector3(0, -5, -5 + 2 * Wave(time * 1.3f)))
             .Position(puppet.LeftHand, Waving)
             .Angles(puppet.LeftHand, _ => PalmForward)
@@ -103,7 +103,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
             .Scale(puppet.Trunk, time => new(1 + 0.008f * Wave(time * pace * 0.4f)))
             .Angles(
                 puppet.Trunk,
-                time => new(-2 - 3 * Peep(time), -6 * Peep(time), 1.6f * Wave(time * pace * 0.2f) - 3 * Greet(time))
+                time => new(-5 - 2 * Peep(time), -6 * Peep(time), 1.6f * Wave(time * pace * 0.2f) - 3 * Greet(time))
             )
             .Angles(
                 puppet.Neck,
@@ -141,7 +141,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
     {
         const float boxedAt = GraspAt + 0.25f;
         const float huggedAt = TurnAt - 0.1f;
-        var step = new Vector3(0.3f, 0, -0.04f);
+        var step = new Vector3(0.2f, 0, 0);
         var toPlate = FloorPlan.Plate - FloorPlan.CustomerSpot - step;
         var facing = new Vector3(0, Atan2(-toPlate.X, -toPlate.Z) * 180 / PI, 0);
         var plate = new Vector3(0, toPlate.Y + 0.19f, -toPlate.XZ.Length());
@@ -149,8 +149,8 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
         var clip = new KeyframeClip("Take", TurnAt)
             .Position(puppet.Root, There(Vector3.Zero, step, Vector3.Zero))
             .Angles(puppet.Root, There(Vector3.Zero, facing, Vector3.Zero))
-            .Angles(puppet.Trunk, There(Vector3.Zero, new(-21, 0, 0), new(3, 0, 0)))
-            .Angles(puppet.Neck, There(ChinUp, new(20, 6, 0), ChinUp + new Vector3(0, 0, 8)))
+            .Angles(puppet.Trunk, There(Vector3.Zero, new(-17, 0, 4), new(3, 0, 0)))
+            .Angles(puppet.Neck, There(ChinUp, new(20, 14, 5), ChinUp + new Vector3(0, 0, 8)))
             .Position(puppet.Parcel, There(plate, plate, Carried))
             .Scale(puppet.Parcel, (0, 0), (GraspAt, 0), (boxedAt - 0.05f, 1.15f), (boxedAt + 0.1f, 1))
             .Float(puppet.EyesShut, time => time > boxedAt ? 1 : 0)

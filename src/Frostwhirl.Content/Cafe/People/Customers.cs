@@ -63,9 +63,9 @@ public static class Customers
         new(
             new("Bruno")
             {
-                Skin = 0xEDB083,
+                Skin = 0xF7C29C,
                 Iris = 0x58B88A,
-                HairColor = 0xD06A35,
+                HairColor = 0xC4602F,
                 Hair = Hairdos.BeanieAndBeard,
                 EyeSize = 0.8f,
                 Clothes = Outfits.SailorStripes,

@@ -50,7 +50,7 @@ internal sealed class Figure
     public float HeadHeight => Look.LegLength + NeckHeight + HeadRise * Look.HeadScale;
 
     /// <summary>The one towards +x, measured from the hips.</summary>
-    public Vector3 Shoulder => new(0.235f * Look.Girth, 0.55f, 0);
+    public Vector3 Shoulder => new(0.25f * Look.Girth, 0.55f, 0);
 
     private float LimbGirth => Sqrt(Look.Girth);
 
@@ -78,7 +78,7 @@ internal sealed class Figure
                 .Turned(90)
                 .At(0, 0, ForearmLength - 0.01f)
                 .Painted(Look.Cuffs, Outfits.Cloth),
-            Hand().Scaled(0.88f * LimbGirth).At(0, 0, ForearmLength).Painted(Look.Skin, Finish.Skin),
+            Hand().Scaled(0.95f * LimbGirth).At(0, 0, ForearmLength).Painted(Look.Skin, Finish.Skin),
         ];
 
     private static Shape Hand()

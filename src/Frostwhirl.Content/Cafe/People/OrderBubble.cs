@@ -10,10 +10,10 @@ namespace Frostwhirl.Content.Cafe;
 /// <summary>The speech bubble over a customer's head, with the picture of the ordered dessert in it.</summary>
 internal static class OrderBubble
 {
-    private const float PictureWidth = 0.62f;
+    private const float PictureWidth = 0.68f;
 
     /// <summary>The middle of the bubble, measured from the tip of its tail.</summary>
-    private static readonly Vector3 Middle = new(0.1f, 0.46f, 0);
+    private static readonly Vector3 Middle = new(0.06f, 0.42f, 0);
 
     private static readonly Model Balloon = new(
         "Cafe/Order bubble",
@@ -37,8 +37,8 @@ internal static class OrderBubble
     public static OrderAnimator Build(SceneObject customer, float headHeight)
     {
         // Leaning back, to face the camera.
-        var tail = customer.Child("Order bubble", new(0.36f, headHeight + 0.42f, -0.55f), new(16, 0, 0));
-        var bubble = tail.Child("Bubble", Middle);
+        var tail = customer.Child("Order bubble", new(0.4f, headHeight + 0.58f, -0.55f), new(14, 0, 0));
+        var bubble = tail.Child("Bubble", Middle, scale: 0.92f);
         bubble.Show(Balloon);
         bubble.Add(
             new TweenPreset
@@ -72,7 +72,7 @@ internal static class OrderBubble
                     Outline
                         .Closed(
                             (-0.11f - rim, -0.28f),
-                            (-0.13f - rim, -0.47f - 2.2f * rim),
+                            (-0.17f - 1.4f * rim, -0.47f - 2 * rim),
                             (0.08f + 1.6f * rim, -0.28f)
                         )
                         .Rounded(0.03f + rim),

@@ -77,7 +77,7 @@ internal sealed class Puppet
         var goal = Root
             .Object.Child("Hand", new(side * (figure.Shoulder.X + 0.2f), figure.Look.LegLength + 0.1f, 0))
             .Transform;
-        shoulder.Add(new Arm(upperArm, forearm, goal, elbowWay: new(side, -0.6f, 0.6f)));
+        shoulder.Add(new Arm(upperArm, forearm, goal, elbowWay: new(side, -0.9f, 0.3f)));
         return goal;
     }
 }
