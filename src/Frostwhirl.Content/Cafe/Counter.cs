@@ -7,7 +7,7 @@ namespace Frostwhirl.Content.Cafe;
 /// <summary>The counter, with the plate that desserts are served on, a bell and a stand of macarons.</summary>
 public static class Counter
 {
-    private const float HalfWidth = 1.5f;
+    private const float HalfWidth = 1.33f;
     private const float Thickness = 0.14f;
     private const float Depth = FloorPlan.CounterFarZ - FloorPlan.CounterNearZ;
 
@@ -33,7 +33,7 @@ public static class Counter
     }
 
     private static Shape Slab() =>
-        Box(2 * HalfWidth, Thickness, Depth, 0.06f, 0.09f)
+        Box(2 * HalfWidth, Thickness, Depth, 0.06f, 0.13f)
             .Painted(0xF4CB9E, Finish.Satin with { Glow = 0.15f })
             .Textured(
                 Textures.WoodGrain,
@@ -94,5 +94,5 @@ public static class Counter
             )
             .At(-0.69f, FloorPlan.CounterHeight, -1.06f);
 
-    private static Shape Macaron(int color) => Decorations.Macaron(color).Scaled(0.27f);
+    private static Shape Macaron(int color) => Decorations.Macaron(color, segments: 16).Scaled(0.27f);
 }

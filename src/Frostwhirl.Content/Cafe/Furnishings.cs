@@ -26,11 +26,9 @@ internal static class Furnishings
             (0.96f, 0.5f),
             (1, 0),
         ];
-        var slat = Lattice(
-                section.Length - 1,
-                8,
+        var slat = Lattice(section.Length - 1, 5,
                 (column, row) =>
-                    new(section[column].Across * pitch, height * Sqrt(row / 8f), -0.035f * section[column].Out)
+                    new(section[column].Across * pitch, height * Pow(row / 5f, 0.4f), -0.035f * section[column].Out)
             )
             .Painted(point => Mix(0x72DCC0, 0x8DE6CE, Ramp(0, -0.035f, point.Z)));
         return Repeat(count, i => slat.At(from + i * pitch, 0, 0));
@@ -57,13 +55,13 @@ internal static class Furnishings
 
     public static Shape Jar(Color color, float height) =>
         [
-            Lathe(Outline.Open((0, 0), (0.135f, 0), (0.135f, height), (0, height)).Rounded(0.05f), 14)
+            Lathe(Outline.Open((0, 0), (0.135f, 0), (0.135f, height), (0, height)).Rounded(0.05f, 2), 12)
                 .Painted(color, Finish.Glossy),
             Group(
-                    Lathe(Outline.Open((0.11f, 0), (0.11f, 0.06f), (0, 0.06f)).Rounded(0.025f, 2), 14)
+                    Lathe(Outline.Open((0.11f, 0), (0.11f, 0.06f), (0, 0.06f)).Rounded(0.025f, 1), 12)
                         .At(0, height - 0.01f, 0),
-                    Ball(0.035f, 8).At(0, height + 0.07f, 0),
-                    Ellipsoid(0.07f, 0.06f, 0.02f, 10).At(0, height * 0.48f, -0.128f)
+                    Ball(0.035f, 6).At(0, height + 0.07f, 0),
+                    Flat(Outline.Oval(0.07f, 0.06f, 14), 1).At(0, height * 0.48f, -0.137f)
                 )
                 .Painted(Palette.Cream.Base, Finish.Paper),
         ];
@@ -72,13 +70,11 @@ internal static class Furnishings
         [
             Lathe(
                     Outline
-                        .Open((0.235f, 0), (0.235f, 0.11f), (0.12f, 0.22f), (0.04f, 0.23f), (0.04f, 0.29f), (0, 0.29f))
-                        .Smoothed(),
-                    20
+                        .Open((0.235f, 0), (0.235f, 0.11f), (0.12f, 0.22f), (0.04f, 0.23f), (0.04f, 0.29f), (0, 0.29f)).Smoothed(1), 18
                 )
                 .Painted(color, Finish.Glossy with { Glow = 0.25f }),
             Ring(0.23f, 0.019f, 20, 6).Painted(Palette.Cream.Base, Finish.Paper),
-            Ball(0.115f)
+            Ball(0.115f, 12)
                 .Painted(point => Mix(0xFFFFF4, 0xFFE07A, Ramp(0.055f, 0.115f, Length(point.X, point.Y))), Finish.Ink)
                 .At(0, -0.05f, 0),
             Tube(0.009f, (0, 0.25f, 0), (0, 1.8f, 0)).Painted(0xE0A5A5, Finish.Ink),

@@ -9,8 +9,8 @@ namespace Frostwhirl.Content.Cafe;
 /// <summary>The room behind the customer: floor, wall, and what stands and hangs there.</summary>
 public static class Interior
 {
-    private const float HalfWidth = 2.5f;
-    private const float WallHeight = 4.3f;
+    private const float HalfWidth = 2.3f;
+    private const float WallHeight = 4;
     private const float PanelHeight = 0.85f;
     private const float Reach = 0.4f;
     private const float ShelfX = -1.32f;
@@ -50,7 +50,7 @@ public static class Interior
     }
 
     private static Shape Floor() =>
-        Grid(36, 26, (u, v) => new((2 * u - 1) * HalfWidth, 0, float.Lerp(-0.5f, FloorPlan.WallZ, Sqrt(v))))
+        Grid(26, 18, (u, v) => new((2 * u - 1) * HalfWidth, 0, float.Lerp(-0.5f, FloorPlan.WallZ, Sqrt(v))))
             .Textured(
                 Tiles,
                 vertex =>
@@ -61,21 +61,21 @@ public static class Interior
     {
         const float left = FloorPlan.DoorX - FloorPlan.DoorLeafWidth;
         const float right = FloorPlan.DoorX + FloorPlan.DoorLeafWidth;
-        return Group(Strip(-HalfWidth, left, 0), Strip(left, right, FloorPlan.DoorHeight), Strip(right, HalfWidth, 0))
+        return Group(Strip(-HalfWidth, left, PanelHeight), Strip(left, right, FloorPlan.DoorHeight), Strip(right, HalfWidth, PanelHeight))
             .Painted(point => Mix(0xFFFFFF, 0xFFDDE6, Ramp(2.5f, 4.1f, point.Y)))
             .Textured(Wallpaper, vertex => new(vertex.Position.X * 2.3f, 0.5f));
 
         static Shape Strip(float from, float to, float bottom) =>
             Grid(
-                (int)((to - from) * 10),
-                (int)((WallHeight - bottom) * 11),
+                (int)((to - from) * 8),
+                (int)((WallHeight - bottom) * 8),
                 (u, v) => new(float.Lerp(from, to, u), float.Lerp(bottom, WallHeight, v), FloorPlan.WallZ)
             );
     }
 
     private static Shape Joinery()
     {
-        const float jamb = FloorPlan.DoorLeafWidth + 0.1f;
+        const float jamb = FloorPlan.DoorLeafWidth + 0.05f;
         var shelf = Box(1.7f, 0.075f, 0.36f, 0.035f, 0.2f).Painted(Palette.Wood.Base);
         return Group(
                 Panelling(-HalfWidth, FloorPlan.DoorX - jamb),
@@ -121,7 +121,7 @@ public static class Interior
             Repeat(10, i => ShelfItem(i / 5, i % 5)),
             Furnishings.Plant(14, Palette.Butter.Base).Scaled(1.05f).At(1.7f, 0, 1.9f),
             Furnishings.Plant(11, Palette.Sky.Base).Scaled(0.8f).At(-1.62f, 0, 2.7f),
-            Furnishings.Lamp(Palette.Mint.Base).At(-1.5f, 3.02f, 2.6f),
+            Furnishings.Lamp(Palette.Mint.Base).At(-1.42f, 2.75f, 2.6f),
             Furnishings.Lamp(Palette.Butter.Base).At(-0.78f, 2.7f, 2.6f),
         ];
 

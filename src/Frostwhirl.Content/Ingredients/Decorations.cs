@@ -76,17 +76,18 @@ public static class Decorations
         ];
 
     /// <summary>Centred on its origin, about 0.75 wide and 0.36 high.</summary>
-    internal static Shape Macaron(int color)
+    internal static Shape Macaron(int color, int segments = 24)
     {
+        var frills = segments * 5 / 6;
         Shape shell =
         [
-            Lathe(Outline.Open((0.3f, 0.05f), (0.39f, 0.07f), (0.33f, 0.165f), (0, 0.18f)).Smoothed(), 24),
-            Ring(0.335f, 0.03f, 40, 6).Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * 20)).At(0, 0.055f, 0),
+            Lathe(Outline.Open((0.3f, 0.05f), (0.39f, 0.07f), (0.33f, 0.165f), (0, 0.18f)).Smoothed(segments / 12), segments),
+            Ring(0.335f, 0.03f, 2 * frills, segments / 4).Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * frills)).At(0, 0.055f, 0),
         ];
         return
         [
             Group(shell, shell.Turned(x: 180)).Painted(color, Finish.Baked with { Glow = 0.25f }),
-            Ring(0.3f, 0.05f, 24).Painted(0xFFFBF0, Finish.Cream with { Glow = 0.5f }),
+            Ring(0.3f, 0.05f, segments, segments / 3).Painted(0xFFFBF0, Finish.Cream with { Glow = 0.5f }),
         ];
     }
 

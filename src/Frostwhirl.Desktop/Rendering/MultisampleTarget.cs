@@ -21,13 +21,21 @@ internal sealed class MultisampleTarget : IDisposable
 
     public uint Framebuffer { get; }
 
-    /// <summary>A hash of everything that went into what it holds.</summary>
-    public int? Contents { get; set; }
+    /// <summary>How what it holds differs from what it is to hold.</summary>
+    public Damage Damage { get; } = new();
 
     public void Bind()
     {
         _graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         _graphics.Gl.Viewport(0, 0, (uint)_picture.Width, (uint)_picture.Height);
+    }
+
+    /// <summary>Keeps drawing within an area of the picture, which runs from -1 to 1 either way.</summary>
+    public void LimitTo(in Bounds area)
+    {
+        var half = new Vector2(_picture.Width, _picture.Height) / 2;
+        var (min, max) = (Vector2.Round(area.Min.XY * half + half), Vector2.Round(area.Max.XY * half + half));
+        _graphics.Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
     public void Resolve() => _picture.CopyFrom(Framebuffer);

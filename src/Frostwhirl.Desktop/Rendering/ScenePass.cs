@@ -29,35 +29,39 @@ internal sealed class ScenePass
         _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Draws the shots over one another; only the first one's background shows.</summary>
+    /// <summary>Draws the shots over one another, as far as they have changed. Only the first one's background shows.</summary>
     /// <returns>False when nothing was drawn, because the target holds just this already.</returns>
     public bool Draw(ReadOnlySpan<SceneShot> shots, RenderTarget picture, ShaderValues globals, float time)
     {
-        var contents = Prepare(shots, globals, time);
         var target = picture.Multisampled;
-        if (target.Contents == contents)
-            return false;
+        var damage = target.Damage;
+        damage.Begin(Setting(shots, globals));
+        foreach (ref readonly var shot in shots)
+            Survey(shot, damage, globals, time);
+        damage.End();
 
-        target.Contents = contents;
-        for (var i = 0; i < shots.Length; i++)
+        if (damage.Area is { } area)
         {
-            var shot = shots[i];
-            var shadows = shot.Lighting.ShadowSize > 0 ? _shadowMaps.Get(shot.Owner) : null;
-            if (shadows is not null)
-                _shadows.Update(shadows, shot.Lighting, shot.List.Casters);
-
             target.Bind();
-            var background = shot.Background * shot.Background.A;
-            _gl.ClearColor(background.R, background.G, background.B, shot.Background.A);
-            _gl.DepthMask(true);
-            _gl.Clear(ClearBufferMask.DepthBufferBit | (i == 0 ? ClearBufferMask.ColorBufferBit : 0));
-            DrawItems(shot, shadows, globals, time);
+            target.LimitTo(area);
+
+            _graphics.Switch(EnableCap.ScissorTest, !damage.IsWhole);
+            for (var i = 0; i < shots.Length; i++)
+            {
+                var shot = shots[i];
+                var background = shot.Background * shot.Background.A;
+                _gl.ClearColor(background.R, background.G, background.B, shot.Background.A);
+                _gl.DepthMask(true);
+                _gl.Clear(ClearBufferMask.DepthBufferBit | (i == 0 ? ClearBufferMask.ColorBufferBit : 0));
+                DrawItems(shot, damage.Touching(shot.List), globals, time);
+            }
         }
 
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
-        return true;
+        return damage.Area is not null;
     }
 
     public void Sweep()
@@ -77,29 +81,40 @@ internal sealed class ScenePass
             M43 = -2 * view.Far * view.Near / (view.Far - view.Near),
         };
 
-    // Some textures are drawn by this very pass, so all are got ready before it starts. Returns a hash of the picture.
-    private int Prepare(ReadOnlySpan<SceneShot> shots, ShaderValues globals, float time)
+    private int Setting(ReadOnlySpan<SceneShot> shots, ShaderValues globals)
     {
         var hash = new HashCode();
         hash.Add(Prepare(globals));
-        foreach (var (_, list, lighting, background) in shots)
-        {
-            hash.Add((list.View, lighting, background));
-            foreach (ref readonly var caster in list.Casters)
-                hash.Add(caster.ShapeHash);
-
-            Material? material = null;
-            foreach (ref readonly var item in list.Sorted)
-            {
-                hash.Add((item.ShapeHash, item.Material, item.Tint));
-                if (item.Material == material)
-                    continue;
-                material = item.Material;
-                hash.Add((Prepare(material), _graphics.Shaders.For(material, globals).Location("time") < 0 ? 0 : time));
-            }
-        }
+        foreach (var (owner, list, lighting, background) in shots)
+            hash.Add((owner, list.View, lighting, background));
         return hash.ToHashCode();
     }
+
+    // Some textures are drawn by this very pass, so they and the shadows are all got ready before it starts.
+    private void Survey(in SceneShot shot, Damage damage, ShaderValues globals, float time)
+    {
+        var shadows = ShadowsOf(shot);
+        if (shadows is not null)
+            _shadows.Update(shadows, shot.Lighting, shot.List.Casters);
+
+        var (view, look, isLit) = (shot.List.View, 0, false);
+        Material? material = null;
+        foreach (ref readonly var item in shot.List.Sorted)
+        {
+            if (item.Material != material)
+            {
+                material = item.Material;
+                var program = _graphics.Shaders.For(material, globals);
+                look = HashCode.Combine(shot.Owner, Prepare(material), program.Location("time") < 0 ? 0 : time);
+                isLit = program.Location("shadowMap") >= 0;
+            }
+            damage.Add(item, HashCode.Combine(item.ShapeHash, look, item.Tint, item.Order), view);
+            if (isLit && shadows is not null)
+                damage.AddShadowOn(item, shadows.Plan, view);
+        }
+    }
+
+    private ShadowMap? ShadowsOf(in SceneShot shot) => shot.Lighting.ShadowSize > 0 ? _shadowMaps.Get(shot.Owner) : null;
 
     private int Prepare(ShaderValues values)
     {
@@ -115,14 +130,15 @@ internal sealed class ScenePass
         return hash;
     }
 
-    private void DrawItems(in SceneShot shot, ShadowMap? shadows, ShaderValues globals, float time)
+    private void DrawItems(in SceneShot shot, ReadOnlySpan<DrawItem> items, ShaderValues globals, float time)
     {
+        var shadows = ShadowsOf(shot);
         _gl.Enable(EnableCap.DepthTest);
         _graphics.BindTexture(ShadowUnit, (shadows?.Moments ?? _blankShadows).Texture);
         var view = shot.List.View;
         ShaderProgram? program = null;
         Material? material = null;
-        for (var items = shot.List.Sorted; !items.IsEmpty; items = _batcher.DrawRun(items))
+        for (; !items.IsEmpty; items = _batcher.DrawRun(items))
         {
             if (items[0].Material == material)
                 continue;

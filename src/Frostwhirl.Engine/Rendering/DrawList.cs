@@ -44,6 +44,10 @@ public sealed class DrawList
         if (item.Mesh.GetSubMesh(item.SubMesh).IndexCount == 0)
             return;
 
+        // Whatever has been scaled to nothing.
+        if (item.LocalToWorld is { M11: 0, M12: 0, M13: 0, M21: 0, M22: 0, M23: 0, M31: 0, M32: 0, M33: 0 })
+            return;
+
         var shader = item.Material.Shader;
         if (item.CastsShadow && shader.CastsShadow)
             _casters.Add(item);

@@ -46,12 +46,6 @@ public sealed class CafeVerb()
         host.Run(2);
         customers.CreateNewCustomer();
         Roll(seconds: 5);
-        if (Environment.GetEnvironmentVariable("BENCH") != null) { //TMP
-            var ts = new List<double>(); //TMP
-            for (var i = 0; i < 200; i++) { host.Step(); var sw = System.Diagnostics.Stopwatch.StartNew(); window.Window.Show(host.World); if (i >= 80) ts.Add(sw.Elapsed.TotalMilliseconds); } //TMP
-            ts.Sort(); Console.WriteLine($"median {ts[60]} tri {window.Graphics.Triangles} draws {window.Graphics.DrawCalls}"); //TMP
-            foreach (var v in host.World.Scenes.All<Frostwhirl.Engine.Rendering.MeshView>().Where(v => v.IsRunning && v.Transform.Position.X > 50)) Console.WriteLine($"{v.Mesh.Name} {v.Mesh.Indices.Length / 3}"); //TMP
-        } //TMP
 
         var dessert = game.Get<CafeController>().OrderPoint.Object.Child("Dessert").Show(Showpieces.Rainbow).Transform;
         game.Get<SignalBus>().Subscribe<CustomerTakeOrderSignal>(() => dessert.ScaleTo(0, 0.3f));

@@ -99,7 +99,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
         const float beats = 10;
         var pace = figure.Look.Liveliness;
         return new KeyframeClip("Idle", beats / pace, loops: true)
-            .Position(puppet.Hips, time => _hips + Vector3.Up * (0.01f * Wave(time * pace * 0.4f)))
+            .Position(puppet.Trunk, time => Vector3.Up * (0.01f * Wave(time * pace * 0.4f)))
             .Scale(puppet.Trunk, time => new(1 + 0.008f * Wave(time * pace * 0.4f)))
             .Angles(
                 puppet.Trunk,

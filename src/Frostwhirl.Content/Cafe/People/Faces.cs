@@ -24,8 +24,8 @@ internal static class Faces
         var ear = Field.Ellipsoid(0.085f, 0.105f, 0.06f).Carve(Field.Ball(0.045f).At(0.02f, 0, -0.07f), 0.03f);
         return
         [
-            Ball(1, 56).Warped(Surface),
-            ear.ToShape(0.025f).At(0.52f, -0.11f, -0.02f).Paired(),
+            Ball(1, 40).Warped(Surface),
+            ear.ToShape(0.03f).At(0.52f, -0.11f, -0.02f).Paired(),
             Ellipsoid(0.046f, 0.034f, 0.04f, 12).At(0, -0.135f, -0.452f),
         ];
     });
@@ -139,6 +139,8 @@ internal static class Faces
 
     private static Vector3 Surface(Vector3 direction)
     {
+        // Vertices crowd to the front, where the blush is painted on them.
+        direction = Vector3.Normalize(direction + Vector3.Back * 0.3f);
         var point = direction * 0.5f;
         for (var i = 0; i < 4; i++)
             point -= direction * Skull.Distance(point);

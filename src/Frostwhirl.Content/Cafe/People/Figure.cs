@@ -77,7 +77,7 @@ internal sealed class Figure
             Ring(0.058f * LimbGirth, 0.03f, 16)
                 .Turned(90)
                 .At(0, 0, ForearmLength - 0.01f)
-                .Painted(Look.Cuffs, Outfits.Cloth),
+                .Painted(Palette.Cream.Base, Outfits.Cloth),
             Hand().Scaled(0.95f * LimbGirth).At(0, 0, ForearmLength).Painted(Look.Skin, Finish.Skin),
         ];
 
@@ -95,7 +95,7 @@ internal sealed class Figure
                 0.012f
             );
         return hand.Blend(Field.Capsule(new(-0.05f, -0.01f, 0.06f), new(-0.13f, -0.03f, 0.1f), 0.033f, 0.029f), 0.025f)
-            .ToShape(0.019f);
+            .ToShape(0.021f);
     }
 
     private Shape LegWithShoe() =>

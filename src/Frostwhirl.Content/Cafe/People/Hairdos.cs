@@ -125,13 +125,13 @@ internal static class Hairdos
         var bob = Field
             .Ellipsoid(0.56f, 0.52f, 0.51f)
             .At(0, 0.04f, 0.02f)
-            .Blend(Field.Ellipsoid(0.62f, 0.27f, 0.46f).At(0, -0.24f, 0.08f), 0.2f)
+            .Blend(Field.Ellipsoid(0.66f, 0.29f, 0.48f).At(0, -0.2f, 0.06f), 0.2f)
             .Carve(Field.Box(0.86f, 1.2f, 0.9f, 0.2f).At(0, -0.3f, -0.42f), 0.07f);
         Shape beret = [Ellipsoid(0.52f, 0.17f, 0.49f, 24), Tube(0.028f, (0, 0.15f, 0), (0.02f, 0.23f, 0))];
         return
         [
             Group(
-                    bob.ToShape(0.05f),
+                    bob.ToShape(0.06f),
                     Repeat(
                         5,
                         i =>
@@ -201,7 +201,7 @@ internal static class Hairdos
             .At(0, 0.04f, 0.05f)
             .Blend(Field.Ellipsoid(0.45f, 0.26f, 0.3f).At(0, -0.12f, 0.2f), 0.1f)
             .Carve(Field.Ellipsoid(0.68f, 0.52f, 0.45f).At(0, -0.2f, -0.36f), 0.05f)
-            .ToShape(0.06f);
+            .ToShape(0.075f);
 
     /// <summary>A flat strand on the scalp, through points given in degrees round from the nose and up from the ears.</summary>
     private static Shape Lock(float width, params (float Round, float Up)[] course)
@@ -224,10 +224,7 @@ internal static class Hairdos
     private static Shape Tuft(float width, params (float X, float Y, float Z)[] points) =>
         Sweep(
             Spline(points),
-            t => width * (0.12f + 0.88f * Pow(Max(0, Sin(Pow(t, 1.15f) * PI * 0.93f + 0.2f)), 0.7f)),
-            14,
-            12
-        );
+            t => width * (0.12f + 0.88f * Pow(Max(0, Sin(Pow(t, 1.15f) * PI * 0.93f + 0.2f)), 0.7f)), 11, 10);
 
     private static Shape Sideburns(float width) => Lock(width, (76, 41), (77, 18), (76, 2), (69, -10)).Paired();
 

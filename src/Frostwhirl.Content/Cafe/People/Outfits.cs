@@ -126,7 +126,7 @@ Frill(Color.White),
 
     public static Shape Jacket(Shape trunk) =>
         [
-            trunk.Painted(Palette.Mint.Lip),
+            trunk.Painted(Palette.Mint.Deep),
             Waist(trunk, 0.07f).Painted(Palette.Sky.Lip),
             Ring(0.15f, 0.04f, 18).Turned(-12).At(0, 0.68f, 0).Painted(Palette.Cream.Base, Cloth),
             Group(

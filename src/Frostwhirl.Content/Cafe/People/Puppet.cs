@@ -1,5 +1,6 @@
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Animation;
+using Frostwhirl.Engine.Rendering;
 using Game.Cafe;
 
 namespace Frostwhirl.Content.Cafe;
@@ -26,6 +27,10 @@ internal sealed class Puppet
         (LeftLeg, RightLeg) = (AddLeg(figure, -1), AddLeg(figure, 1));
         (LeftHand, RightHand) = (AddArm(figure, -1), AddArm(figure, 1));
         Parcel = root.Child("Parcel", scale: 0).Show(CakeBox.Model).Transform;
+
+        // Their shadows would fall behind them, on the unlit floor, and have the shadow map redrawn at every breath.
+        foreach (var view in root.AllBelow<MeshView>())
+            view.CastsShadow = false;
     }
 
     public Transform Root { get; }
@@ -54,19 +59,15 @@ internal sealed class Puppet
     private static AnimatedFloat Feature(SceneObject head, Model usual, Model other)
     {
         var (first, second) = (head.Show(usual), head.Show(other));
-        first.CastsShadow = second.CastsShadow = second.Enabled = false;
+        second.Enabled = false;
         return new(
             () => second.Enabled ? 1 : 0,
             value => (first.Enabled, second.Enabled) = (value < 0.5f, value >= 0.5f)
         );
     }
 
-    private Transform AddLeg(Figure figure, int side)
-    {
-        var leg = Hips.Object.Child("Leg", new(side * 0.135f * figure.Look.Girth, 0, 0)).Show(figure.Leg);
-        leg.CastsShadow = false;
-        return leg.Transform;
-    }
+    private Transform AddLeg(Figure figure, int side) =>
+        Hips.Object.Child("Leg", new(side * 0.135f * figure.Look.Girth, 0, 0)).Show(figure.Leg).Transform;
 
     private Transform AddArm(Figure figure, int side)
     {
