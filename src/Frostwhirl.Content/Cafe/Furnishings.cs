@@ -26,7 +26,9 @@ internal static class Furnishings
             (0.96f, 0.5f),
             (1, 0),
         ];
-        var slat = Lattice(section.Length - 1, 5,
+        var slat = Lattice(
+                section.Length - 1,
+                5,
                 (column, row) =>
                     new(section[column].Across * pitch, height * Pow(row / 5f, 0.4f), -0.035f * section[column].Out)
             )
@@ -70,7 +72,9 @@ internal static class Furnishings
         [
             Lathe(
                     Outline
-                        .Open((0.235f, 0), (0.235f, 0.11f), (0.12f, 0.22f), (0.04f, 0.23f), (0.04f, 0.29f), (0, 0.29f)).Smoothed(1), 18
+                        .Open((0.235f, 0), (0.235f, 0.11f), (0.12f, 0.22f), (0.04f, 0.23f), (0.04f, 0.29f), (0, 0.29f))
+                        .Smoothed(1),
+                    18
                 )
                 .Painted(color, Finish.Glossy with { Glow = 0.25f }),
             Ring(0.23f, 0.019f, 20, 6).Painted(Palette.Cream.Base, Finish.Paper),

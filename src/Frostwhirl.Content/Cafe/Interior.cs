@@ -61,7 +61,11 @@ public static class Interior
     {
         const float left = FloorPlan.DoorX - FloorPlan.DoorLeafWidth;
         const float right = FloorPlan.DoorX + FloorPlan.DoorLeafWidth;
-        return Group(Strip(-HalfWidth, left, PanelHeight), Strip(left, right, FloorPlan.DoorHeight), Strip(right, HalfWidth, PanelHeight))
+        return Group(
+                Strip(-HalfWidth, left, PanelHeight),
+                Strip(left, right, FloorPlan.DoorHeight),
+                Strip(right, HalfWidth, PanelHeight)
+            )
             .Painted(point => Mix(0xFFFFFF, 0xFFDDE6, Ramp(2.5f, 4.1f, point.Y)))
             .Textured(Wallpaper, vertex => new(vertex.Position.X * 2.3f, 0.5f));
 

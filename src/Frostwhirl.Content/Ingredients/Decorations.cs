@@ -81,8 +81,13 @@ public static class Decorations
         var frills = segments * 5 / 6;
         Shape shell =
         [
-            Lathe(Outline.Open((0.3f, 0.05f), (0.39f, 0.07f), (0.33f, 0.165f), (0, 0.18f)).Smoothed(segments / 12), segments),
-            Ring(0.335f, 0.03f, 2 * frills, segments / 4).Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * frills)).At(0, 0.055f, 0),
+            Lathe(
+                Outline.Open((0.3f, 0.05f), (0.39f, 0.07f), (0.33f, 0.165f), (0, 0.18f)).Smoothed(segments / 12),
+                segments
+            ),
+            Ring(0.335f, 0.03f, 2 * frills, segments / 4)
+                .Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * frills))
+                .At(0, 0.055f, 0),
         ];
         return
         [

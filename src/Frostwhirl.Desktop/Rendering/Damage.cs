@@ -52,7 +52,10 @@ internal sealed class Damage
         if (IsWhole || shadows.Changed is not { } changed)
             return;
 
-        var column = Bounds.Around(changed.Center, changed.Size + new Vector3(2 * ShadowMargin, 2 * ShadowMargin, 1e6f));
+        var column = Bounds.Around(
+            changed.Center,
+            changed.Size + new Vector3(2 * ShadowMargin, 2 * ShadowMargin, 1e6f)
+        );
         var local = item.Mesh.Bounds;
         var toShadow = item.LocalToWorld * shadows.WorldToShadow;
         if (item.Material.Shader.MovesVertices || !Matrix4x4.Invert(toShadow, out var fromShadow))

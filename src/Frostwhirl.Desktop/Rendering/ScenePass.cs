@@ -114,7 +114,8 @@ internal sealed class ScenePass
         }
     }
 
-    private ShadowMap? ShadowsOf(in SceneShot shot) => shot.Lighting.ShadowSize > 0 ? _shadowMaps.Get(shot.Owner) : null;
+    private ShadowMap? ShadowsOf(in SceneShot shot) =>
+        shot.Lighting.ShadowSize > 0 ? _shadowMaps.Get(shot.Owner) : null;
 
     private int Prepare(ShaderValues values)
     {

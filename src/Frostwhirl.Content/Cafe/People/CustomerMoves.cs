@@ -46,7 +46,8 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
 
     private static Vector3 PalmInward(int side) => new(0, 0, -side * 85);
 
-    private Vector3 OnCounter(int side) => new(side * (_shoulder.X - 0.02f), FloorPlan.CounterHeight + 0.055f + 0.22f * (_shoulder.Y - 1), -0.42f);
+    private Vector3 OnCounter(int side) =>
+        new(side * (_shoulder.X - 0.02f), FloorPlan.CounterHeight + 0.055f + 0.22f * (_shoulder.Y - 1), -0.42f);
 
     private Vector3 Waving(float time) =>
         new(-_shoulder.X - 0.35f + 0.065f * Wave(time * 2.6f), _shoulder.Y + 0.17f + 0.02f * Wave(time * 2.6f), -0.1f);

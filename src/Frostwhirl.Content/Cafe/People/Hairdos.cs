@@ -224,7 +224,10 @@ internal static class Hairdos
     private static Shape Tuft(float width, params (float X, float Y, float Z)[] points) =>
         Sweep(
             Spline(points),
-            t => width * (0.12f + 0.88f * Pow(Max(0, Sin(Pow(t, 1.15f) * PI * 0.93f + 0.2f)), 0.7f)), 11, 10);
+            t => width * (0.12f + 0.88f * Pow(Max(0, Sin(Pow(t, 1.15f) * PI * 0.93f + 0.2f)), 0.7f)),
+            11,
+            10
+        );
 
     private static Shape Sideburns(float width) => Lock(width, (76, 41), (77, 18), (76, 2), (69, -10)).Paired();
 

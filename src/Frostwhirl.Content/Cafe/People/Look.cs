@@ -19,7 +19,7 @@ internal sealed record Look(string Name)
     public required Func<Shape, Shape> Clothes { get; init; }
 
     public required Color Sleeves { get; init; }
-    
+
     public required Color Trousers { get; init; }
     public required Color Shoes { get; init; }
 

@@ -25,8 +25,10 @@ internal static class Outfits
                     Patch(Outline.Symmetric((0.21f, 0.18f), (0.16f, 0.48f)).Rounded(0.04f), Palette.Lilac.Deep),
                     Cord(0.028f, Palette.Lilac.Deep, (0.12f, 0.45f, 0), (0.14f, 0.56f, 0), (0.15f, 0.66f, 0)).Paired(),
                     Button(Palette.Cream.Base).At(0.12f, 0.45f, -0.015f).Paired(),
-                    Trimmings.Badge(Outline.Heart(0.055f), Palette.Cream.Base, 0.02f).At(0, 0.37f, -0.022f)).Onto(trunk),
-Frill(Color.White),
+                    Trimmings.Badge(Outline.Heart(0.055f), Palette.Cream.Base, 0.02f).At(0, 0.37f, -0.022f)
+                )
+                .Onto(trunk),
+            Frill(Color.White),
         ];
 
     public static Shape Hoodie(Shape trunk) =>
@@ -174,7 +176,12 @@ Frill(Color.White),
             .Scaled(trunk.Bounds.Max.X, 1, trunk.Bounds.Max.Z);
 
     private static Shape Frill(Color color) =>
-        Ring(0.15f, 0.05f, 48, 6).Scaled(1, 0.5f, 1).Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * 12)).Turned(-20).At(0, 0.675f, -0.03f).Painted(color, Finish.Paper);
+        Ring(0.15f, 0.05f, 48, 6)
+            .Scaled(1, 0.5f, 1)
+            .Embossed(vertex => 0.008f * Cos(vertex.Uv.X * Tau * 12))
+            .Turned(-20)
+            .At(0, 0.675f, -0.03f)
+            .Painted(color, Finish.Paper);
 
     private static Shape Patch(Outline outline, Color color, float thickness = 0.03f) =>
         Extrude(outline.Divided(0.05f), thickness, thickness / 3, cell: 0.06f).Painted(color, Cloth);
