@@ -1,4 +1,5 @@
 using Core.Scenes;
+using DailyQuests;
 using Frostwhirl.Content.Cafe;
 using Frostwhirl.Content.Levels;
 using Frostwhirl.Content.Ui.InLevel;
@@ -25,6 +26,7 @@ public static class GameScene
                 new ObjectFactoryInstaller(),
                 new CafeInstaller(Customers.Config),
                 new OrderInstaller(),
+                new QuestInstaller(),
                 new MeshSqueezerFix.MeshSqueezerInstaller(),
                 new StageUIInstaller()
             )

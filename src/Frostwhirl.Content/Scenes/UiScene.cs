@@ -45,6 +45,7 @@ public static class UiScene
         Hud.KeysPanel(layers.Hud);
         SettingsFan.Build(layers);
         BuildCoinFlight(layers.Coins, target: Hud.CoinsBar(layers.Hud));
+        Toasts.Build(layers);
         BuildFade(layers.Fade);
 
         var installer = new UiSceneInstaller

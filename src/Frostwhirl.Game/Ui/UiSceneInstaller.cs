@@ -6,6 +6,7 @@ using UI.CoinsBar;
 using UI.Fade;
 using UI.KeysPanel;
 using UI.NoAds;
+using UI.Notifications;
 using UI.Reactions;
 using UI.Settings;
 using UI.Windows;
@@ -36,6 +37,7 @@ public sealed class UiSceneInstaller : IInstaller
         InstallShop(container);
         InstallHud(container);
         InstallEffects(container);
+        InstallToasts(container);
     }
 
     private static void InstallWindows(Container container)
@@ -69,6 +71,14 @@ public sealed class UiSceneInstaller : IInstaller
         container.Panel<CoinsBarView, CoinsBarModel, CoinsBarController>();
         container.Panel<KeysPanelView, KeysPanelModel, KeysPanelController>();
         container.Panel<SettingsPanelView, SettingsPanelModel, SettingsPanelController>();
+    }
+
+    private static void InstallToasts(Container container)
+    {
+        container.Single<NotificationController>().WithInterfaces();
+        container.Single<IngredientNotificationView>().FromScene();
+        container.Single<QuestNotificationView>().FromScene();
+        container.Single<QuestNotificationController>().WithInterfaces();
     }
 
     private void InstallEffects(Container container)

@@ -22,7 +22,7 @@ public sealed class LevelController(
     SignalBus signalBus,
     CustomersController customers,
     AdsService ads,
-    IEventsLogger? eventsLogger = null
+    IEventsLogger eventsLogger
 ) : IInitializable, IDisposable
 {
     private const int StageAfterAdvert = 3;
@@ -135,7 +135,7 @@ public sealed class LevelController(
 
     private void VictoryLevel()
     {
-        eventsLogger?.LogEvent(EventType.PassLevel);
+        eventsLogger.LogEvent(EventType.PassLevel);
         analytics.LevelProgress(Values.LevelCompleted);
         Tween.After(VictoryPause, Serve, owner: this);
     }

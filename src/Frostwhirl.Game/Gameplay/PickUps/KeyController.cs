@@ -3,7 +3,7 @@ using DailyQuests;
 
 namespace Game.ChestKeys;
 
-public sealed class KeyController(KeyModel model, IEventsLogger? eventsLogger = null)
+public sealed class KeyController(KeyModel model, IEventsLogger eventsLogger)
 {
     /// <summary>Takes a new level's key, if it has one, and decides whether it shows.</summary>
     public void Bind(KeyView? key)
@@ -20,7 +20,7 @@ public sealed class KeyController(KeyModel model, IEventsLogger? eventsLogger = 
 
     private void OnCollided(KeyView key)
     {
-        eventsLogger?.LogEvent(EventType.CollectKeys);
+        eventsLogger.LogEvent(EventType.CollectKeys);
         TapticBroker.Vibrate(TaptickValue.ImpactMedium);
         AudioController.PlaySound(SoundType.KeyCollect);
         key.OnCollided -= OnCollided;

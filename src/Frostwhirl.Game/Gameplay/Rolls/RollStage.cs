@@ -13,7 +13,7 @@ namespace Game.Stages;
 public sealed class RollStage : BaseStage, IHoldingListener
 {
     private IPlayerInput _playerInput = null!;
-    private IEventsLogger? _eventsLogger;
+    private IEventsLogger _eventsLogger = null!;
     private int _phase;
     private float _currentHoldTimer;
     private bool _isReady;
@@ -108,7 +108,7 @@ public sealed class RollStage : BaseStage, IHoldingListener
     }
 
     [Inject]
-    private void Bind(IPlayerInput playerInput, IEventsLogger? eventsLogger = null) =>
+    private void Bind(IPlayerInput playerInput, IEventsLogger eventsLogger) =>
         (_playerInput, _eventsLogger) = (playerInput, eventsLogger);
 
     private void StartPhase()
@@ -145,7 +145,7 @@ public sealed class RollStage : BaseStage, IHoldingListener
     private void SendToCup(int index)
     {
         var (roll, place) = (Rolls[index], Cup.GetRollDestination(index));
-        _eventsLogger?.LogEvent(EventType.GetRolls);
+        _eventsLogger.LogEvent(EventType.GetRolls);
         ChopSticks.MoveTo(
             roll.MainTransform.Position,
             () =>

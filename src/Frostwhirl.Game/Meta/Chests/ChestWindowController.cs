@@ -18,7 +18,7 @@ public sealed class ChestWindowController(
     CoinsSpawnerService coins,
     AdsAvailableService adverts,
     GameAnalytics analytics,
-    IEventsLogger? eventsLogger = null
+    IEventsLogger eventsLogger
 ) : BaseWindowController(view), IInitializable, IDisposable
 {
     private readonly TapGuard _guard = new();
@@ -60,7 +60,7 @@ public sealed class ChestWindowController(
 
         var reward = model.GetOpenChestData(_opened.Count + 1);
         _opened.Add(reward);
-        eventsLogger?.LogEvent(EventType.OpenChests);
+        eventsLogger.LogEvent(EventType.OpenChests);
         view.OpenChest(chest, reward, model.KeysCount);
         if (reward.IsItem)
             model.ApplyItemReward(reward.ItemID!);

@@ -17,7 +17,7 @@ public sealed class SellWindowController(
     AdsAvailableService adverts,
     CoinsSpawnerService coins,
     GameAnalytics analytics,
-    IEventsLogger? eventsLogger = null
+    IEventsLogger eventsLogger
 ) : BaseWindowController(view), IInitializable, IDisposable
 {
     private readonly TapGuard _guard = new();
@@ -63,7 +63,7 @@ public sealed class SellWindowController(
         var data = model.OpenOffer(_lastOpened = offerNumber);
         var payout = coins.Promise(data.Offer.CoinsCount);
         if (data.Offer.IsJackpot)
-            eventsLogger?.LogEvent(EventType.OpenJackpot);
+            eventsLogger.LogEvent(EventType.OpenJackpot);
 
         view.OpenOffer(
             data,

@@ -13,7 +13,7 @@ public sealed class CoinsSpawnerService(
     BaseUserProfileModel userProfileModel,
     UICoinView.Factory coinFactory,
     SignalBus signalBus,
-    IEventsLogger? eventsLogger = null
+    IEventsLogger eventsLogger
 ) : IInitializable, IDisposable
 {
     private int _coinsOwed;
@@ -55,7 +55,7 @@ public sealed class CoinsSpawnerService(
     {
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         AudioController.PlaySound(SoundType.Coins_ver2);
-        eventsLogger?.LogEventWithValue(EventType.EarnCoins, coinsReward);
+        eventsLogger.LogEventWithValue(EventType.EarnCoins, coinsReward);
         return () => OnCoinsSpawned(coinsReward);
     }
 

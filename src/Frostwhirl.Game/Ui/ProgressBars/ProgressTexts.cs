@@ -26,7 +26,7 @@ public abstract class BaseProgressText : Component
 
 public sealed class CountProgressText : BaseProgressText
 {
-    public override void UpdateProgressText(int current, int end) => TargetText.Text = $"{current}/{end}";
+    public override void UpdateProgressText(int current, int end) => TargetText.Text = $"{Math.Max(0, current)}/{end}";
 }
 
 public sealed class PercentProgressText : BaseProgressText

@@ -1,0 +1,15 @@
+using DailyQuests;
+using Frostwhirl.Engine.Ui;
+
+namespace UI.Notifications;
+
+/// <summary>A toast that waits for its turn.</summary>
+public abstract record BaseNotificationData;
+
+/// <param name="QuestData">The saved quest itself.</param>
+/// <param name="Step">The amount of the event that finished it.</param>
+public sealed record QuestNotificationData(TaskData TaskData, QuestData QuestData, int Step) : BaseNotificationData;
+
+public sealed record IngredientNotificationData(IngredientData IngredientData) : BaseNotificationData;
+
+public readonly record struct IngredientData(string ItemId, Sprite? Icon, bool InOrder = false);

@@ -1,0 +1,13 @@
+using Frostwhirl.Engine.Injection;
+
+namespace UI.Notifications;
+
+/// <summary>Hands the toast views to the queue, which lives in the game scene and cannot see them.</summary>
+public sealed class NotificationController(
+    QuestNotificationView questView,
+    IngredientNotificationView ingredientView,
+    ShowNotificationCommand command
+) : IInitializable
+{
+    public void Initialize() => command.Bind(questView, ingredientView);
+}
