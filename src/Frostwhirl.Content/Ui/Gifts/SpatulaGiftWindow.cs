@@ -2,6 +2,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using UI.Windows;
 using UI.Windows.Gift;
+using static Frostwhirl.Content.Ui.Rewards.RewardWindows;
 
 namespace Frostwhirl.Content.Ui.Gifts;
 
@@ -10,17 +11,16 @@ public static class SpatulaGiftWindow
 {
     private const float PrizeHeight = 70;
     private const float PrizeSize = 700;
-    private const float OfferRow = 1500;
 
     public static void Build(UiLayers layers)
     {
         var window = layers.Window("Spatula gift");
         var background = window.ChildFilling("Background");
         background.RayBackdrop(Wash.Azure, PrizeHeight);
-        var title = background.Ribbon().FromTop(400).PoppingIn();
+        var title = background.Ribbon().FromTop(RibbonRow).PoppingIn();
         var stars = window.GiftStars(radius: 400).At(0, PrizeHeight);
         var prize = Prize(window.Group("Prize").At(0, PrizeHeight));
-        var decline = window.DeclineButton(null).FromTop(OfferRow + 150);
+        var decline = window.DeclineButton(null).FromTop(DeclineRow);
         window.Add(
             new GiftWindowView
             {
@@ -32,8 +32,8 @@ public static class SpatulaGiftWindow
                 WindowLabelText = title.Caption,
                 StarsContainer = stars,
                 GiftView = prize,
-                NoThanksTerm = "gift_no_thanks",
-                ContinueTerm = "gift_continue",
+                NoThanksTerm = "NO, THANKS",
+                ContinueTerm = "TAP TO CONTINUE",
                 CompletedLevelTitle = "gift_level_completed",
                 SkinUnlockedTitle = "gift_skin_unlocked",
             }

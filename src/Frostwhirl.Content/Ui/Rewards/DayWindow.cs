@@ -9,7 +9,7 @@ namespace Frostwhirl.Content.Ui.Rewards;
 /// <summary>Closing time: the day's gift, large, under falling sprinkles.</summary>
 public static class DayWindow
 {
-    private const float GiftHeight = -90;
+    private const float GiftHeight = -130;
 
     public static DaysConfig Gifts { get; } =
         new(
@@ -28,7 +28,7 @@ public static class DayWindow
         window.RayBackdrop(Wash.Lilac, GiftHeight);
         window.Confetti();
         window.Icon(Sprites.Glow, 1000).At(0, GiftHeight);
-        var stars = window.GiftStars(radius: 410).At(0, GiftHeight);
+        var stars = window.GiftStars(radius: 385).At(0, GiftHeight);
         var gift = window.Group("Floating").At(0, GiftHeight).Bobbing().Icon(null, 580);
 
         var ribbon = window.Ribbon().FromTop(RibbonRow);
@@ -44,7 +44,7 @@ public static class DayWindow
                 StarsContainer = stars,
                 GiftIconImage = gift,
                 RewardText = gift.Object.Title(hue: Palette.Butter, size: 150).At(0, -250),
-                ClaimButton = window.WideButton("day_claim").FromTop(OfferRow + 40).AsAnimatedView(),
+                ClaimButton = window.WideButton("day_claim").FromTop(OfferRow + 60).AsAnimatedView(),
             }
         );
     }

@@ -10,8 +10,8 @@ namespace Frostwhirl.Content.Ui.Rewards;
 public static class GiftBoxWindow
 {
     private const float BoxSize = 620;
-    private const float Floor = -330;
-    private const float RewardHeight = 200;
+    private const float Floor = -350;
+    private const float RewardHeight = 230;
 
     public static void Build(UiLayers layers)
     {
@@ -37,11 +37,11 @@ public static class GiftBoxWindow
     private static LevelGiftView Box(SceneObject root)
     {
         root.Picture(Sprites.CakeStand, 640, 328).At(0, Floor - 50);
-        var stars = root.GiftStars(radius: 340).At(0, RewardHeight - 30);
+        var stars = root.GiftStars(radius: 370).At(0, 60);
         var open = Standing(root, "Open", Sprites.PresentOpen);
         var reward = root.Group("Reward");
         var coins = reward.Group("Coins");
-        coins.Picture(Sprites.CoinPile, 420, 306).At(0, 50);
+        coins.Picture(Sprites.CoinPile, 380, 277).At(0, 20);
         var closed = Standing(root, "Closed", Sprites.Present);
         closed.FindBelow<Image>()!.Object.Breathing(0.02f);
 
@@ -56,7 +56,7 @@ public static class GiftBoxWindow
                 EndRewardPosition = new(0, RewardHeight),
                 GiftItemImage = reward.Icon(null, 460),
                 CoinsReward = coins,
-                CoinsRewardText = coins.Title(hue: Palette.Butter, size: 130).At(0, -120),
+                CoinsRewardText = coins.Title(hue: Palette.Butter, size: 130).At(0, -128),
             }
         );
     }

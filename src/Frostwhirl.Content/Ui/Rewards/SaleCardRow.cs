@@ -8,7 +8,7 @@ namespace Frostwhirl.Content.Ui.Rewards;
 /// <summary>The cards of the sale, and their four faces: the better the offer, the bigger and warmer the card.</summary>
 public static class SaleCardRow
 {
-    private const float Pitch = 338;
+    private const float Pitch = 342;
     private const float SignWidth = 270;
     private const float SignHeight = 88;
     private const float PictureHeight = 50;
@@ -19,7 +19,7 @@ public static class SaleCardRow
 
     private static readonly OfferViewSettings Faces = new(
         Face(OfferType.Locked, "sale_locked", Palette.Lilac, Sprites.CardBack, null, 0.96f),
-        Face(OfferType.Jackpot, "sale_jackpot", Palette.Berry, Sprites.CardFace, Sprites.CoinPile, 1.12f),
+        Face(OfferType.Jackpot, "sale_jackpot", Palette.Berry, Sprites.CardFace, Sprites.CoinPile, 1.08f),
         Face(OfferType.Good, "sale_good", Palette.Mint, Sprites.CardFaceMint, Sprites.CoinStack, 1),
         Face(OfferType.Bad, "sale_bad", Palette.Sky, Sprites.CardFaceSky, Sprites.CoinPair, 0.96f)
     );
@@ -48,6 +48,7 @@ public static class SaleCardRow
         {
             OfferType = type,
             ResultText = term,
+            ResultTextColor = sign.Ink,
             TitleBgSprite = Skins.Button(sign, SignWidth, SignHeight),
             ResultBgSprite = card,
             OfferBgSprite = coins,
@@ -78,7 +79,7 @@ public static class SaleCardRow
                 OfferBackgroundImage = card.Picture(null, 262, 200).At(0, PictureHeight),
                 RewardText = card.Title(hue: Palette.Butter, size: 112, width: 240),
                 TitleBackgroundImage = sign.Face,
-                TitleText = sign.Title(hue: Palette.Chocolate, size: 48, width: SignWidth - 44).At(0, 6),
+                TitleText = sign.Title(size: 48, width: SignWidth - 44).At(0, 6),
                 AdsButton = advert.Transform,
                 Shine = shine,
                 ShakeAnimationTransform = shaken.Transform,

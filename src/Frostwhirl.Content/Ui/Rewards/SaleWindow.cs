@@ -18,7 +18,8 @@ public static class SaleWindow
         // The two backdrops fade into each other, and the café must not show through meanwhile.
         window.ChildFilling("Ground").Add(new Image { Color = Palette.Blush.Base });
         var everyday = window.ChildFilling("Everyday");
-        everyday.StripedBackdrop(Wash.Sky);
+        everyday.DottedBackdrop(Wash.Azure);
+        everyday.Halo(1500).FromTop(CardRow);
         var jackpot = window.ChildFilling("Jackpot");
         jackpot.RayBackdrop(Wash.Peach, Canvas.Height / 2 - CardRow);
         jackpot.Confetti();

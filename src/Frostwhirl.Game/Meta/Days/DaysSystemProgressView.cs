@@ -29,8 +29,6 @@ public sealed class DaysSystemProgressView : Component
     public required Sprite EmptyStepSprite { get; init; }
     public required Sprite LastStepSprite { get; init; }
 
-    public IReadOnlyList<DaysSystemStepView> SpawnedSteps => _spawnedSteps;
-
     [Inject]
     private SpawnPoolableItemsService Spawner { get; set; } = null!;
 

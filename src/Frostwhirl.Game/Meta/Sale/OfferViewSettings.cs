@@ -24,7 +24,9 @@ public sealed record SellButtonData
 
     /// <summary>The title's term. Its text may hold {0}: the card's place in the row, from 1.</summary>
     public required string ResultText { get; init; }
-    public Color ResultTextColor { get; init; } = Color.White;
+
+    /// <summary>The colour that the title is outlined in.</summary>
+    public required Color ResultTextColor { get; init; }
 }
 
 public sealed class OfferViewSettings(params SellButtonData[] sellButtonDatas)

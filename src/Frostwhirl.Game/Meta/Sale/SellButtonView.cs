@@ -180,7 +180,8 @@ public sealed class SellButtonView : Component
         RewardText.Rect.AnchoredPosition = face.TextPosition;
         TitleBackgroundImage.Sprite = face.TitleBgSprite;
         TitleText.Text = string.Format(face.ResultText.Translate(), OfferNumber + 1);
-        TitleText.Color = face.ResultTextColor;
+        if (TitleText.Outline is { } outline)
+            TitleText.Outline = outline with { Color = face.ResultTextColor };
     }
 
     private void Bounce(float delay)
