@@ -9,6 +9,8 @@ public static class IngredientsWindow
 {
     private const float PanelHeight = 1130;
     private const float CellSize = 280;
+    private const float GridSize = TabbedPanel.Columns * (CellSize + Metrics.Gap) - Metrics.Gap;
+    private const float TopMargin = 54;
 
     private static readonly Template Page = TabbedPanel.Widget(
         "Ingredients page",
@@ -63,6 +65,12 @@ public static class IngredientsWindow
 
     private static void BuildPage(SceneObject page)
     {
+        // Empty places show how much room a page has left.
+        var places = page.Grid(TabbedPanel.Columns, CellSize, CellSize).FromTop(TopMargin + GridSize / 2);
+        places.Add(new Unarranged());
+        for (var i = 0; i < TabbedPanel.Columns * TabbedPanel.Columns; i++)
+            places.Shape(Palette.Cream.Deep, CellSize, CellSize);
+
         page.Add(
             new GridLayout
             {
@@ -70,7 +78,7 @@ public static class IngredientsWindow
                 CellSize = new(CellSize),
                 Spacing = new(Metrics.Gap),
                 Alignment = Anchor.TopLeft,
-                Padding = new(horizontal: 32, vertical: 54),
+                Padding = new(horizontal: (TabbedPanel.PageWidth - GridSize) / 2, vertical: TopMargin),
             }
         );
         page.Add(new IngredientPageView());

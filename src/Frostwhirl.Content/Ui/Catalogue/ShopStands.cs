@@ -14,7 +14,7 @@ public static class ShopStands
 {
     private const float Radius = 1.4f;
     private const float Height = 1.05f;
-    private const float ToolHeight = 1.2f;
+    private const float ToolHeight = 1.15f;
 
     private static readonly Vector3 Place = new(-160, 0, 0);
 
@@ -94,7 +94,7 @@ public static class ShopStands
                         studio,
                         InventoryIds.Spatulas,
                         ToolHeight,
-                        pivot => Tool(pivot, 1.45f, new(0, -Sizes.SpatulaLength / 2, 0))
+                        pivot => Tool(pivot, 1.36f, new(0, -Sizes.SpatulaLength / 2, 0))
                     ),
                     Stand(
                         studio,

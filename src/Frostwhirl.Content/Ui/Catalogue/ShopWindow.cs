@@ -11,7 +11,7 @@ public static class ShopWindow
     private const float StandFromTop = 330;
     private const float CellWidth = 280;
     private const float CellHeight = 184;
-    private const float IconSize = 190;
+    private const float IconSize = 174;
     private const float ButtonWidth = 800;
     private const float ButtonHeight = 130;
 
@@ -26,7 +26,8 @@ public static class ShopWindow
     {
         var window = layers.Window("Shop");
         window.RayBackdrop(Wash.Lilac, Canvas.Height / 2 - StandFromTop);
-        window.Icon(Sprites.Glow, 820).FromTop(StandFromTop);
+        // Steel and cream would be lost in the white heart of the rays.
+        window.Icon(Sprites.Glow, 1000).Tinted(Palette.Lilac.Deep).FromTop(StandFromTop);
         window.Sparkles(620, 380).FromTop(StandFromTop + 20);
         window.Icon(Sprite.FromTexture(ShopStands.Picture), 600).FromTop(StandFromTop);
 
