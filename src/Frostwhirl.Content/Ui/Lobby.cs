@@ -14,8 +14,8 @@ public static class Lobby
 
     private static readonly Color Dusk = Color.Hex(0x24121F);
 
-    /// <summary>Where a tile fits under the coins, measured from the middle of the top edge.</summary>
-    public static Vector2 PromoSlot => new(TileX, -FirstTile);
+    /// <summary>Where a tile fits under the order bubble, measured from the middle of the top edge.</summary>
+    public static Vector2 PromoSlot => new(TileX, -FirstTile - 2 * TileStep);
 
     public static void Build(UiLayers layers)
     {

@@ -32,6 +32,9 @@ public sealed unsafe class RenderTarget : IDisposable
 
     internal MultisampleTarget Multisampled => _multisampled ??= new(_graphics, this);
 
+    /// <summary>Whether meshes have ever been drawn for it.</summary>
+    internal bool HoldsScene => _multisampled is not null;
+
     public void Bind()
     {
         _graphics.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

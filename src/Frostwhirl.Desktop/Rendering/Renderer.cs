@@ -82,6 +82,11 @@ public sealed class Renderer : ITexturePainter
             if (_scenes.Draw(gathered, target, ShaderValues.Global, (float)world.Time) || texture is null)
                 target.Multisampled.Resolve();
         }
+        else if (texture is null && target.HoldsScene)
+        {
+            // Between one camera and the next the last view stays, so that a fade has something to fade from.
+            target.Multisampled.Resolve();
+        }
         else if (texture is null)
         {
             target.Bind();

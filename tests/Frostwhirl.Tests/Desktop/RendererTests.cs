@@ -37,6 +37,8 @@ public class RendererTests
         Assert.Equal(Color.White, Seen());
         ShaderValues.Global.Set(Material.ColorName, Red);
         Assert.Equal(Red, Seen());
+        camera.Enabled = false;
+        Assert.Equal(Red, Seen());
     }
 
     [DisplayFact]

@@ -12,8 +12,11 @@ internal static class OrderBubble
 {
     private const float PictureWidth = 0.68f;
 
+    /// <summary>The bubble rises less than the head does, to stay under the day ribbon.</summary>
+    private const float TailHeight = 1.36f;
+
     /// <summary>The middle of the bubble, measured from the tip of its tail.</summary>
-    private static readonly Vector3 Middle = new(0.06f, 0.42f, 0);
+    private static readonly Vector3 Middle = new(0.13f, 0.42f, 0);
 
     private static readonly Model Balloon = new(
         "Cafe/Order bubble",
@@ -37,7 +40,7 @@ internal static class OrderBubble
     public static OrderAnimator Build(SceneObject customer, float headHeight)
     {
         // Leaning back, to face the camera.
-        var tail = customer.Child("Order bubble", new(0.4f, headHeight + 0.58f, -0.55f), new(14, 0, 0));
+        var tail = customer.Child("Order bubble", new(0.52f, TailHeight + 0.4f * headHeight, -0.55f), new(14, 0, 0));
         var bubble = tail.Child("Bubble", Middle, scale: 0.92f);
         bubble.Show(Balloon);
         bubble.Add(

@@ -15,6 +15,9 @@ public sealed class OrderWindowController(
     CustomersController customers
 ) : BaseWindowController(view), IInitializable, IDisposable
 {
+    /// <summary>The next window covers the café, so it waits while the customer takes the dessert and turns to go.</summary>
+    private const float FarewellTime = 2;
+
     public void Initialize() => view.CloseWindow += OnContinueClick;
 
     public void Dispose() => view.CloseWindow -= OnContinueClick;
@@ -33,6 +36,7 @@ public sealed class OrderWindowController(
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.MatchScreen);
         customers.RemoveCustomer();
         hideWindow.Create().Execute();
+        await Wait.Seconds(FarewellTime);
         showWindow.Create().Execute<IngredientOfferWindowController>();
     }
 }
