@@ -38,7 +38,8 @@ public sealed class ChestItemView : Component
     {
         ChestState.Active = true;
         ChestState.Transform.LocalScale = Vector3.Zero;
-        Restart()
+        Tween
+            .Afresh(this)
             .Append(ChestState.Transform.ScaleTo(1, CloseTime).Eased(Ease.OutBack))
             .Call(() => CoinsState.Active = RewardState.Active = false)
             .Wait(ShuffleDelay)
@@ -47,9 +48,9 @@ public sealed class ChestItemView : Component
     }
 
     public void Show(float startDelay, float duration) =>
-        Restart().Wait(startDelay).Append(CanvasGroup.FadeTo(1, duration));
+        Tween.Afresh(this).Wait(startDelay).Append(CanvasGroup.FadeTo(1, duration));
 
-    public void Hide(float duration) => Restart().Append(CanvasGroup.FadeTo(0, duration));
+    public void Hide(float duration) => Tween.Afresh(this).Append(CanvasGroup.FadeTo(0, duration));
 
     public void EnableButton() => TargetButton.Interactable = true;
 
@@ -66,11 +67,5 @@ public sealed class ChestItemView : Component
     {
         OnClick?.Invoke(this);
         AudioController.PlaySound(SoundType.UIClick);
-    }
-
-    private TweenSequence Restart()
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
     }
 }

@@ -38,9 +38,8 @@ public sealed class LevelGiftView : Component
     public void OpenGift(ChestWindowData data, Action callback)
     {
         SetData(data);
-        Tween.KillAll(this);
         Tween
-            .Sequence(this)
+            .Afresh(this)
             .Append(LockedGiftTransform.PunchRotation(new(0, 0, TrembleDegrees), TrembleTime, TrembleVibrato))
             .Append(LockedGiftTransform.ScaleTo(0, BurstTime))
             .Join(UnlockedGiftTransform.ScaleYTo(1, BurstTime).Eased(Ease.OutBack))

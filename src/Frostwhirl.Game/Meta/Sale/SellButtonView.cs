@@ -210,7 +210,6 @@ public sealed class SellButtonView : Component
     private TweenSequence Restart()
     {
         StopBounce();
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
+        return Tween.Afresh(this);
     }
 }
