@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Input;
@@ -40,6 +41,9 @@ public sealed class HeadlessHost : IDisposable
         _scope = World.Enter();
     }
 
+    /// <summary>Raised after each step with the real time that it took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public World World { get; }
     public FakeTimeProvider WallClock { get; }
     public Pointer Pointer => World.Get<Pointer>();
@@ -53,7 +57,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < steps; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
+            var start = Stopwatch.GetTimestamp();
             World.Step();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             ThrowLoggedExceptions();
         }
     }

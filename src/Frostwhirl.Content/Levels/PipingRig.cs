@@ -55,7 +55,8 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
                 IsTrigger = true,
             }
         );
-        var look = bag.Child("Lean", angles: new(8, 0, -12)).Child("Look", Vector3.Down * 0.22f, scale: 0.95f);
+        var sway = bag.Child("Sway").Add(new BagSway());
+        var look = sway.Object.Child("Lean", angles: new(17, 0, -5)).Child("Look", Vector3.Down * 0.16f, scale: 0.95f);
 
         var material = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).ToppingMaterial;
         var spawner = new ToppingMeshSpawner

@@ -10,7 +10,6 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
     private readonly StepList<PhysicsBody> _bodies = new();
     private readonly HashSet<(Layer, Layer)> _layersApart = [];
     private readonly Touches _overlaps = new();
-    private readonly RayHit[] _nearest = new RayHit[1];
     private Simulation? _simulation;
 
     public static PhysicsWorld Current => World.Current.Get<PhysicsWorld>();
@@ -34,8 +33,11 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
     }
 
     /// <summary>The nearest hit, on all layers unless told otherwise. Triggers are hit too.</summary>
-    public RayHit? Cast(Ray ray, LayerMask? layers = null, float maxDistance = float.PositiveInfinity) =>
-        CastAll(ray, _nearest, layers, maxDistance) > 0 ? _nearest[0] : null;
+    public RayHit? Cast(Ray ray, LayerMask? layers = null, float maxDistance = float.PositiveInfinity)
+    {
+        RayHit nearest = default;
+        return CastAll(ray, new(ref nearest), layers, maxDistance) > 0 ? nearest : null;
+    }
 
     /// <summary>Fills a buffer with the nearest hits in order, one to a collider, and says how many there are.</summary>
     public int CastAll(Ray ray, Span<RayHit> hits, LayerMask? layers = null, float maxDistance = float.PositiveInfinity)

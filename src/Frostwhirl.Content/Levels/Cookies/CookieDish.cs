@@ -8,8 +8,13 @@ using static Frostwhirl.Content.Modelling.Shapes;
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>What cookies are served on, and how they lie on it. They all lean back, so that the spirals show in the café too.</summary>
+/// <param name="Trimmings">The cream and cherries, which go on last.</param>
 /// <param name="Places">The middle of each cookie, and its angles, in the order they arrive.</param>
-internal sealed record CookieDish(Model Model, IReadOnlyList<(Vector3 Position, Vector3 Angles)> Places)
+internal sealed record CookieDish(
+    Model Model,
+    Model Trimmings,
+    IReadOnlyList<(Vector3 Position, Vector3 Angles)> Places
+)
 {
     private const float PlateTop = 0.13f;
     private const float TrayTop = 0.24f;
@@ -18,6 +23,7 @@ internal sealed record CookieDish(Model Model, IReadOnlyList<(Vector3 Position, 
     public static CookieDish Plate { get; } =
         new(
             new("Desserts/Cookie plate", MakePlate) { StandsOnGround = true, Reach = 0.3f },
+            new("Desserts/Cookie plate's trimmings", TrimPlate),
             [.. new[] { 0, -1, 1, -2, 2, -3, 3 }.Select(InTheRing)]
         );
 
@@ -25,6 +31,7 @@ internal sealed record CookieDish(Model Model, IReadOnlyList<(Vector3 Position, 
     public static CookieDish Tray { get; } =
         new(
             new("Desserts/Cookie tray", MakeTray) { StandsOnGround = true, Reach = 0.3f },
+            new("Desserts/Cookie tray's trimmings", TrimTray) { Reach = 0.15f },
             [.. Enumerable.Range(0, 8).Select(i => InARow(row: i / 4, column: i % 4))]
         );
 
@@ -74,10 +81,11 @@ internal sealed record CookieDish(Model Model, IReadOnlyList<(Vector3 Position, 
         [
             Scalloped(profile.Scaled(1.06f, 1), lobes: 18, from: 1.15f).Painted(Palette.Berry.Light, Finish.Glossy),
             Doily(Outline.Scallop(1.14f, 22, 0.07f)).At(0, PlateTop, 0),
-            Sweets.Swirl().Scaled(0.92f, 0.66f, 0.92f).At(0, PlateTop, 0.02f),
-            Garnish().At(0, PlateTop + 0.66f, 0),
         ];
     }
+
+    private static Shape TrimPlate() =>
+        [Sweets.Swirl().Scaled(0.92f, 0.72f, 0.92f).At(0, PlateTop, 0.02f), Garnish().At(0, PlateTop + 0.72f, 0)];
 
     private static Shape MakeTray()
     {
@@ -93,12 +101,17 @@ internal sealed record CookieDish(Model Model, IReadOnlyList<(Vector3 Position, 
                 .Paired()
                 .Painted(Palette.Butter.Base, Finish.Gold),
             Doily(Outline.Scallop(1, 24, 0.06f).Scaled(1.3f, 0.98f)).At(0, TrayTop - 0.01f, 0),
-            Repeat(4, i => Sweets.Dollop().Scaled(0.55f, 1.1f, 0.55f).At((i - 1.5f) * 0.56f, TrayTop, 0.78f)),
-            Group(Sweets.Dollop().Scaled(0.42f), Garnish().Scaled(0.8f).At(0, 0.1f, 0))
-                .At(1.12f, TrayTop, -0.9f)
-                .Paired(),
+            Box(2.3f, 0.4f, 0.24f, 0.11f).At(0, TrayTop + 0.12f, 0.8f).Painted(Palette.Lilac.Light, Finish.Glossy),
         ];
     }
+
+    private static Shape TrimTray() =>
+        Repeat(
+            3,
+            i =>
+                Group(Sweets.Dollop().Scaled(0.46f, 0.6f, 0.46f), Garnish().Scaled(0.72f).At(0, 0.19f, 0))
+                    .At((i - 1) * 0.92f, TrayTop, -0.92f)
+        );
 
     private static Shape Scalloped(Outline profile, int lobes, float from) =>
         Lathe(profile.Rounded(0.04f, 2).Divided(0.3f), lobes * 6)

@@ -67,7 +67,7 @@ public static class CookieLevels
     /// <summary>A spiral, from the middle outwards.</summary>
     private static Vector3 Whirl(float t)
     {
-        var along = MathF.Sqrt(t);
-        return Polar(0.3f + along * 2.8f, 0.06f + along) * new Vector3(1.08f, 1, 1);
+        var along = MathF.Sqrt(float.Lerp(0.02f, 1, t));
+        return Polar(0.1f + along * 3.1f, 1.05f * along) * new Vector3(1.08f, 1, 1);
     }
 }

@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Ingredients;
+using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 using Game.Levels;
 using Game.Orders;
@@ -13,6 +14,7 @@ internal static class CookiesPreview
     {
         var preview = studio.Child("Cookies", Vector3.Up * 0.6f, new(-10, 0, 0), scale: 1.1f);
         var (milk, topping) = (new Material(Shader.TwoSided), new Material(Shader.TwoSided));
+        preview.Show(CookieDish.Plate.Trimmings);
         foreach (var place in CookieDish.Plate.AddTo(preview))
             place.Object.ShowPinwheel(Pinwheel.Cookie, milk, topping);
 

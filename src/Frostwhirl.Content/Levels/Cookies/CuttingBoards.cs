@@ -22,7 +22,16 @@ internal static class CuttingBoards
             "Mint",
             () =>
                 [
-                    Slab(Outline.Rectangle(2.9f, 1.8f, 0.3f)).Painted(Palette.Mint.Deep, Finish.Satin),
+                    Slab(Outline.Rectangle(2.9f, 1.8f, 0.3f))
+                        .Painted(
+                            point =>
+                                Mix(
+                                    Palette.Mint.Deep,
+                                    Palette.Mint.Light,
+                                    0.2f + 0.35f * Clouds(point.X * 1.5f, point.Z * 2.5f)
+                                ),
+                            Finish.Satin
+                        ),
                     Outline
                         .Rectangle(2.62f, 1.52f, 0.2f)
                         .Divided(0.3f)
@@ -45,7 +54,10 @@ internal static class CuttingBoards
         );
 
     private static Model Board(string name, Func<Shape> slab, Hue bowl) =>
-        new($"Worktop/{name} cookie board", () => [slab(), BowlOfSprinkles(bowl).At(-1, Thickness, 0.38f)])
+        new(
+            $"Worktop/{name} cookie board",
+            () => [slab(), BowlOfSprinkles(bowl).Scaled(0.9f).At(-1.06f, Thickness, 0.46f)]
+        )
         {
             StandsOnGround = true,
             Reach = 0.2f,

@@ -39,6 +39,15 @@ internal static class CuttingStage
         ],
     };
 
+    private static readonly ParticleStyle Twinkle = Particles.Sparkles with
+    {
+        Rate = 0,
+        Burst = 12,
+        Life = (0.7f, 1.6f),
+        Speed = (0.5f, 0.9f),
+        Area = new(2.6f, 0.6f, 2.4f),
+    };
+
     public static void AddTo(LevelPlan plan, SceneObject roll, CookieDish dish, Model board)
     {
         var (root, count) = (plan.Root, dish.Places.Count);
@@ -63,14 +72,17 @@ internal static class CuttingStage
                 DivisionVfx = station.Child("Crumbs", Vector3.Up * Pinwheel.Radius).Add(new ParticleEmitter(Crumbs)),
                 AnimationRoot = plan.Dessert.Transform,
                 StartPoint = root.Child("Dish's place", DishPlace).Transform,
-                TargetPoint = root.Child("Dish held up", new(0, 0.6f, 0.15f)).Transform,
+                TargetPoint = root.Child("Dish held up", new(0, 0.75f, -0.15f)).Transform,
                 MoveDuration = 0.75f,
             },
-            subject: new(0, 0.4f, 1.15f),
+            subject: new(0, 0.4f, 1.22f),
             pitch: 43,
             distance: 12.9f
         );
         station.Transform.SetParent(stage.Transform);
+
+        var trimmings = Trimmings(plan.Dessert, dish);
+        stage.OnCompletedAnnounce += _ => trimmings.Active = true;
     }
 
     private static float Along(float piece, int count) => (piece - (count - 1) / 2f) * Pinwheel.Thickness;
@@ -95,6 +107,27 @@ internal static class CuttingStage
                         .Append(transform.PunchScale(new(0.04f, -0.1f, 0.06f), 0.25f, vibrato: 6)),
             }
         );
+    }
+
+    /// <summary>They spring up with a twinkle when activated, so no cookie has to fly through them.</summary>
+    private static SceneObject Trimmings(SceneObject dessert, CookieDish dish)
+    {
+        var trimmings = dessert.Child("Trimmings");
+        trimmings.Active = false;
+        trimmings.Child("Twinkle", Vector3.Up * 1.3f).Add(new ParticleEmitter(Twinkle) { PlaysOnEnable = true });
+
+        var cream = trimmings.Child("Cream");
+        cream.Show(dish.Trimmings);
+        cream.Transform.LocalScale = new(1, 0.01f, 1);
+        cream.Add(
+            new TweenPreset
+            {
+                Duration = 0.4f,
+                PlayOnEnable = true,
+                Build = (transform, seconds) => transform.ScaleYTo(1, seconds).Eased(Ease.OutBack),
+            }
+        );
+        return trimmings;
     }
 
     private static CookieRollView Piece(SceneObject roll, int index, int count)

@@ -43,7 +43,12 @@ internal static class Pinwheel
 
     // It is modelled lying on its back, and stood up at the end.
     private static Shape Make(float plumpness) =>
-        Group(Dough(plumpness).DrawnWith(AnyMilk), Filling(plumpness).DrawnWith(AnyTopping), Crust(plumpness))
+        Group(
+                Dough(plumpness).DrawnWith(AnyMilk),
+                Filling(plumpness).DrawnWith(AnyTopping),
+                Seam(plumpness),
+                Crust(plumpness)
+            )
             .Turned(x: -90);
 
     private static float FaceHeight(float radius, float plumpness) =>
@@ -79,14 +84,21 @@ internal static class Pinwheel
             );
 
     private static Shape Filling(float plumpness) =>
+        Coil(plumpness, girth: 0.039f, relief: 0.8f, sides: 8).Finished(Finish.Cream with { Gloss = 0.85f });
+
+    /// <summary>A toasted line along the filling, which keeps the spiral clear when milk and topping are alike.</summary>
+    private static Shape Seam(float plumpness) =>
+        Coil(plumpness, girth: 0.056f, relief: 0.25f, sides: 4).Painted(0xE5A25A, CrustFinish);
+
+    /// <param name="relief">Its height above the dough, as a share of its girth.</param>
+    private static Shape Coil(float plumpness, float girth, float relief, int sides) =>
         Sweep(
                 t => Polar(Sqrt(t * 0.99f + 0.01f) * Turns, SpiralRadius(Sqrt(t * 0.99f + 0.01f))),
-                t => 0.04f * (1 + 0.25f * Ramp(0.04f, 0, t)) * (1 - 0.6f * Ramp(0.85f, 1, t)),
+                t => girth * (1 + 0.25f * Ramp(0.04f, 0, t)) * (1 - 0.6f * Ramp(0.85f, 1, t)),
                 steps: 84,
-                sides: 8
+                sides
             )
-            .Warped(point => point with { Y = FaceHeight(point.XZ.Length(), plumpness) + point.Y * 0.8f - 0.002f })
-            .Finished(Finish.Cream with { Gloss = 0.85f });
+            .Warped(point => point with { Y = FaceHeight(point.XZ.Length(), plumpness) + point.Y * relief + 0.004f });
 
     private static Shape Crust(float plumpness)
     {

@@ -22,5 +22,8 @@ public sealed class ScreenToWorldCaster : IRaycaster
         var count = PhysicsWorld.Current.CastAll(ScreenPointToRay(point), _hits);
         foreach (var hit in _hits.AsSpan(0, count))
             hit.Object.FindAbove<IHittable>()?.Hit();
+
+        // A hit left here would keep its whole level in memory.
+        Array.Clear(_hits);
     }
 }

@@ -27,6 +27,7 @@ public sealed class RiceDeformationController(
     public void StopDeformation()
     {
         _onProgressChanged = null;
+        deformator.Dispose();
         playerInput.Unsubscribe((ITouchStartListener)this);
         playerInput.Unsubscribe((IDragListener)this);
     }

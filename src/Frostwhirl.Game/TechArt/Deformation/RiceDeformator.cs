@@ -78,7 +78,8 @@ public sealed class RiceDeformator : IDisposable
         _mesh.MarkChanged();
     }
 
-    public void Dispose() => (_points, _controlPoints) = ([], []);
+    /// <summary>Lets go of the milk, and with it of its level.</summary>
+    public void Dispose() => (_transform, _mesh, _points, _controlPoints) = (null!, null!, [], []);
 
     private Vector3 GetFinalPoint(Vector3 direction, float weight)
     {
