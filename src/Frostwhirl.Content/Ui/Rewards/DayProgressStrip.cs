@@ -46,7 +46,7 @@ public static class DayProgressStrip
             {
                 TargetTransform = step.Rect,
                 StepIconImage = step.Icon(null, Bead * 1.1f),
-                NumberText = step.Title(hue: Palette.Cream, size: 48, width: Bead * 0.7f).At(0, 3),
+                NumberText = step.Title(hue: Palette.Chocolate, size: 52, width: Bead * 0.7f).At(0, 3),
             }
         );
 }

@@ -37,8 +37,8 @@ public static class GiftBoxWindow
     private static LevelGiftView Box(SceneObject root)
     {
         root.Picture(Sprites.CakeStand, 640, 328).At(0, Floor - 50);
-        var stars = root.GiftStars(radius: 370).At(0, 60);
         var open = Standing(root, "Open", Sprites.PresentOpen);
+        var stars = root.GiftStars(radius: 370).At(0, 60);
         var reward = root.Group("Reward");
         var coins = reward.Group("Coins");
         coins.Picture(Sprites.CoinPile, 380, 277).At(0, 20);
