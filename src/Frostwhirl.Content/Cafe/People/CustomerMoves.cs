@@ -111,7 +111,7 @@ internal sealed class CustomerMoves(Puppet puppet, Figure figure)
                 time =>
                     ChinUp
                     + new Vector3(
-                        -9 * Peep(time),
+                        -4 * Peep(time),
                         -13 * Peep(time),
                         3.5f * Wave(time * pace * 0.2f - 0.1f) - 4 * Greet(time)
                     )

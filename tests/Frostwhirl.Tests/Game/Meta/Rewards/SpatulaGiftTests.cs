@@ -3,17 +3,18 @@ using Core.Providers;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Ui;
 using Game.Levels;
+using Integration.Remote;
 using Shop.Data;
-using UI.Buttons;
 using UI.Windows;
 using UI.Windows.Gift;
 using UI.Windows.MainScreen;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Meta.Rewards;
 
 public sealed class SpatulaGiftTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly AfterLevel _after = new();
+    private readonly HeadlessHost _host;
     private readonly RunningGame _game;
     private readonly ShopDataProvider _shop;
     private readonly GiftWindowView _view;
@@ -21,17 +22,16 @@ public sealed class SpatulaGiftTests : IDisposable
 
     public SpatulaGiftTests()
     {
-        _game = _host.StartGame();
+        (_host, _game) = (_after.Host, _after.Game);
         (_shop, _view) = (_game.Get<ShopDataProvider>(), _game.Get<GiftWindowView>());
         _gift = CurrentGift;
-        _host.Run(3);
     }
 
     private string CurrentGift => _shop.CurrentGiftSkin(InventoryIds.Spatulas);
     private float Progress => _shop.GetItem(_gift).Progress;
     private int Level => _game.Record<LevelData>().CurrentLevel;
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _after.Dispose();
 
     [Fact]
     public void OnlyAWatchedAdvertMakesFiveStepsOfOne_AndTheProgressIsKept()
@@ -75,12 +75,7 @@ public sealed class SpatulaGiftTests : IDisposable
     {
         _shop.UpdateItemProgress(_gift, 0.97f);
         Show();
-        _host.RunUntil(() => _view.ContinueButton.TargetButton.CanBeUsed);
-        foreach (var button in (ButtonView[])[_view.ClaimButton, _view.ContinueButton])
-        {
-            _host.Pointer.Press(button.Transform.ScreenCentre);
-            _host.Pointer.Release(button.Transform.ScreenCentre);
-        }
+        _after.ClickAtOnce(_view.ClaimButton.TargetButton, _view.ContinueButton.TargetButton);
         _host.WatchAdvert();
         _host.Run(2);
         Assert.Equal((true, 0), (_shop.ItemOpened(_gift), Level));
@@ -91,8 +86,22 @@ public sealed class SpatulaGiftTests : IDisposable
     {
         OpenOthers(int.MaxValue);
         Show();
-        Assert.IsType<MainScreenWindowController>(_game.Get<WindowsController>().OpenedWindow);
+        Assert.IsType<MainScreenWindowController>(_after.Window);
         Assert.Equal((0, 1), (Progress, Level));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void FromTheThirdLevelAnInterstitialComesBeforeTheNextLevel(int level, bool expected)
+    {
+        _after.Level = level;
+        _game.Get<GameRemoteConfig>().InterStartLevel = 1;
+        _host.WallClock.Advance(TimeSpan.FromMinutes(5));
+        Show();
+        _host.Tap(_view.ContinueButton);
+        _host.Run(2);
+        Assert.Equal((expected, expected ? level : level + 1), (_host.Advert is not null, Level));
     }
 
     [Fact]
@@ -123,15 +132,11 @@ public sealed class SpatulaGiftTests : IDisposable
             _shop.OpenItem(item.ID);
     }
 
-    private void Show()
-    {
-        _game.Get<WindowsController>().HideWindow();
-        _game.Get<WindowsController>().Show<GiftWindowController>();
-    }
+    private void Show() => _after.Open<GiftWindowController>();
 
     private void Leave()
     {
         _host.Tap(_view.ContinueButton);
-        _host.RunUntil(() => _game.Get<WindowsController>().OpenedWindow is MainScreenWindowController);
+        _host.RunUntil(() => _after.Window is MainScreenWindowController);
     }
 }
