@@ -89,7 +89,7 @@ public static class ShopStands
             {
                 PagePreviews =
                 [
-                    Stand(studio, InventoryIds.Cups, hover: 0, pivot => pivot.Child("Cup", scale: 1.08f)),
+                    Stand(studio, InventoryIds.Cups, hover: 0, pivot => pivot),
                     Stand(
                         studio,
                         InventoryIds.Spatulas,

@@ -1,12 +1,15 @@
 using Core.Data;
 using Frostwhirl.Engine.Injection;
 using Game.Signals;
+using Shop.Data;
+using UI.Notifications;
 
 namespace Game.Ingredients;
 
 /// <summary>Opens a level's ingredient when the level is won. The level's advance saves it.</summary>
 public sealed class IngredientsUnlockService(
     DataContainer dataContainer,
+    ShowNotificationCommand toasts,
     SignalBus signalBus,
     IngredientDataProvider ingredients
 ) : IInitializable, IDisposable
@@ -26,5 +29,6 @@ public sealed class IngredientsUnlockService(
         var inventory = dataContainer.GetData<ShopInventory>();
         inventory.OpenItem(item.ID);
         inventory.NewIngredientOpened = true;
+        toasts.ShowNotification(new IngredientData(item.ID, item.ShopIcon.GetIcon(IconType.ShopIcon), InOrder: false));
     }
 }

@@ -1,5 +1,4 @@
 using Core.Data;
-using Core.Providers;
 using CorvaneCommon.UserProfile;
 using Game.Ingredients;
 using UI.Windows;

@@ -1,6 +1,8 @@
 using Core.Data;
 using Frostwhirl.Testing.Bots;
 using Game.Ingredients;
+using Shop.Data;
+using UI.Notifications;
 using UI.Windows.Ingredients;
 using UI.Windows.MainScreen;
 
@@ -31,7 +33,7 @@ public sealed class IngredientsWindowTests : IDisposable
     [InlineData(4, 1)] // Of two with the same level, only the first.
     [InlineData(6, 3)] // All the rest share the last level.
     [InlineData(7, -1)]
-    public void WinningALevelOpensItsIngredient(int level, int opened)
+    public void WinningALevelOpensAndAnnouncesItsIngredient(int level, int opened)
     {
         _game.Record<LevelData>().CurrentLevel = level - 1;
 
@@ -40,6 +42,11 @@ public sealed class IngredientsWindowTests : IDisposable
         var sequence = _game.Get<IngredientDataProvider>().UnlockData.UnlockSequence;
         Assert.Equal(sequence.Where((_, index) => index == opened), sequence.Where(item => Saved.ItemOpened(item.ID)));
         Assert.Equal(opened >= 0, Saved.NewIngredientOpened);
+        var toast = _game.Get<IngredientNotificationView>();
+        Assert.Same(
+            sequence.ElementAtOrDefault(opened)?.ShopIcon.GetIcon(IconType.ShopIcon),
+            toast.IsRunning ? toast.IconImage.Sprite : null
+        );
     }
 
     [Fact]
