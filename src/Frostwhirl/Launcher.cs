@@ -1,4 +1,5 @@
 using Frostwhirl.Content;
+using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
@@ -41,7 +42,7 @@ internal static class Launcher
         world.Provide<ILinkOpener>(new LinkOpener());
         Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
 
-        Model.WarmUp();
+        Model.WarmUp(then: Fruits.RehearseCuts);
         world.Scenes.Load(GameContent.FirstScene);
         new GameLoop(window, world, world.Step).Run(stop);
         Log.Info("Shutting down.");

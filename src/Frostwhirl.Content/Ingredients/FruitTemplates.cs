@@ -13,8 +13,6 @@ namespace Frostwhirl.Content.Ingredients;
 /// <summary>A fruit as it is chopped on the board, and as the pieces that are served.</summary>
 internal static class FruitTemplates
 {
-    private const float PieceScale = 0.9f;
-
     private static readonly ParticleStyle Juice = Particles.Splash with { Burst = 9, Speed = (2.5f, 4.2f) };
 
     public static void Whole(SceneObject root, Fruit fruit, string id)
@@ -26,7 +24,7 @@ internal static class FruitTemplates
             body.Child("Leaves").Show(leaves);
 
         body.Add(new ConvexCollider { Mesh = fruit.Whole.Mesh, Bounce = 0.2f });
-        body.Add(new PhysicsBody { Drag = 0.6f, AngularDrag = 3 });
+        body.Add(new PhysicsBody { Drag = 1.2f, AngularDrag = 3 });
         body.Add(
             new Sliceable
             {
@@ -38,12 +36,12 @@ internal static class FruitTemplates
         body.Add(new SlicePiece());
 
         var color = Assets.Load<ColorsConfig>(ColorsConfig.ResourcePath).GetColor(id);
-        root.Add(new SliceIngredient { SpawnVelocity = Vector3.Up * 1.4f, FullSliceValue = 22 });
+        root.Add(new SliceIngredient { SpawnVelocity = Vector3.Up * 0.7f, FullSliceValue = 28 });
         root.Add(
             new CutEffect
             {
                 Juice = root.Child("Juice").Add(new ParticleEmitter(Juice) { Color = color }),
-                PartingImpulse = 0.7f,
+                PartingImpulse = 0.55f,
             }
         );
     }
@@ -53,7 +51,7 @@ internal static class FruitTemplates
         root.Layer = FruitColliders.ServedLayer;
         foreach (var model in fruit.Pieces)
         {
-            var look = root.Child("Look", scale: PieceScale);
+            var look = root.Child("Look");
             look.Show(model);
             look.Add(new ConvexCollider { Mesh = model.Mesh, Friction = 0.4f });
         }

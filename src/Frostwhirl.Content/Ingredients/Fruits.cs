@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Engine.Slicing;
 using static System.MathF;
 using static Frostwhirl.Content.Ingredients.Sweets;
 using static Frostwhirl.Content.Modelling.Patterns;
@@ -159,6 +160,14 @@ public static class Fruits
 
     public static IReadOnlyList<Fruit> All { get; } =
     [Strawberry, Banana, Orange, Kiwi, Apple, Watermelon, Pineapple, DragonFruit, Plum];
+
+    /// <summary>Cuts every fruit a few times, so that the slicer is compiled before the player's first chop.</summary>
+    public static void RehearseCuts()
+    {
+        foreach (var fruit in All)
+        foreach (var normal in new[] { Vector3.Right, Vector3.Up, Vector3.Forward, Vector3.One })
+            MeshSlicer.Cut(fruit.Whole.Mesh, Vector3.Zero, normal, fruit.Face);
+    }
 
     private static Outline Wedge(float degrees) =>
         new Outline([Vector2.Zero, .. Outline.Arc(1, 0, degrees, 6).Points]).Rounded(0.06f, 1);

@@ -51,11 +51,13 @@ public sealed class Model : IMeshSource
         ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
 
     /// <summary>Makes every model and its textures on another thread, so that none is made in the middle of play.</summary>
-    public static void WarmUp() =>
+    /// <param name="then">More work for that thread, once the models are there.</param>
+    public static void WarmUp(Action? then = null) =>
         new Thread(() =>
         {
             foreach (var model in All)
                 model.TryPrepare();
+            then?.Invoke();
         })
         {
             IsBackground = true,

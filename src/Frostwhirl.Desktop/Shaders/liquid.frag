@@ -12,8 +12,8 @@ uniform float _WobbleX;
 uniform float _WobbleZ;
 uniform vec4 _Wall;  // the vessel's radius at its origin, what that gains for each unit up, and its top
 
-const vec4 BODY = vec4(0.25, 0.0, 0.5, 1.0);
-const vec4 SURFACE = vec4(0.8, 0.0, 0.4, 1.0);
+const vec4 BODY = vec4(0.25, 0.0, 0.6, 0.3);
+const vec4 SURFACE = vec4(0.8, 0.0, 0.5, 0.3);
 const float TURN_PER_UNIT = 42.0;  // the liquid whirls as its level changes, and is still otherwise
 
 // How far a point is above the surface, in the vessel's own units.
@@ -47,7 +47,7 @@ void main()
     vec3 colour;
     if (gl_FrontFacing)
     {
-        colour = mix(mix(_Tint.rgb, _TopColor.rgb, 0.45), _Tint.rgb * mix(vec3(1.0), _Tint.rgb, 0.4), smoothstep(0.0, -1.3, height));
+        colour = mix(_Tint.rgb, _Tint.rgb * mix(vec3(1.0), _Tint.rgb, 0.7), smoothstep(0.0, -1.2, height));
         colour = mix(colour, _TopColor.rgb, 0.4 * smoothstep(0.5, 1.0, sin(angle * 2.0 + height * 9.0)));
         colour = mix(colour, froth, 0.8 * dots(vec2(angle * 3.8, height * 6.0), 0.13));
         colour = mix(colour, froth, smoothstep(-0.075, -0.05, height + 0.008 * sin(angle * 17.0)));
@@ -60,7 +60,7 @@ void main()
 
         float phase = angle * 2.0 - radius * 13.0;
         float whirl = smoothstep(0.0, 0.15, radius) * smoothstep(0.95, 0.7, radius);
-        colour = mix(mix(_Tint.rgb, _TopColor.rgb, 0.35), froth, 0.7 * whirl * smoothstep(0.2, 1.0, sin(phase)));
+        colour = mix(mix(_Tint.rgb, _TopColor.rgb, 0.15), froth, 0.7 * whirl * smoothstep(0.2, 1.0, sin(phase)));
         colour = mix(colour, froth, smoothstep(0.86, 0.92, radius + 0.012 * sin(angle * 17.0)));
         colour = mix(colour, vec3(1.0), 0.6 * smoothstep(0.5, 0.7, radius) * dots(vec2(angle * 4.0, radius * 5.0), 0.2));
         vec3 slope = outwards / max(radius, 0.01) * 0.35 * whirl * cos(phase);

@@ -14,7 +14,7 @@ public sealed class ConvexCollider : Collider
         select new Vector3(x, y, z),
     ];
 
-    private Vector3[] _points = [];
+    private PointCloud _points = null!;
     private Vector3 _innerPoint;
     private int _version;
 
@@ -28,22 +28,15 @@ public sealed class ConvexCollider : Collider
             _version++;
             // Probing as if the mesh were as wide as it is long keeps the outline of a flat slice.
             var size = Vector3.Max(value.Bounds.Size, new Vector3(0.001f));
-            _points = [.. Probes.Select(probe => Furthest(value.Positions, probe / size)).Distinct()];
-            _innerPoint = _points.Aggregate(Vector3.Add) / _points.Length;
+            var vertices = new PointCloud(value.Positions);
+            Vector3[] outermost = [.. Probes.Select(probe => vertices.Furthest(probe / size)).Distinct()];
+            _points = new(outermost);
+            _innerPoint = outermost.Aggregate(Vector3.Add) / outermost.Length;
         }
     }
 
     internal override int ShapeVersion => _version;
     internal override Vector3 InnerPoint => _innerPoint;
 
-    internal override Vector3 Furthest(Vector3 direction) => Furthest(_points, direction);
-
-    internal static Vector3 Furthest(ReadOnlySpan<Vector3> points, Vector3 direction)
-    {
-        var (best, bestReach) = (Vector3.Zero, float.NegativeInfinity);
-        foreach (var point in points)
-            if (Vector3.Dot(point, direction) is var reach && reach > bestReach)
-                (best, bestReach) = (point, reach);
-        return best;
-    }
+    internal override Vector3 Furthest(Vector3 direction) => _points.Furthest(direction);
 }

@@ -33,7 +33,10 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
     }
 
     public void SupportMap(in JVector direction, out JVector result) =>
-        result = ConvexCollider.Furthest([A, B, C], direction);
+        result = Further(Further(A, B, direction), C, direction);
 
     public void GetCenter(out JVector point) => point = Center;
+
+    private static Vector3 Further(Vector3 a, Vector3 b, Vector3 direction) =>
+        Vector3.Dot(b, direction) > Vector3.Dot(a, direction) ? b : a;
 }

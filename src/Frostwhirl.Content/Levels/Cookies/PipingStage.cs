@@ -57,7 +57,7 @@ internal static class PipingStage
         var surface = Vector3.Up * (FreezingPlate.Top + FrozenSheet.Thickness);
         var zone = plan.Root.Child("Nozzle's reach", surface + Vector3.Up * PipingRig.Drop);
         zone.Transform.LocalScale = new(FrozenSheet.Width - 2 * Margin, 1, FrozenSheet.Depth - 2 * Margin);
-        var rig = PipingRig.Build(plan.Root, sheet, surface + path[0], zone.Add(new BoxBoundZone()));
+        var rig = PipingRig.Build(plan.Root, sheet, surface + path[0], zone.Add(new BoxBoundZone()), Piping.Cream);
 
         plan.Stage(
             new ToppingStage

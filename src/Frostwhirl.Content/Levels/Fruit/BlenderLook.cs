@@ -8,7 +8,7 @@ using static Frostwhirl.Content.Modelling.Shapes;
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>The models of a blender in one pair of colours. The base stands on its origin, and so do the jug and the lid.</summary>
-internal sealed class BlenderLook(string name, Hue body, Hue trim)
+internal sealed class BlenderLook(string name, Color body, Color trim)
 {
     public const float BaseHeight = 0.92f;
     public const float JugHeight = 1.8f;
@@ -48,7 +48,7 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
     public Model Jug { get; } = new($"Blenders/{name} jug", () => JugShape(body)) { Reach = 0 };
     public Model Lid { get; } = new($"Blenders/{name} lid", () => LidShape(body, trim));
 
-    private static Shape BaseShape(Hue body, Hue trim)
+    private static Shape BaseShape(Color body, Color trim)
     {
         var housing = Outline.Open(
             (0, 0.06f),
@@ -63,17 +63,17 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
         Shape dial =
         [
             Puck(0.26f, 0.04f, 0.015f).Painted(Palette.Cream.Base, Finish.Glossy),
-            Puck(0.18f, 0.13f, 0.035f).Painted(trim.Base, Finish.Glossy),
+            Puck(0.18f, 0.13f, 0.035f).Painted(trim, Finish.Glossy),
             Box(0.055f, 0.05f, 0.22f, 0.024f).Turned(y: 35).At(0, 0.135f, 0).Painted(Palette.Cream.Base),
         ];
         var button = Ellipsoid(0.085f, 0.085f, 0.05f).Turned(x: 15);
         return
         [
-            Squarish(Lathe(housing.Smoothed(), 40)).Painted(body.Base, Finish.Glossy),
+            Squarish(Lathe(housing.Smoothed(), 40)).Painted(body, Finish.Glossy),
             Squarish(Puck(0.93f, 0.14f, 0.04f, 40)).Painted(Palette.Cream.Base, Finish.Glossy),
             Puck(0.24f, 0.05f, 0.02f, 16).At(0, BaseHeight - 0.01f, 0).Painted(Palette.Steel.Base, Finish.Steel),
             dial.Turned(x: -75).At(0, 0.5f, -0.8f),
-            button.At(-0.45f, 0.46f, -0.77f).Painted(Palette.Butter.Base, Finish.Glossy),
+            button.At(-0.45f, 0.46f, -0.77f).Painted(Palette.Sky.Base, Finish.Glossy),
             button.At(0.45f, 0.46f, -0.77f).Painted(Palette.Lilac.Base, Finish.Glossy),
         ];
 
@@ -85,7 +85,7 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
             });
     }
 
-    private static Shape JugShape(Hue body)
+    private static Shape JugShape(Color body)
     {
         var (foot, rim) = (Outside(FloorHeight), Outside(JugHeight));
         var wall = Lathe(Outline.Open((foot, FloorHeight), (rim, JugHeight)).Divided(0.12f), Segments);
@@ -95,8 +95,19 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
             Spouted(Ring(rim, 0.036f, Segments).At(0, JugHeight, 0))
                 .Painted(0xE6F7FF, Finish.Glossy with { Glow = 0.4f }),
             Puck(foot + 0.04f, FloorHeight + 0.01f, 0.04f, 40).Painted(0xE4EDF5, Finish.Steel),
-            Tube(0.095f, (0.86f, 1.55f, 0), (1.2f, 1.55f, 0), (1.32f, 1.2f, 0), (1.1f, 0.66f, 0), (0.74f, 0.48f, 0))
-                .Painted(body.Base, Finish.Glossy),
+            Sweep(
+                    Spline(
+                        (0.86f, 1.55f, 0),
+                        (1.18f, 1.52f, 0),
+                        (1.31f, 1.18f, 0),
+                        (1.1f, 0.68f, 0),
+                        (0.74f, 0.48f, 0)
+                    ),
+                    _ => 0.095f,
+                    steps: 32,
+                    sides: 12
+                )
+                .Painted(body, Finish.Glossy),
             Scale(),
             Mark(),
         ];
@@ -142,7 +153,7 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
             .Wrapped(Outside);
     }
 
-    private static Shape LidShape(Hue body, Hue trim) =>
+    private static Shape LidShape(Color body, Color trim) =>
         [
             Lathe(
                     Outline
@@ -160,12 +171,12 @@ internal sealed class BlenderLook(string name, Hue body, Hue trim)
                         .Smoothed(),
                     48
                 )
-                .Painted(body.Base, Finish.Glossy),
+                .Painted(body, Finish.Glossy),
             Lathe(
                     Outline.Open((0.15f, 0.2f), (0.12f, 0.28f), (0.25f, 0.32f), (0.22f, 0.45f), (0, 0.46f)).Smoothed(),
                     24
                 )
-                .Painted(trim.Base, Finish.Glossy),
+                .Painted(trim, Finish.Glossy),
         ];
 
     private static float Outside(float height) => Liquid.RadiusAt(height) + GlassThickness;

@@ -76,7 +76,7 @@ internal static class BoardStages
                 Boards = chopping,
                 TransitionAnimator = Carrying(plan, carrier, raised),
             },
-            subject: new(0, 0.4f, -0.55f),
+            subject: new(0, 0.4f, -0.4f),
             pitch: 48,
             distance: 14.6f
         );
@@ -87,7 +87,9 @@ internal static class BoardStages
     {
         plan.PickUpsUntilStage = 2;
         plan.PickUps.Layer = Layer.Named("Over the board");
+        // Only the knife picks them up.
         PhysicsWorld.Current.SetLayersMeet(plan.PickUps.Layer, FruitColliders.BoardLayer, false);
+        PhysicsWorld.Current.SetLayersMeet(plan.PickUps.Layer, FruitColliders.ServedLayer, false);
 
         var hover = Home + Middle + Vector3.Up * 1.25f;
         setting.AddCoins(plan.PickUps, hover);
@@ -133,9 +135,9 @@ internal static class BoardStages
                 Boards = chute,
                 TransitionAnimator = Carrying(plan, carrier, overMouth),
             },
-            subject: Stand + new Vector3(0, mouth.Height * 0.8f + 0.6f, -0.2f),
-            pitch: 31,
-            distance: 14.4f + mouth.Height
+            subject: Stand + new Vector3(0, mouth.Height * 0.62f + 1.3f, -0.2f),
+            pitch: 33,
+            distance: 14.6f + mouth.Height * 0.7f
         );
     }
 
@@ -186,7 +188,7 @@ internal static class BoardStages
     private static Vector3[] HeapPlaces(int count)
     {
         const float goldenTurn = 0.382f;
-        const float layerHeight = 0.122f;
+        const float layerHeight = 0.135f;
         float[] shares = [0.38f, 0.28f, 0.2f, 0.14f];
         return
         [
@@ -197,7 +199,7 @@ internal static class BoardStages
                         .Select(i =>
                             Polar(
                                 i * goldenTurn + layer * 0.23f,
-                                0.27f * MathF.Sqrt(i + 0.4f),
+                                0.285f * MathF.Sqrt(i + 0.4f),
                                 // No two at quite the same height, or they would flicker where they overlap.
                                 (layer + 0.5f) * layerHeight
                                     + i * 0.001f

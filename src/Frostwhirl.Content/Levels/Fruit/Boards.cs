@@ -43,8 +43,8 @@ internal static class Boards
 
     public static Model SkyGingham { get; } = Cloth("Sky gingham", (u, v) => Gingham(0xA6D9F6, u, v));
     public static Model ButterGingham { get; } = Cloth("Butter gingham", (u, v) => Gingham(0xFFD970, u, v));
-    public static Model MintDots { get; } = Cloth("Mint dots", (u, v) => Dotted(0xA5EBD7, u, v));
-    public static Model LilacDots { get; } = Cloth("Lilac dots", (u, v) => Dotted(0xCDBDF8, u, v));
+    public static Model BlushDots { get; } = Cloth("Blush dots", (u, v) => Dotted(0xFFC2D2, u, v));
+    public static Model BerryGingham { get; } = Cloth("Berry gingham", (u, v) => Gingham(0xFFA9BE, u, v));
 
     private static Model Board(string name, Func<Shape> describe) => new($"Boards/{name}", describe) { Reach = 0 };
 

@@ -17,7 +17,7 @@ internal static class Bowls
     private const int Segments = 60;
     private const float Lip = 1.22f;
 
-    private static readonly (float, float)[] Hollow = [(0.62f, 0.36f), (1, 0.64f), (Radius, Height)];
+    private static readonly (float, float)[] Hollow = [(0.9f, 0.52f), (Radius, Height)];
 
     public static Model Daisies { get; } =
         Bowl(
@@ -26,7 +26,7 @@ internal static class Bowls
                 [
                     Wall().Painted(point => Mix(0x58BFF0, 0x8FD8F8, point.Y), Finish.Glossy),
                     Foot().Painted(Palette.Cream.Base, Finish.Glossy),
-                    Inside(0xEAF8FF),
+                    Inside(0xC4EBFC),
                     Ring(Lip, 0.07f, Segments).At(0, Height, 0).Painted(Palette.Cream.Base, Finish.Glossy),
                     Trimmings.Daisy(0.17f, Color.White).StuckOn(Wall(), 0.5f, 0.68f).Around(8),
                     Ellipsoid(0.04f, 0.04f, 0.015f, 8)
@@ -72,6 +72,9 @@ internal static class Bowls
     private static Shape Foot() => Puck(0.66f, 0.14f, 0.05f, 36);
 
     private static Shape Inside(int rgb, int segments = Segments) =>
-        Lathe(Outline.Open((Lip - 0.03f, Height), (1.08f, 0.58f), (0.66f, 0.34f), (0, 0.34f)).Smoothed(), segments)
-            .Painted(rgb, Finish.Cream with { Glow = 0.25f });
+        Lathe(
+                Outline.Open((Lip - 0.03f, Height), (1.12f, 0.66f), (0.9f, 0.5f), (0.5f, 0.5f), (0, 0.5f)).Smoothed(),
+                segments
+            )
+            .Painted(rgb, Finish.Cream with { Glow = 0.15f });
 }

@@ -12,8 +12,8 @@ internal static class ChefsKnife
     /// <summary>How high above the board it waits, clear of the fruit.</summary>
     private const float Hover = 1.1f;
 
-    /// <summary>How far behind the origin the hand holds it.</summary>
-    private const float Grip = 1.4f;
+    /// <summary>How far behind the origin it swings from: far enough for a chop to lift the whole blade out of the fruit.</summary>
+    private const float Grip = 2.3f;
 
     private static readonly Vector3[] Headings = [new(0, -32, 0), new(0, -78, 0), new(0, -20, 0)];
 
@@ -22,10 +22,10 @@ internal static class ChefsKnife
     {
         var rest = root.Child(
             "Knife at rest",
-            new(-0.1f, 0.13f, middle.Z - Boards.Depth / 2 - 0.75f),
+            new(-0.3f, 0.13f, middle.Z - Boards.Depth / 2 - 0.85f),
             new(0, -86, -90)
         );
-        var work = root.Child("Knife at work", middle + new Vector3(1, Hover, -0.1f), Headings[0]);
+        var work = root.Child("Knife at work", middle + new Vector3(0.9f, Hover, -0.55f), Headings[0]);
         var zone = root.Child("Knife's reach", middle + Vector3.Up * Hover);
         zone.Transform.LocalScale = new(Boards.Width - 0.5f, 1, Boards.Depth - 0.5f);
 
@@ -63,7 +63,7 @@ internal static class ChefsKnife
                 new KnifeCutAnimator
                 {
                     RootTransform = wrist.Transform,
-                    UpRotation = new(-42, 0, 0),
+                    UpRotation = new(-29, 0, 0),
                     DoAnimationInfo = new(0.26f),
                     UndoAnimationInfo = new(0.08f),
                 }
@@ -100,7 +100,7 @@ internal static class ChefsKnife
             new KnifeCutter
             {
                 KnifeShape = blade.Transform,
-                Depth = 0.11f,
+                Depth = 0.125f,
                 MaxDepth = 1.2f,
                 PlaneDefiner1 = blade.Child("Heel", Vector3.Back * Sizes.KnifeBladeLength / 2).Transform,
                 PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * Sizes.KnifeBladeLength / 2).Transform,

@@ -10,7 +10,7 @@ internal static class FruitColliders
     private const float FenceHeight = 6;
     private const int Staves = 12;
 
-    /// <summary>Whole fruit and all that holds it, none of which picks up coins.</summary>
+    /// <summary>Whole fruit, the board and the walls round it.</summary>
     public static Layer BoardLayer { get; } = Layer.Named("Board");
 
     /// <summary>What yogurt lands on.</summary>
@@ -57,6 +57,7 @@ internal static class FruitColliders
         public void AddChimney(float radius, float rim, float opening = FenceHeight)
         {
             var chimney = parent.Child("Chimney");
+            chimney.Layer = BoardLayer;
             for (var stave = 0; stave < Staves; stave++)
             {
                 var isAtBack = Polar((float)stave / Staves, 1).Z > 0.1f;

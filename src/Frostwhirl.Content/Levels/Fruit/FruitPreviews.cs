@@ -11,7 +11,7 @@ internal static class FruitPreviews
 {
     public static BaseDessertView Salad(SceneObject studio, OrderIngredientsListView strip)
     {
-        var preview = studio.Child("Fruit salad", Vector3.Up * 0.4f, new(-8, 0, 0));
+        var preview = studio.Child("Fruit salad", new(0, 0.85f, -0.9f));
         preview.AddBowl(Bowls.Daisies);
         preview.AddChimney(Bowls.Radius, Bowls.Height);
         var fruits = new OrderFruitsView
@@ -36,7 +36,7 @@ internal static class FruitPreviews
 
     public static BaseDessertView Smoothie(SceneObject studio, OrderIngredientsListView strip)
     {
-        var preview = studio.Child("Smoothie", new(0.1f, -0.3f, 0), new(10, 0, 0));
+        var preview = studio.Child("Smoothie", new(0.08f, -0.22f, -0.6f), new(10, 0, 0));
         var liquid = Glasses.Goblet.AddTo(preview);
         liquid.UpdateProgress(SmothieCup.ServedLevel);
         var color = new OrderSmoothieView

@@ -62,9 +62,9 @@ internal static class Glasses
                     36
                 )
                 .Painted(Palette.Sky.Base, Finish.Glossy),
-            Straw(Palette.Berry.Base).Turned(8, 0, 13).At(0.05f, 0.55f, 0.1f),
-            Fruits.Orange.Slice(Outline.Circle(1, 28), 0.4f, 0.1f).Turned(y: -14).At(-0.8f, Height + 0.06f, -0.2f),
-            Mint().At(-0.52f, Height, -0.5f),
+            Straw(Palette.Berry.Base).Turned(12, 0, 7).At(0, 0.6f, 0.1f),
+            Fruits.Orange.Slice(Outline.Circle(1, 28), 0.36f, 0.1f).Turned(y: 8).At(-0.76f, Height + 0.06f, 0.1f),
+            Mint().Scaled(0.8f).At(-0.32f, Height, 0.62f),
         ];
 
     private static Shape JarShape() =>
@@ -74,22 +74,30 @@ internal static class Glasses
             Puck(0.66f, 0.12f, 0.05f, 36).Painted(Palette.Sky.Light, Finish.Glossy with { Glow = 0.4f }),
             Repeat(2, i => Ring(0.72f, 0.04f, Segments).At(0, Height - i * 0.11f, 0))
                 .Painted(Palette.Butter.Base, Finish.Gold),
-            Tube(0.085f, (0.7f, 1.55f, 0), (1.08f, 1.52f, 0), (1.16f, 1.05f, 0), (1.02f, 0.6f, 0), (0.69f, 0.52f, 0))
+            Outline
+                .Arc(0.5f, -90, 90, 16)
+                .Scaled(0.92f, 1)
+                .At(0.71f, 1.05f)
+                .Piped(0.085f, 10)
                 .Painted(Palette.Sky.Light, Finish.Glossy),
             Trimmings.Badge(Outline.Heart(0.24f), Color.White).At(0, 0.8f, -0.005f).Wrapped(_ => 0.715f),
-            Straw(Palette.Mint.Deep).Turned(12, 0, 5).At(0.05f, 0.45f, 0),
-            Parasol().Turned(-14, 0, 32).At(-0.2f, Height - 0.72f, -0.12f),
+            Straw(Palette.Mint.Deep).Turned(12, 0, 0).At(0.05f, 0.6f, 0),
+            Parasol().Turned(-12, 0, 20).At(-0.15f, Height - 0.72f, -0.1f),
         ];
 
     private static Shape Straw(Color stripe) =>
         Sweep(
                 Spline((0, 0, 0), (0, 1, 0), (0, 1.85f, 0), (-0.1f, 2.2f, 0), (-0.42f, 2.4f, 0)),
                 (_, _) => 0.06f,
-                steps: 110,
+                steps: 28,
                 sides: 10,
                 capLength: 0.2f
             )
-            .PaintedByUv(uv => Mix(Color.White, stripe, Stripes(uv.Y * 11 + uv.X, 0.06f)), Finish.Glossy);
+            .Textured(
+                Textures.Paint(32, (u, v) => Mix(Color.White, stripe, Stripes(u + v))),
+                vertex => vertex.Uv * new Vector2(1, 11)
+            )
+            .Finished(Finish.Glossy);
 
     private static Shape Mint() => Repeat(3, i => Sweets.GreenLeaf(0.4f, 0.12f).Turned(z: 40 - i * 48).Turned(x: -15));
 
@@ -99,7 +107,7 @@ internal static class Glasses
             Repeat(
                 8,
                 i =>
-                    Grid(1, 2, (u, v) => Polar((i + u) / 8, 0.56f * (1 - v), 1.2f + 0.25f * v))
+                    Grid(1, 2, (u, v) => Polar((i + u) / 8, 0.48f * (1 - v), 1.2f + 0.25f * v))
                         .Painted(i % 2 == 0 ? Palette.Berry.Base : Palette.Cream.Base, Finish.Paper)
                         .DrawnBy(Shader.TwoSided)
             ),

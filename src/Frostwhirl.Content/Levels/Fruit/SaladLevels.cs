@@ -9,8 +9,8 @@ namespace Frostwhirl.Content.Levels;
 /// <summary>Choose, chop, slide into the bowl, and drizzle with yogurt.</summary>
 public static class SaladLevels
 {
-    /// <summary>About where the top of the heap comes to.</summary>
-    private const float HeapTop = 1.1f;
+    /// <summary>Clear of the highest heap.</summary>
+    private const float NozzleHeight = 1.62f;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -22,7 +22,7 @@ public static class SaladLevels
         LevelPlan.Register(
             catalog,
             "FruitSalad2",
-            plan => Lay(plan, new(Boards.LilacDots, Boards.Marble, BoardCoins.Ring), Bowls.Melon)
+            plan => Lay(plan, new(Boards.BlushDots, Boards.Marble, BoardCoins.Ring), Bowls.Melon)
         );
     }
 
@@ -33,31 +33,30 @@ public static class SaladLevels
         plan.Dessert.AddBowl(bowl);
         BoardStages.AddTo(plan, setting, new(plan.Dessert.Transform, Bowls.Radius, Bowls.Height, Pieces: 50));
 
-        var top = stand + Vector3.Up * HeapTop;
-        var zone = plan.Root.Child("Over the bowl", top + Vector3.Up * PipingRig.Drop);
+        var nozzle = stand + Vector3.Up * NozzleHeight;
+        var zone = plan.Root.Child("Over the bowl", nozzle);
         var rig = PipingRig.Build(
             plan.Root,
             plan.Dessert,
-            top,
-            zone.Add(new CircleBoundsArea { Radius = Bowls.Radius - 0.2f }),
-            PipingRig.DrizzlePath,
-            moveSpeed: 2.8f
+            nozzle + Vector3.Down * PipingRig.Drop,
+            zone.Add(new CircleBoundsArea { Radius = Bowls.Radius - 0.12f }),
+            Piping.Drizzle
         );
         plan.Stage(
             new YogurtStage
             {
                 InventoryId = IngredientInventories.YogurtsId,
                 AnimationData = new("hint_pick_yogurt", Gestures.Pick),
-                SecondaryData = new("hint_drizzle", Gestures.Circle),
+                SecondaryData = new("hint_drizzle", Gestures.ConfirmAndDrag),
                 StageLength = 4,
                 ToppingBag = rig.Bag,
                 ToppingSpawner = rig.Spawner,
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            subject: stand + Vector3.Up * 1.15f,
+            subject: stand + Vector3.Up * 1.25f,
             pitch: 40,
-            distance: 11.8f
+            distance: 11.4f
         );
     }
 }

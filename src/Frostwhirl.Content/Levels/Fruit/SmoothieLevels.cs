@@ -13,27 +13,18 @@ namespace Frostwhirl.Content.Levels;
 /// <summary>Choose, chop, slide into the jug, and blend up to the mark.</summary>
 public static class SmoothieLevels
 {
-    private const float PouringTilt = 62;
-
     /// <summary>The progress at which the last of the fruit is gone.</summary>
     private const float Blended = 0.6f;
 
     /// <summary>How far to either side of the mark the result is still fair.</summary>
     private const float Leeway = 0.07f;
 
-    private static readonly BlenderLook MintBlender = new("Mint", Palette.Mint, Palette.Berry);
-    private static readonly BlenderLook BerryBlender = new(
-        "Berry",
-        Palette.Blush with
-        {
-            Base = Palette.Berry.Light,
-        },
-        Palette.Sky
-    );
+    private static readonly BlenderLook BerryBlender = new("Berry", Color.Hex(0xFF86A6), Palette.Mint.Deep);
+    private static readonly BlenderLook ButterBlender = new("Butter", Palette.Butter.Base, Palette.Berry.Base);
 
-    private static readonly Vector3 UnderTheSpout = BoardStages.Stand + new Vector3(-0.72f, 0, -1.75f);
+    private static readonly Vector3 UnderTheSpout = BoardStages.Stand + new Vector3(-0.42f, 0, -1.8f);
 
-    private static readonly ParticleStyle Stream = Particles.Pour with { Size = (0.23f, 0.23f), Life = (0.56f, 0.56f) };
+    private static readonly ParticleStyle Stream = Particles.Pour with { Size = (0.23f, 0.23f), Life = (0.58f, 0.58f) };
     private static readonly ParticleStyle Drops = Particles.Splash with
     {
         Burst = 0,
@@ -49,12 +40,12 @@ public static class SmoothieLevels
         LevelPlan.Register(
             catalog,
             "Smoothie1",
-            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardCoins.Sliding), MintBlender, Glasses.Goblet)
+            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardCoins.Sliding), BerryBlender, Glasses.Goblet)
         );
         LevelPlan.Register(
             catalog,
             "Smoothie2",
-            plan => Lay(plan, new(Boards.MintDots, Boards.Marble, BoardCoins.Corners), BerryBlender, Glasses.Jar)
+            plan => Lay(plan, new(Boards.BerryGingham, Boards.Marble, BoardCoins.Corners), ButterBlender, Glasses.Jar)
         );
     }
 
@@ -69,7 +60,7 @@ public static class SmoothieLevels
         var (floor, rim) = (BlenderLook.FloorHeight, BlenderLook.JugHeight);
         jug.AddHollow((room.RadiusAt(floor), floor + 0.02f), (room.RadiusAt(rim), rim));
         var fruits = jug.Child("Fruits").Transform;
-        BoardStages.AddTo(plan, setting, new(fruits, room.RadiusAt(rim), BlenderLook.BaseHeight + rim, Pieces: 36));
+        BoardStages.AddTo(plan, setting, new(fruits, room.RadiusAt(rim), BlenderLook.BaseHeight + rim, Pieces: 27));
 
         var (stream, drops) = (Materials.Surface.Clone(), Materials.Surface.Clone());
         var (view, cup) = (AddView(plan, blender, jug, look, stream), AddCup(plan, glass));
@@ -107,7 +98,7 @@ public static class SmoothieLevels
                 FruitsRoot = fruits,
                 EndPos = Vector3.Down * 0.12f,
             },
-            subject: BoardStages.Stand + new Vector3(0.1f, 1.65f, -0.6f),
+            subject: BoardStages.Stand + new Vector3(0.12f, 1.95f, -0.6f),
             pitch: 24,
             distance: 13.8f
         );
@@ -124,10 +115,10 @@ public static class SmoothieLevels
         var blades = jug.Child("Blades", Vector3.Up * BlenderLook.FloorHeight);
         blades.Show(BlenderLook.Blades);
 
-        var tilt = new Vector3(0, 0, PouringTilt);
-        var spout = UnderTheSpout + new Vector3(0.32f, Glasses.Height + 0.55f, 0);
+        var tilt = new Vector3(0, -36, 62);
+        var spout = UnderTheSpout + new Vector3(0.26f, Glasses.Height + 0.45f, 0.12f);
         var pouring = plan.Root.Child("Jug pouring", spout - Rotations.Euler(tilt).Rotate(BlenderLook.Spout), tilt);
-        var away = plan.Root.Child("Jug away", pouring.Transform.LocalPosition + Vector3.Right * 5);
+        var away = plan.Root.Child("Jug away", pouring.Transform.LocalPosition + Vector3.Right * 7);
 
         var lidAway = plan.Root.Child("Lid away", BoardStages.Stand + new Vector3(-4.5f, 5.5f, 0), new(0, 0, 40));
         var lid = blender.Child("Lid");

@@ -40,7 +40,7 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
             && other.Object.Find<SlicePiece>() is { } piece
             && DepthIntersection.Intersect(KnifeShape, piece.Transform, piece.SharedMesh, Depth, MaxDepth)
         )
-            _pendingSlices.Enqueue(new(other.Bounds.ClosestPoint(PositionInWorldSpace), piece.Sliceable));
+            _pendingSlices.Enqueue(new(PositionInWorldSpace, piece.Sliceable));
     }
 
     void ILateUpdatable.LateUpdate()

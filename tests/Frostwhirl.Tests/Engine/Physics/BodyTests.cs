@@ -151,6 +151,7 @@ public class BodyTests
         board.Transform.RotateTo(new Vector3(0, 0, -55), 2);
         host.Run(2);
         host.RunUntil(() => pieces.All(piece => piece.IsAsleep), 8);
-        return [.. pieces.Select(piece => piece.Transform.Position)];
+        // A lopsided hull need not hold its own origin.
+        return [.. pieces.Select(piece => piece.Object.Require<Collider>().Bounds.Center)];
     }
 }

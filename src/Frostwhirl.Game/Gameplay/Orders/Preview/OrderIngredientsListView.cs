@@ -14,6 +14,9 @@ public sealed class OrderIngredientsListView : Component
     public required Template SpriteTemplate { get; init; }
     public required Template PlusTemplate { get; init; }
 
+    /// <summary>How many icons and plus signs fit at their full size. A longer strip shrinks.</summary>
+    public int Capacity { get; init; } = 5;
+
     [Inject]
     private SpawnPoolableItemsService Pool { get; set; } = null!;
 
@@ -22,6 +25,7 @@ public sealed class OrderIngredientsListView : Component
         if (_spawned.Count > 0)
             Append(PlusTemplate);
         Append(SpriteTemplate).SetSprite(icon);
+        Container.LocalScale = new(Math.Min(1, (float)Capacity / _spawned.Count));
     }
 
     public void Clear() => _spawned.DisposeAll();

@@ -1,0 +1,260 @@
+using Core.Data;
+using Frostwhirl.Content.Ingredients;
+using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Physics;
+using Frostwhirl.Engine.Tweens;
+using Frostwhirl.Testing.Bots;
+using Game.Blender;
+using Game.Cafe;
+using Game.FruitsStage;
+using Game.Levels;
+using Game.Orders;
+using Game.PickUps;
+using Game.Signals;
+using Game.Stages;
+using Game.Topping;
+using UI.ChooseIngredient;
+using SliceStage = Game.FruitsStage.SliceStage;
+
+namespace Frostwhirl.Tests.Gameplay;
+
+/// <summary>The salad and the smoothie, played by pointer in the real game.</summary>
+[Trait("Speed", "Slow")]
+public sealed class FruitTests : IDisposable
+{
+    private const string FruitsId = IngredientInventories.FruitsId;
+
+    private readonly HeadlessHost _host = new();
+    private readonly List<PendulumResult> _announced = [];
+    private readonly List<int> _ended = [];
+    private Bot _bot = null!;
+
+    private LevelController Levels => _bot.Game.Get<LevelController>();
+    private IReadOnlyList<SlicedFruit> Pieces => _bot.Game.Get<FruitsStageService>().SpawnedFruits;
+    private Vector2 Background => _bot.Hand.At(0.8f, 0.42f);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Only_the_sixth_tap_on_a_cell_ends_the_choice_and_each_kind_counts_once()
+    {
+        Open("FruitSalad1");
+        var stage = Reach<ChooseFruitStage>();
+        var ordered = _bot.Game.Get<OrderMatchService>().GetOrderStep(FruitsId).ItemsIds;
+        _host.Run(1);
+        var cells = _bot.Game.Get<ChooseIngredientView>().ChooseItems.Where(cell => cell.Data.InOrder).ToList();
+
+        for (var tap = 0; tap < 6; tap++)
+        {
+            _bot.Hand.Tap(Background);
+            Assert.True(stage.IsChoosing);
+            Assert.True(_bot.Hand.TryTap(cells[tap % cells.Count]));
+        }
+
+        Assert.Equal([0], _ended);
+        Assert.Equal([PendulumResult.Good], _announced);
+        Assert.Equal(6, stage.IngredientsContainer.SliceIngredients.Count);
+        Assert.Equal(ordered.Order(), _bot.Game.Get<FruitsStageService>().SelectedItemsIds.Order());
+    }
+
+    [Theory]
+    [InlineData("FruitSalad1", 50, "banana")]
+    [InlineData("FruitSalad2", 50, "watermelon")]
+    [InlineData("FruitSalad1", 48, "strawberry", "kiwi", "plum")]
+    [InlineData("Smoothie1", 27, "pineapple")]
+    [InlineData("Smoothie2", 27, "orange", "apple", "dragon_fruit")]
+    public void Any_fruit_can_be_chopped_and_all_of_it_ends_in_the_vessel(
+        string level,
+        int count,
+        params string[] fruits
+    )
+    {
+        Open(level);
+        _bot.Game.Get<OrderGenerationService>().CurrentData.Ingredients[FruitsId] =
+        [
+            .. fruits.Select(name => new GenerateIngredientData { ItemId = "fruit_" + name, InOrder = true }),
+        ];
+        var chopping = Reach<SliceStage>();
+        _bot.PlayUntil(() => !chopping.IsUnderWay, withinSeconds: 15);
+        Assert.All(
+            chopping.Boards.AllBelow<SlicePiece>().Where(piece => piece.Object.Active),
+            piece =>
+            {
+                var place = piece.Object.Require<Collider>().Bounds.Center;
+                Assert.InRange(place.Y, 0.15f, 2.5f);
+                Assert.InRange(
+                    Vector2.Distance(place.XZ, chopping.Knife.BoundsArea.ValidatePosition(place).XZ),
+                    0,
+                    0.2f
+                );
+            }
+        );
+
+        var vessel = Reach<FruitsToPlateStage>().Destination;
+        _host.RunUntil(() => _ended.Count == 3);
+        _host.Run(1.1f);
+
+        var (radius, rim) = level.StartsWith("Smoothie", StringComparison.Ordinal) ? (0.82f, 1.8f) : (1.14f, 1.5f);
+        Assert.Equal(count, Pieces.Count);
+        Assert.All(
+            Pieces,
+            piece =>
+            {
+                Assert.True(piece.Body.IsKinematic && piece.Transform.Parent == vessel);
+                Assert.InRange(piece.Transform.LocalPosition.XZ.Length(), 0, radius);
+                Assert.InRange(piece.Transform.LocalPosition.Y, 0.15f, rim);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    [InlineData("Smoothie1")]
+    public void The_knife_and_nothing_else_collects_every_coin_and_the_key(string level)
+    {
+        Open(level);
+        var knife = Reach<SliceStage>().Knife;
+        var coins = Levels.LevelView!.Object.AllBelow<CoinView>();
+        // One may lie on the knife's own way in.
+        Assert.InRange(coins.Count(coin => !coin.View.Object.IsActiveInScene), 0, 1);
+
+        // Carried without a touch, the knife does not chop, so the stage cannot end first.
+        foreach (var pickUp in Levels.LevelView.Object.AllBelow<PickUpView>())
+            for (var step = 0; step < 120; step++)
+            {
+                knife.Move(pickUp.Transform.Position - knife.Transform.Position);
+                _host.Step();
+            }
+
+        Assert.DoesNotContain(coins, coin => coin.Object.Active);
+        Assert.Equal(1, _bot.Game.Record<UserGameData>().CurrentKeysCount);
+    }
+
+    [Theory]
+    [InlineData(0.62f, PendulumResult.Bad)]
+    [InlineData(0.68f, PendulumResult.Medium)]
+    [InlineData(0.8f, PendulumResult.Good)]
+    [InlineData(2, PendulumResult.Bad)]
+    public void The_blender_is_judged_where_it_is_let_go_and_ends_once(float letGoAt, PendulumResult result)
+    {
+        Open("Smoothie1");
+        var stage = Reach<BlenderStage>();
+        _announced.Clear();
+
+        Blend(until: 0.5f);
+        Assert.False(stage.IsFinished);
+        Blend(until: letGoAt);
+        Mash();
+
+        Assert.Equal([result], _announced);
+        Assert.Equal([0, 1, 2, 3], _ended);
+        Assert.All(Pieces, piece => Near.Equal(Vector3.Zero, piece.Transform.LocalScale));
+
+        void Blend(float until)
+        {
+            _bot.Hand.Press(Background);
+            _host.RunUntil(() => stage.IsFinished || stage.BlenderView.Progress >= until);
+            _bot.Hand.Release();
+        }
+    }
+
+    [Fact]
+    public void Yogurt_stays_in_the_bowl_however_wild_the_drag_and_the_salad_is_served_whole()
+    {
+        Open("FruitSalad1");
+        var stage = Reach<YogurtStage>();
+        _bot.PlayUntil(() => stage.IsListening);
+        var bowl = Pieces[0].Transform.Parent!;
+        var places = Pieces.Select(piece => piece.Transform.LocalPosition).ToList();
+
+        while (stage.IsListening)
+            _bot.Hand.Stroke([Background, _bot.Hand.At(0, 0.2f), _bot.Hand.At(1, 0.7f), _bot.Hand.At(0, 0.7f)]);
+        Mash(seconds: 3);
+
+        Assert.Equal([0, 1, 2, 3], _ended);
+        Near.Equal(_bot.Game.Get<CafeController>().OrderPoint.Position, bowl.Position);
+        Assert.Equal(places, Pieces.Select(piece => piece.Transform.LocalPosition));
+        var rope = stage.ToppingSpawner.MeshView;
+        Assert.NotEmpty(rope.Mesh.Positions);
+        Assert.All(
+            rope.Mesh.Positions.Select(point => bowl.PointToLocal(rope.Transform.PointToWorld(point))),
+            point => Assert.True(point.XZ.Length() < 1.2f && point.Y is > 0.4f and < 1.6f, $"{point}")
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3.5f)]
+    [InlineData(3, 4)]
+    public void A_level_that_is_cleared_in_mid_stage_leaves_nothing_behind(int stage, float secondsIn)
+    {
+        Open("Smoothie2");
+
+        _bot.PlayUntil(() => _ended.Count == stage);
+        _bot.Hand.Press(Background);
+        _bot.Hand.MoveTo(_bot.Hand.At(0.5f, 0.42f));
+        _host.Run(secondsIn);
+        var pieces = Pieces.ToList();
+
+        Levels.CreateLevel();
+        _bot.Hand.Release();
+        Mash();
+
+        Assert.Equal(stage, _ended.Count);
+        Assert.Empty(_bot.Game.Get<FruitsStageService>().SelectedItemsIds);
+        Assert.Empty(_host.World.Scenes.All<SlicePiece>());
+        Assert.Equal(0, PhysicsWorld.Current.BodyCount);
+        Assert.All(pieces, piece => Assert.True(piece.IsAlive && !piece.IsRunning));
+        Assert.All(pieces, piece => Near.Equal(Vector3.One, piece.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_new_order_calls_off_the_fruit_that_was_still_to_drop_into_the_picture()
+    {
+        Open("FruitSalad1");
+        Levels.CreateLevel();
+        _host.Run(0.2f);
+        Levels.CreateLevel();
+        _host.Run(5);
+
+        var ordered = _bot.Game.Get<OrderMatchService>().GetOrderStep(FruitsId).ItemsIds;
+        var pieces = _bot.Game.Get<OrderView>().Object.AllBelow<SlicedFruit>();
+        Assert.Equal(
+            ordered.ToDictionary(id => id + " piece", _ => 36 / ordered.Count),
+            pieces.CountBy(piece => piece.Object.Name).ToDictionary()
+        );
+        Assert.All(pieces, piece => Assert.InRange(piece.Transform.LocalPosition.Y, 0.5f, 1.5f));
+    }
+
+    private void Open(string level)
+    {
+        var number = Assets
+            .Load<LevelSettings>(LevelSettings.ResourcePath)
+            .Levels.Index()
+            .First(entry => entry.Item.LevelName == level)
+            .Index;
+        _bot = new(
+            _host,
+            _host.StartGame(project => project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = number)
+        );
+        var signals = _bot.Game.Get<SignalBus>();
+        signals.Subscribe<AnnounceSignal>(signal => _announced.Add(signal.Result));
+        signals.Subscribe<StageEndSignal>(signal => _ended.Add(signal.StageNumber));
+    }
+
+    private T Reach<T>()
+        where T : BaseStage
+    {
+        _bot.PlayUntil(() => _bot.Stage is T);
+        return (T)_bot.Stage!;
+    }
+
+    /// <summary>Presses, drags and lets go, over and over.</summary>
+    private void Mash(float seconds = 7)
+    {
+        for (var i = 0; i < seconds * 2; i++)
+            _host.Drag(Background, _bot.Hand.At(0.3f, 0.42f), seconds: 0.47f);
+    }
+}
