@@ -24,6 +24,7 @@ public sealed class ServiceSettings
     public string ConsentCheckUrl { get; init; } = "local:consent.json";
     public string GeolocationUrl { get; init; } = "local:geolocation.json";
     public string RemoteSettingsUrl { get; init; } = "local:remote-settings.json";
+    public string CrossPromoUrl { get; init; } = "local:cross-promo.json";
     public string AttributionClickUrl { get; init; } = "local:store.html";
     public string PrivacyPolicyUrl { get; init; } = "local:privacy.html";
     public string StoreUrl { get; init; } = "local:store.html";

@@ -1,4 +1,5 @@
 using Core.Scenes;
+using Corvane.CrossPromo;
 using DaysSystem;
 using Frostwhirl.Content.Ui;
 using Frostwhirl.Content.Ui.Catalogue;
@@ -59,6 +60,7 @@ public static class UiScene
         root.Add(
             new SceneContext(
                 installer,
+                new CrossPromoInstaller(new CrossPromoConfig()),
                 new IngredientsInstaller(IngredientsWindow.Tab),
                 new DaysSystemInstaller(DayWindow.Gifts)
             )

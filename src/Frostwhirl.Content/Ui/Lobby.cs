@@ -1,3 +1,4 @@
+using Frostwhirl.Content.Services.Adverts;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using UI.Windows;
@@ -13,9 +14,6 @@ public static class Lobby
     private const float TileStep = 234;
 
     private static readonly Color Dusk = Color.Hex(0x24121F);
-
-    /// <summary>Where a tile fits under the order bubble, measured from the middle of the top edge.</summary>
-    public static Vector2 PromoSlot => new(TileX, -FirstTile - 2 * TileStep);
 
     public static void Build(UiLayers layers)
     {
@@ -40,6 +38,8 @@ public static class Lobby
                     .Fade.ChildFilling("Lobby fade")
                     .Add(new Image { Color = Dusk.WithAlpha(0), TakesPointer = false }),
                 TutorialRoot = invitation,
+                // In front of the door: below the order bubble, and clear of the customer.
+                CrossPromoView = PromoCard.Build(window, "lobby").FromTop(870, 370),
                 DayViewRoot = day.Transform,
                 DayNumberText = day.Caption,
             }

@@ -6,8 +6,19 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels)
     private readonly Lazy<byte[]> _pixels = new(makePixels);
     private (int First, int End)? _changedRows;
 
-    public byte[] Pixels => _pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            Refresh?.Invoke(_pixels.Value);
+            return _pixels.Value;
+        }
+    }
+
     public int Version { get; private set; }
+
+    /// <summary>Brings the pixels up to date as they are read, for a picture that is costly to change while unseen.</summary>
+    public Action<byte[]>? Refresh { get; init; }
 
     /// <summary>A texture whose colour is a function of its coordinates, 0..1. The function runs on several threads.</summary>
     public static PixelTexture Paint(int width, int height, Func<Vector2, Color> paint, bool repeats = false)

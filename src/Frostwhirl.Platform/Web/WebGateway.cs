@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using Frostwhirl.Engine.Storage;
 
 namespace Frostwhirl.Platform.Web;
 
@@ -10,6 +11,7 @@ namespace Frostwhirl.Platform.Web;
 public sealed class WebGateway(ServiceSettings settings) : IDisposable
 {
     private const int MaxBodyBytes = 32 << 20;
+    private const int ChunkBytes = 64 << 10;
 
     private readonly HttpClient _local = new(new LocalEndpoints()) { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -43,6 +45,14 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     /// <inheritdoc cref="Get"/>
     public Task<WebAnswer> Head(string url) => Send(HttpMethod.Head, url, []);
 
+    /// <summary>
+    /// Streams the body of a 200 answer into a file, which is whole only if that is the status returned. The time limit
+    /// is on each silence, so a slow download may take as long as it needs.
+    /// </summary>
+    /// <inheritdoc cref="Get" path="/exception"/>
+    public Task<WebAnswer> Download(string url, string file, params (string Name, string Value)[] headers) =>
+        Send(HttpMethod.Get, url, headers, file);
+
     public void Dispose()
     {
         _local.Dispose();
@@ -50,7 +60,12 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
             _network.Value.Dispose();
     }
 
-    private Task<WebAnswer> Send(HttpMethod method, string url, (string Name, string Value)[] headers)
+    private Task<WebAnswer> Send(
+        HttpMethod method,
+        string url,
+        (string Name, string Value)[] headers,
+        string? file = null
+    )
     {
         if (!WebAddress.TryParse(url, out var address))
             throw new UriFormatException("Not an http, https or local address.");
@@ -58,10 +73,10 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
         var request = new HttpRequestMessage(method, address);
         foreach (var (name, value) in headers)
             request.Headers.TryAddWithoutValidation(name, value);
-        return Route(request);
+        return Route(request, file);
     }
 
-    private async Task<WebAnswer> Route(HttpRequestMessage request)
+    private async Task<WebAnswer> Route(HttpRequestMessage request, string? file)
     {
         using var _ = request;
         await Wait.NextStep();
@@ -70,19 +85,24 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
 
         // Even starting a real request can stall, on proxy or name look-up, so all of it leaves the world's thread.
         return request.RequestUri!.IsLocal()
-            ? await Exchange(_local, request)
-            : await Task.Run(() => Exchange(_network.Value, request));
+            ? await Exchange(_local, request, file)
+            : await Task.Run(() => Exchange(_network.Value, request, file));
     }
 
-    private static async Task<WebAnswer> Exchange(HttpClient client, HttpRequestMessage request)
+    private static async Task<WebAnswer> Exchange(HttpClient client, HttpRequestMessage request, string? file)
     {
         try
         {
-            using var response = await client.SendAsync(request);
+            var until = file is null
+                ? HttpCompletionOption.ResponseContentRead
+                : HttpCompletionOption.ResponseHeadersRead;
+            using var response = await client.SendAsync(request, until);
+            if (file is not null && response.StatusCode == HttpStatusCode.OK)
+                await Save(response.Content, file, client.Timeout);
             return new WebAnswer(
                 response.StatusCode,
                 response.ReasonPhrase ?? "",
-                await response.Content.ReadAsByteArrayAsync(),
+                file is null ? await response.Content.ReadAsByteArrayAsync() : [],
                 response.Headers.NonValidated.TryGetValues("ETag", out var tag) ? tag.ToString() : null
             );
         }
@@ -90,9 +110,25 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
         {
             return WebAnswer.None("The request timed out.");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or InvalidDataException || FileFailure.Is(exception))
         {
             return WebAnswer.None(exception.Message);
+        }
+    }
+
+    private static async Task Save(HttpContent content, string file, TimeSpan patience)
+    {
+        using var body = await content.ReadAsStreamAsync();
+        using var target = File.Create(file);
+        using var silence = new CancellationTokenSource(patience);
+        var chunk = new byte[ChunkBytes];
+        while (await body.ReadAsync(chunk, silence.Token) is var length and > 0)
+        {
+            if (target.Position + length > MaxBodyBytes)
+                throw new InvalidDataException("The file is too large.");
+            target.Write(chunk, 0, length);
+            silence.CancelAfter(patience);
         }
     }
 }

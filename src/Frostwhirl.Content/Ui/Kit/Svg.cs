@@ -11,17 +11,27 @@ public static class Svg
 
     /// <summary>A drawing whose origin is its top left corner, y down. Equal drawings share one sprite.</summary>
     /// <param name="margin">Room on every side for outlines and shadows.</param>
-    public static Sprite Draw(float width, float height, float margin, FormattableString body, Edges border = default)
+    public static Sprite Draw(
+        float width,
+        float height,
+        float margin,
+        FormattableString body,
+        Edges border = default
+    ) =>
+        Made.GetOrAdd(
+            (Document(width, height, margin, body), border),
+            static key => Sprite.FromSvg(key.Item1, key.Item2)
+        );
+
+    /// <summary>The text of the drawing that <see cref="Draw"/> makes a sprite of.</summary>
+    public static string Document(float width, float height, float margin, FormattableString body)
     {
         var (w, h) = (width + 2 * margin, height + 2 * margin);
         FormattableString document = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{-margin} {-margin} {w} {h}"
                  stroke-linecap="round" stroke-linejoin="round">{body}</svg>
             """;
-        return Made.GetOrAdd(
-            (document.ToString(Formatter.Instance), border),
-            static key => Sprite.FromSvg(key.Item1, key.Item2)
-        );
+        return document.ToString(Formatter.Instance);
     }
 
     /// <summary>A rounded rectangle, whose radius is cut down to what fits.</summary>

@@ -1,4 +1,6 @@
 using Core.Utilities;
+using Corvane.CrossPromo;
+using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Engine.Ui;
 
@@ -28,15 +30,24 @@ public sealed class MainScreenWindowView : BaseWindowView
     /// <summary>Shown while the start button can be pressed.</summary>
     public required SceneObject TutorialRoot { get; init; }
 
+    public required CrossPromoView CrossPromoView { get; init; }
     public required Transform DayViewRoot { get; init; }
     public required Label DayNumberText { get; init; }
     public string DayTerm { get; init; } = "DAY_{0}";
 
     private SkinButtonView[] AllButtons => field ??= [ShopButton, QuestsButton, IngredientsButton];
 
+    [Inject]
+    public void Bind(CrossPromoController crossPromo) => crossPromo.Bind(CrossPromoView);
+
+    public void ShowCrossPromo() => CrossPromoView.Show();
+
+    public void HideCrossPromo() => CrossPromoView.Hide();
+
     public override void Show()
     {
         base.Show();
+        ShowCrossPromo();
         ScaleDayLabel(1);
     }
 

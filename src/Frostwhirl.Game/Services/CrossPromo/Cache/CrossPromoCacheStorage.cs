@@ -1,0 +1,63 @@
+using Frostwhirl.Engine.Storage;
+using Frostwhirl.Platform.Device;
+
+namespace Corvane.CrossPromo;
+
+/// <summary>The folder of stored videos. Their names are its only index.</summary>
+public sealed class CrossPromoCacheStorage
+{
+    private const string PartialExtension = ".part";
+
+    public string Folder { get; } = Path.Combine(DeviceInfo.Current.CacheFolder, "crosspromo");
+
+    /// <summary>Makes the folder, and clears away the downloads that an earlier run left unfinished.</summary>
+    public void Init()
+    {
+        foreach (var partial in Directory.CreateDirectory(Folder).GetFiles($".*{PartialExtension}"))
+            Delete(partial.FullName);
+    }
+
+    public string GetCachedPath(string url, string? eTag) =>
+        Path.Combine(Folder, CacheNameConverter.FileName(url, eTag));
+
+    /// <summary>Where a download lies until it is whole.</summary>
+    public string GetPartialPath(string url) =>
+        Path.Combine(Folder, $".{CacheNameConverter.Encode(CacheNameConverter.KeyOf(url))}{PartialExtension}");
+
+    /// <summary>Gives a whole download its lasting name, in place of the version before.</summary>
+    public CacheEntity Commit(string url, string? eTag, CacheEntity previous)
+    {
+        var stored = new CacheEntity(eTag, GetCachedPath(url, eTag));
+        File.Move(GetPartialPath(url), stored.FilePath!, overwrite: true);
+        if (previous.FilePath != stored.FilePath)
+            RemoveEntry(previous);
+        return stored;
+    }
+
+    public void RemovePartial(string url) => Delete(GetPartialPath(url));
+
+    public void RemoveEntry(CacheEntity entity) => Delete(entity.FilePath);
+
+    /// <summary>The stored videos by <see cref="CacheNameConverter.KeyOf"/> their address. Other files are ignored.</summary>
+    public Dictionary<string, CacheEntity> ListCachedEntities()
+    {
+        Dictionary<string, CacheEntity> entities = [];
+        foreach (var file in Directory.GetFiles(Folder).Order(StringComparer.Ordinal))
+            if (CacheNameConverter.Parse(Path.GetFileName(file)) is var (key, eTag))
+                entities[key] = new CacheEntity(eTag, file);
+        return entities;
+    }
+
+    private static void Delete(string? file)
+    {
+        try
+        {
+            if (File.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            Log.Warning($"Cannot delete banner content: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Corvane.CrossPromo;
+
+/// <summary>One banner for this player's segment, with its placement's limits.</summary>
+public readonly record struct CrossPromoData(
+    string PackageName,
+    float Weight,
+    string Header,
+    string Footer,
+    string PlayButton,
+    string StoreUrl,
+    string BannerUrl,
+    string CampaignId,
+    string Ad,
+    int MinLevelNumber,
+    int ImpressionLimit,
+    int ClickLimit,
+    int Repeat
+)
+{
+    /// <param name="videoFile">The cached copy of the video.</param>
+    public CrossPromoBanner ConvertToBanner(string videoFile) =>
+        new(PackageName, CampaignId, Ad, Header, Footer, PlayButton, StoreUrl, videoFile);
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Frostwhirl.Engine.Rendering;
+using SkiaSharp;
+
+namespace Frostwhirl.Platform.Video;
+
+/// <summary>An animated GIF or WebP. A frame is decoded only when its pixels are read, which a headless run never does.</summary>
+internal sealed class VideoClip : IDisposable
+{
+    private const int LongestSide = 2048;
+    private const int NoFrame = -1;
+
+    // Files that ask for no pause between frames are by custom played at ten frames a second.
+    private const int ShortestMillis = 10;
+    private const int CustomaryMillis = 100;
+
+    private readonly SKCodec _codec;
+    private readonly SKCodecFrameInfo[] _frames;
+    private readonly SKImageInfo _format;
+    private readonly int _totalMillis;
+    private byte[]? _topDown;
+    private int _wanted;
+    private int _decoded = NoFrame;
+    private bool _isDisposed;
+
+    private VideoClip(SKCodec codec)
+    {
+        (_codec, _frames) = (codec, codec.FrameInfo);
+        _format = new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _totalMillis = _frames.Sum(MillisOf);
+        Texture = new PixelTexture(_format.Width, _format.Height, () => new byte[_format.BytesSize])
+        {
+            IsPremultiplied = true,
+            Refresh = Decode,
+        };
+    }
+
+    public PixelTexture Texture { get; }
+
+    /// <exception cref="InvalidDataException">The bytes are not a clip that can be played.</exception>
+    public static VideoClip Open(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        var codec = SKCodec.Create(data);
+        var fault = codec switch
+        {
+            not { EncodedFormat: SKEncodedImageFormat.Gif or SKEncodedImageFormat.Webp, FrameCount: > 1 } =>
+                "not an animated GIF or WebP",
+            { Info.Width: > LongestSide } or { Info.Height: > LongestSide } => $"larger than {LongestSide} pixels",
+            _ => null,
+        };
+        if (fault is null)
+            return new VideoClip(codec!);
+
+        codec?.Dispose();
+        throw new InvalidDataException($"The file is {fault}.");
+    }
+
+    /// <summary>Makes the texture show the moment given, going round and round.</summary>
+    public void Seek(double seconds)
+    {
+        var (frame, millis) = (0, (long)Math.Round(Math.Max(0, seconds) * 1000) % _totalMillis);
+        while ((millis -= MillisOf(_frames[frame])) >= 0)
+            frame++;
+        if (frame == _wanted)
+            return;
+
+        _wanted = frame;
+        Texture.MarkChanged();
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _codec.Dispose();
+    }
+
+    private static int MillisOf(SKCodecFrameInfo frame) =>
+        frame.Duration <= ShortestMillis ? CustomaryMillis : Math.Min(frame.Duration, ushort.MaxValue);
+
+    private void Decode(byte[] pixels)
+    {
+        if (_wanted == _decoded || _isDisposed)
+            return;
+
+        _topDown ??= GC.AllocateArray<byte>(pixels.Length, pinned: true);
+        var options = new SKCodecOptions(_wanted, CanBuildOnDecodedFrame() ? _decoded : NoFrame);
+        var result = _codec.GetPixels(_format, Marshal.UnsafeAddrOfPinnedArrayElement(_topDown, 0), options);
+        _decoded = _wanted;
+        // A damaged frame leaves the one before it on show.
+        if (result != SKCodecResult.Success)
+            return;
+
+        var stride = _format.RowBytes;
+        for (var row = 0; row < _format.Height; row++)
+            _topDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+    }
+
+    // Most frames hold only what changed. Without a base to build on, the codec goes back to the last whole one.
+    private bool CanBuildOnDecodedFrame() =>
+        _frames[_wanted].RequiredFrame is var required and not NoFrame
+        && required <= _decoded
+        && _decoded < _wanted
+        && _frames[_decoded].DisposalMethod != SKCodecAnimationDisposalMethod.RestorePrevious;
+}

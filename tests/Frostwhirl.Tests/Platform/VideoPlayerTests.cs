@@ -1,0 +1,86 @@
+using Frostwhirl.Platform.Video;
+using Frostwhirl.Platform.Web;
+
+namespace Frostwhirl.Tests.Platform;
+
+public class VideoPlayerTests
+{
+    // One pixel by two, 0.1 s a frame: red over blue, then two frames that each repaint only one pixel, green.
+    private const string Gif =
+        "R0lGODlhAQACAPAAAP8AAAAA/yH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAAAQACAAACAkQKACH5BAQKAAAALAAAAAABAAEAgAD/AAAAAAICRAEAIfkEBAoAAAAsAAABAAEAAQCAAP8AAAAAAgJEAQA7";
+
+    private static readonly Color Red = new(1, 0, 0, 1);
+    private static readonly Color Green = new(0, 1, 0, 1);
+    private static readonly Color Blue = new(0, 0, 1, 1);
+
+    [Fact]
+    public void FramesBuildOnEachOtherTheRightWayUp_EvenWhenSomeAreNeverLookedAt()
+    {
+        using var host = new HeadlessHost();
+        var player = Playing(host, Convert.FromBase64String(Gif));
+
+        Assert.Equal((Red, Blue), After(0.05f));
+        Assert.Equal((Green, Blue), After(0.1f));
+        Assert.Equal((Green, Green), After(0.1f));
+        Assert.Equal((Red, Blue), After(0.1f));
+        Assert.Equal((Green, Green), After(0.2f));
+        player.Pause();
+        Assert.Equal((Green, Green), After(0.1f));
+
+        (Color Top, Color Bottom) After(float seconds)
+        {
+            host.Run(seconds);
+            return (player.Texture!.GetPixel(0, 1), player.Texture.GetPixel(0, 0));
+        }
+    }
+
+    [Fact]
+    public void PlayingAllocatesNothing_AndDecodesOnlyWhenThePixelsAreRead()
+    {
+        using var host = new HeadlessHost();
+        var player = Playing(host, WebDocument.Find(new Uri("local:flanabout.webp"))!.Body);
+
+        Assert.Equal(0, AllocatedByALoop(looking: false));
+        var first = player.Texture!.Pixels.ToArray();
+        AllocatedByALoop(looking: true);
+        Assert.Equal(0, AllocatedByALoop(looking: true));
+        Assert.NotEqual(first, player.Texture.Pixels);
+
+        long AllocatedByALoop(bool looking)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var step = 0; step < 120; step++)
+            {
+                player.Update();
+                _ = looking ? player.Texture!.Pixels : null;
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
+    public void AClipCutAnywhereEitherFailsOrPlays()
+    {
+        using var host = new HeadlessHost();
+        var whole = Convert.FromBase64String(Gif);
+        for (var length = 0; length < whole.Length; length++)
+        {
+            var failed = false;
+            var player = Playing(host, whole[..length], _ => failed = true);
+            host.Run(0.25f);
+            Assert.Equal(failed, player.Texture?.Pixels is null);
+        }
+    }
+
+    private static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
+    {
+        var file = Path.Combine(host.World.DataFolder, "clip");
+        File.WriteAllBytes(file, bytes);
+        var player = new SceneObject("Video").Add(new VideoPlayer());
+        player.Failed += failed;
+        player.Prepare(file);
+        host.Step();
+        player.Play();
+        return player;
+    }
+}
