@@ -52,7 +52,7 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
             }
         );
         var sway = bag.Child("Sway").Add(new BagSway());
-        var look = sway.Object.Child("Lean", angles: new(17, 0, -5)).Child("Look", Vector3.Down * 0.16f, scale: 0.95f);
+        var look = sway.Object.Child("Lean", angles: new(17, 0, -5)).Child("Look", Vector3.Down * 0.125f, scale: 0.95f);
 
         var material = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).ToppingMaterial;
         var spawner = new ToppingMeshSpawner

@@ -27,7 +27,7 @@ internal sealed record CookieDish(
             [.. new[] { 0, -1, 1, -2, 2, -3, 3 }.Select(InTheRing)]
         );
 
-    /// <summary>Eight cookies in two shingled rows, on a footed tray.</summary>
+    /// <summary>Eight cookies in two shingled rows against a stack of wafers, on a footed tray.</summary>
     public static CookieDish Tray { get; } =
         new(
             new("Desserts/Cookie tray", MakeTray) { StandsOnGround = true, Reach = 0.3f },
@@ -79,7 +79,7 @@ internal sealed record CookieDish(
         );
         return
         [
-            Scalloped(profile.Scaled(1.06f, 1), lobes: 18, from: 1.15f).Painted(Palette.Berry.Light, Finish.Glossy),
+            Scalloped(profile.Scaled(1.06f, 1), lobes: 18, from: 1.15f).Painted(Palette.Mint.Deep, Finish.Glossy),
             Doily(Outline.Scallop(1.14f, 22, 0.07f)).At(0, PlateTop, 0),
         ];
     }
@@ -90,6 +90,7 @@ internal sealed record CookieDish(
     private static Shape MakeTray()
     {
         var edge = Outline.Rectangle(2.86f, 2.2f, 0.55f).Divided(0.2f);
+        var wafer = Sweets.Wafer(2).Turned(z: 90).At(1, 0, 0);
         return
         [
             Extrude(edge, 0.1f, 0.04f, cell: 0.25f)
@@ -101,7 +102,8 @@ internal sealed record CookieDish(
                 .Paired()
                 .Painted(Palette.Butter.Base, Finish.Gold),
             Doily(Outline.Scallop(1, 24, 0.06f).Scaled(1.3f, 0.98f)).At(0, TrayTop - 0.01f, 0),
-            Box(2.3f, 0.4f, 0.24f, 0.11f).At(0, TrayTop + 0.12f, 0.8f).Painted(Palette.Lilac.Light, Finish.Glossy),
+            Group(wafer.At(0, 0, -0.1f), wafer.At(0.08f, 0, 0.13f), wafer.At(-0.06f, 0.2f, 0.02f))
+                .At(0, TrayTop + 0.115f, 0.76f),
         ];
     }
 

@@ -21,7 +21,7 @@ public static class CookieLevels
     {
         foreach (var bend in new[] { 0.2f, 0.4f, 0.6f, 0.8f })
             plan.PickUps.AddCoin(Waves(bend) with { Y = PickUpHeight });
-        Lay(plan, Waves, CookieDish.Plate, CuttingBoards.Mint);
+        Lay(plan, Waves, CookieDish.Plate, CuttingBoards.Lilac);
     }
 
     private static void LayWhirl(LevelPlan plan)

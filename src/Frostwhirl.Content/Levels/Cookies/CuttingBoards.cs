@@ -17,17 +17,17 @@ internal static class CuttingBoards
 
     private static readonly Texture CandyStripes = Textures.Paint(64, (u, _) => Mix(0xFFD9E3, 0xFF9DB4, Stripes(u)));
 
-    public static Model Mint { get; } =
+    public static Model Lilac { get; } =
         Board(
-            "Mint",
+            "Lilac",
             () =>
                 [
                     Slab(Outline.Rectangle(2.9f, 1.8f, 0.3f))
                         .Painted(
                             point =>
                                 Mix(
-                                    Palette.Mint.Deep,
-                                    Palette.Mint.Light,
+                                    Palette.Lilac.Deep,
+                                    Palette.Lilac.Light,
                                     0.2f + 0.35f * Clouds(point.X * 1.5f, point.Z * 2.5f)
                                 ),
                             Finish.Satin
