@@ -8,7 +8,7 @@ namespace Frostwhirl.Desktop;
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private static readonly int[] VertexLayout = [3, 3, 4, 4, 4, 4];
+    private static readonly int[] VertexLayout = [3, 3, 4, 4, 2];
     private static readonly int[] InstanceLayout = [4, 4, 4, 4, 4];
     private static readonly Vector4 NoFinish = new(-1);
 
@@ -16,6 +16,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertexArray;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly uint[] _wideUvs = new uint[Mesh.UvChannels - 1];
     private (int Version, int Vertices, int Indices)? _uploaded;
 
     public GpuMesh(Graphics graphics, uint instanceBuffer)
@@ -64,15 +65,14 @@ internal sealed unsafe class GpuMesh : IDisposable
                 At(mesh.Normals, i, Vector3.UnitY),
                 At(mesh.Colors, i, Color.White),
                 At(mesh.Finishes, i, NoFinish),
-                At(mesh.GetUv(0), i),
-                At(mesh.GetUv(1), i),
-                At(mesh.GetUv(2), i),
-                At(mesh.GetUv(3), i)
+                At(mesh.Uv, i)
             );
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.Positions.Length), usage);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
+        for (var i = 0; i < _wideUvs.Length; i++)
+            UploadWideUv(mesh.GetUv(i + 1), ref _wideUvs[i], (uint)(VertexLayout.Length + InstanceLayout.Length + i));
     }
 
     public void Dispose()
@@ -80,6 +80,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         _graphics.Gl.DeleteVertexArray(_graphics.Freed(_vertexArray));
         _graphics.Gl.DeleteBuffer(_graphics.Freed(_vertices));
         _graphics.Gl.DeleteBuffer(_graphics.Freed(_indices));
+        foreach (var buffer in _wideUvs)
+            if (buffer != 0)
+                _graphics.Gl.DeleteBuffer(_graphics.Freed(buffer));
+    }
+
+    // Few meshes have these channels, so each has a buffer of its own and the rest pay nothing for them.
+    private void UploadWideUv(Vector4[] values, ref uint buffer, uint location)
+    {
+        var gl = _graphics.Gl;
+        if (values.Length == 0)
+        {
+            gl.DisableVertexAttribArray(location);
+            return;
+        }
+
+        if (buffer == 0)
+            buffer = _graphics.Made(gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Vector4>(BufferTargetARB.ArrayBuffer, values, BufferUsageARB.StaticDraw);
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, 0, null);
     }
 
     private static T At<T>(T[] values, int index, T otherwise = default)
@@ -87,14 +108,5 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public readonly record struct Instance(Matrix4x4 LocalToWorld, Color Tint);
 
-    private readonly record struct Vertex(
-        Vector3 Position,
-        Vector3 Normal,
-        Color Paint,
-        Vector4 Finish,
-        Vector2 Uv0,
-        Vector2 Uv1,
-        Vector2 Uv2,
-        Vector2 Uv3
-    );
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Paint, Vector4 Finish, Vector2 Uv);
 }

@@ -6,6 +6,7 @@ public sealed class Graphics
     internal Graphics(GL gl, ITexturePainter painter)
     {
         Gl = gl;
+        Blending = new Blending(gl);
         Shaders = new ShaderLibrary(this);
         Textures = new TextureCache(this, painter);
     }
@@ -13,6 +14,7 @@ public sealed class Graphics
     public GL Gl { get; }
     public ShaderLibrary Shaders { get; }
     public TextureCache Textures { get; }
+    internal Blending Blending { get; }
 
     /// <summary>How many frames have been begun.</summary>
     public long Frame { get; private set; }

@@ -16,7 +16,6 @@ public sealed class Renderer : ITexturePainter
     public Renderer(GL gl)
     {
         Graphics = new Graphics(gl, this);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         _scenes = new ScenePass(Graphics);
         _canvases = new CanvasPass(Graphics);

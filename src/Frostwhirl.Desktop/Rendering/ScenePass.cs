@@ -61,6 +61,7 @@ internal sealed class ScenePass
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
+        _graphics.Blending.Reset();
         return damage.Area is not null;
     }
 
@@ -161,6 +162,7 @@ internal sealed class ScenePass
             program.Set("mainTexIsStraight", material.Texture is { IsPremultiplied: false } ? 1f : 0f);
             program.Apply(material, globals, ShadowUnit + 1);
             _graphics.Switch(EnableCap.Blend, material.Shader.IsTransparent);
+            _graphics.Blending.Use(material);
             _gl.DepthMask(!material.Shader.IsTransparent);
         }
     }

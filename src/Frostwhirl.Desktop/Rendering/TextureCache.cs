@@ -69,6 +69,7 @@ public sealed unsafe class TextureCache
             _graphics.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         _painter.DrawCameras(texture, entry.Target);
+        BlitPass.Draw(_graphics, texture, entry.Target);
         return entry.Target.Texture;
     }
 

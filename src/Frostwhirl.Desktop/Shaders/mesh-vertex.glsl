@@ -5,10 +5,12 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 vertexPaint;
 layout(location = 3) in vec4 vertexFinish;  // negative when the mesh carries none
-layout(location = 4) in vec4 vertexUv01;
-layout(location = 5) in vec4 vertexUv23;
-layout(location = 6) in mat4 localToWorld;
-layout(location = 10) in vec4 instanceTint;
+layout(location = 4) in vec2 vertexUv;
+layout(location = 5) in mat4 localToWorld;
+layout(location = 9) in vec4 instanceTint;
+layout(location = 10) in vec4 vertexUv1;
+layout(location = 11) in vec4 vertexUv2;
+layout(location = 12) in vec4 vertexUv3;
 
 uniform vec4 _Finish = vec4(0.3, 0.0, 0.0, 0.0);
 
@@ -36,7 +38,7 @@ void emit(vec3 position)
 {
     worldPosition = position;
     worldNormal = normalToWorld(vertexNormal);
-    uv = vertexUv01.xy;
+    uv = vertexUv;
     paint = vertexPaint * instanceTint;
     finish = vertexFinish.x < 0.0 ? _Finish : vertexFinish;
     // Looking the shadow up slightly off the surface keeps round things from shading themselves.

@@ -36,6 +36,8 @@ public sealed class DrawList
         foreach (var visual in camera.World.Get<RenderList>().Visuals)
             if (camera.Sees.Contains(visual.Object.Layer))
                 Guard.Run((visual, list: this), static pair => pair.visual.AddTo(pair.list));
+        if (camera.World.Get<RenderList>().Sky is { } sky)
+            Add(SkySheet.Across(View, sky));
         Sort();
     }
 

@@ -7,7 +7,14 @@ public sealed class Material(Shader shader) : ShaderValues
     public const string TextureName = "_MainTex";
     public const string FinishName = "_Finish";
 
+    /// <summary>A see-through material that sets both of these to a <see cref="BlendFactor"/> blends by them.</summary>
+    public const string BlendSourceName = "_BlendSrc";
+
+    /// <inheritdoc cref="BlendSourceName"/>
+    public const string BlendDestinationName = "_BlendDst";
+
     public Shader Shader => shader;
+    public string Name { get; init; } = shader.Name;
 
     public Color Color
     {
@@ -30,7 +37,7 @@ public sealed class Material(Shader shader) : ShaderValues
 
     public Material Clone()
     {
-        var copy = new Material(shader);
+        var copy = new Material(shader) { Name = Name };
         copy.CopyFrom(this);
         return copy;
     }

@@ -11,9 +11,9 @@ public sealed class Mesh
 {
     public const int UvChannels = 4;
 
-    private readonly Vector2[][] _uvs =
+    // Every channel but the first.
+    private readonly Vector4[][] _wideUvs =
     [
-        [],
         [],
         [],
         [],
@@ -36,11 +36,8 @@ public sealed class Mesh
     /// <summary>Empty when the whole mesh takes one material.</summary>
     public SubMesh[] SubMeshes { get; set; } = [];
 
-    public Vector2[] Uv
-    {
-        get => _uvs[0];
-        set => _uvs[0] = value;
-    }
+    /// <summary>Channel 0, where textures lie. It has two components; the other channels have four, for shaders to read.</summary>
+    public Vector2[] Uv { get; set; } = [];
 
     public int Version { get; private set; }
     public int SubMeshCount => Math.Max(1, SubMeshes.Length);
@@ -57,9 +54,17 @@ public sealed class Mesh
 
     public SubMesh GetSubMesh(int index) => SubMeshes.Length == 0 ? new SubMesh(0, Indices.Length) : SubMeshes[index];
 
-    public Vector2[] GetUv(int channel) => _uvs[channel];
+    /// <summary>For channel 0, a widened copy.</summary>
+    public Vector4[] GetUv(int channel) =>
+        channel == 0 ? Array.ConvertAll(Uv, uv => uv.AsVector4()) : _wideUvs[channel - 1];
 
-    public void SetUv(int channel, Vector2[] values) => _uvs[channel] = values;
+    public void SetUv(int channel, Vector4[] values)
+    {
+        if (channel == 0)
+            Uv = Array.ConvertAll(values, uv => uv.AsVector2());
+        else
+            _wideUvs[channel - 1] = values;
+    }
 
     public void MarkChanged()
     {
@@ -97,11 +102,12 @@ public sealed class Mesh
             Normals = [.. Normals],
             Colors = [.. Colors],
             Finishes = [.. Finishes],
+            Uv = [.. Uv],
             Indices = [.. Indices],
             SubMeshes = [.. SubMeshes],
         };
-        for (var channel = 0; channel < UvChannels; channel++)
-            copy._uvs[channel] = [.. _uvs[channel]];
+        for (var channel = 1; channel < UvChannels; channel++)
+            copy.SetUv(channel, [.. GetUv(channel)]);
         return copy;
     }
 }

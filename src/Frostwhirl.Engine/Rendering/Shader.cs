@@ -21,6 +21,33 @@ public sealed record Shader(string Name)
     /// <summary>As <see cref="Unlit"/>, blended by its alpha, for contact shadows, particles and lines.</summary>
     public static Shader Overlay { get; } = new("overlay") { IsTransparent = true, DrawsBackFaces = true };
 
+    /// <summary>
+    /// As <see cref="Surface"/>, under the world's bend, fog ("SCREENSPACE_FOG"), colour grading ("LUT") and highlight
+    /// direction. With "VERTEX_ANIMATION" each vertex sways by the x and y of its UV channel 3, whose z is the phase.
+    /// </summary>
+    public static Shader Scenery { get; } = new("scenery") { MovesVertices = true };
+
+    /// <summary>Flickering quads from "_Color" at the foot to "_TipColor", each facing the eye from the place in its UV channel 1.</summary>
+    public static Shader Flame { get; } =
+        new("flame")
+        {
+            IsTransparent = true,
+            DrawsBackFaces = true,
+            MovesVertices = true,
+        };
+
+    /// <summary>A band of "_MainTex" × "_Tint" round the picture, "_Width" of the way to its middle. Its alpha is straight.</summary>
+    public static Shader Vignette { get; } =
+        new("vignette")
+        {
+            IsTransparent = true,
+            DrawsBackFaces = true,
+            MovesVertices = true,
+        };
+
+    /// <summary>For blits: "_RenderTex" × "_Color" over "_BlendTex", at the offset and size in "_Texture_ST".</summary>
+    public static Shader Stamp { get; } = new("stamp");
+
     public bool IsTransparent { get; init; }
     public bool DrawsBackFaces { get; init; }
 

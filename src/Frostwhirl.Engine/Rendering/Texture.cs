@@ -15,10 +15,3 @@ public abstract class Texture(int width, int height)
     /// <summary>Whether smaller copies are kept, so that it stays smooth when drawn much below its size.</summary>
     public bool HasMipmaps { get; init; } = true;
 }
-
-/// <summary>A texture that a camera draws into. Its pixels exist only in the renderer.</summary>
-public sealed class RenderTexture : Texture
-{
-    public RenderTexture(int width, int height)
-        : base(width, height) => (IsPremultiplied, HasMipmaps) = (true, false);
-}

@@ -151,7 +151,8 @@ public sealed class SceneObject
         _components.Remove(component);
     }
 
-    internal void DestroyNow()
+    /// <summary>For tools that rebuild a branch in one go. Play uses <see cref="Destroy"/>, which pulls nothing from under a caller.</summary>
+    public void DestroyNow()
     {
         if (!IsAlive)
             return;

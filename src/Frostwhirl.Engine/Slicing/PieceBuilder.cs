@@ -42,7 +42,7 @@ internal sealed class PieceBuilder(Mesh source, CutFace face)
             ],
         };
         for (var channel = 1; channel < Mesh.UvChannels; channel++)
-            piece.SetUv(channel, Blend(source.GetUv(channel), cap, Vector2.Lerp, _ => Vector2.Zero));
+            piece.SetUv(channel, Blend(source.GetUv(channel), cap, Vector4.Lerp, _ => Vector4.Zero));
         return piece;
     }
 

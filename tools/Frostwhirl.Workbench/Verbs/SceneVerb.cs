@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Frostwhirl.Engine.Rendering;
 
 namespace Frostwhirl.Workbench.Verbs;
 
@@ -9,6 +10,10 @@ public sealed class SceneVerb() : Verb("scene", "Opens a named scene on a tempor
     private readonly Option<bool> _list = new("--list") { Description = "Lists the scenes instead." };
     private readonly Option<string?> _shot = new("--shot") { Description = "Saves a PNG file and ends." };
     private readonly Option<float> _after = new("--after") { Description = "Seconds of play to skip first." };
+    private readonly Option<bool> _markers = new("--markers")
+    {
+        Description = "Outlines zones and other unseen things.",
+    };
     private readonly Option<long> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<(int Width, int Height)?> _size = new("--size")
     {
@@ -16,7 +21,7 @@ public sealed class SceneVerb() : Verb("scene", "Opens a named scene on a tempor
         CustomParser = ParseSize,
     };
 
-    protected override IEnumerable<Symbol> Inputs => [_name, _list, _shot, _after, _size, _seed];
+    protected override IEnumerable<Symbol> Inputs => [_name, _list, _shot, _after, _size, _seed, _markers];
 
     protected override Outcome Run(ParseResult given)
     {
@@ -32,6 +37,8 @@ public sealed class SceneVerb() : Verb("scene", "Opens a named scene on a tempor
 
         WorkbenchScene.Open(name, host);
         host.Run(given.GetValue(_after));
+        if (given.GetValue(_markers))
+            host.World.Scenes.Persistent.Root.Add(new MarkerView());
         if (shot is null)
             window.Play(host);
         else

@@ -88,6 +88,8 @@ public sealed class CanvasDrawList
                 _labels.Paint(label, tint, density);
             else if (visual is Image image)
                 Paint(image, image.Color * tint, density);
+            else if (visual is ShadedQuad quad)
+                _mesh.AddQuad(quad, tint);
         }
         catch (Exception exception)
         {

@@ -1,9 +1,15 @@
+using Frostwhirl.Engine.Rendering;
+
 namespace Game.Zones;
 
 /// <summary>The unit cube of its object's own space.</summary>
-public sealed class BoxBoundZone : BoundZone
+public sealed class BoxBoundZone : BoundZone, IMarked
 {
     private static readonly Bounds Cube = Bounds.Around(Vector3.Zero, Vector3.One);
+
+    public Color GizmosColor { get; init; } = new(1, 0, 0);
+
+    void IMarked.DrawMarkers(MarkerPen pen) => pen.Within(Transform).Box(Cube, GizmosColor);
 
     public override bool IsPositionInBounds(Vector3 position) => Cube.Contains(Transform.PointToLocal(position));
 

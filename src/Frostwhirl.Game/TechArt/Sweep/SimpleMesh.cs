@@ -36,7 +36,7 @@ public sealed class SimpleMesh(int uvsCount)
     /// <summary>Hands out the live list, so that vertices can be moved in place.</summary>
     public void LinkVertices(out List<Vector3> link) => link = _vertices;
 
-    /// <summary>Replaces all that a mesh holds. An engine mesh keeps the x and y of each UV.</summary>
+    /// <summary>Replaces all that a mesh holds. An engine mesh keeps only the x and y of channel 0.</summary>
     public Mesh ToMesh(Mesh? mesh = null) => CopyTo(mesh ?? new Mesh(), VCount, _tris.Count);
 
     /// <summary>
@@ -53,11 +53,9 @@ public sealed class SimpleMesh(int uvsCount)
         mesh.Positions = Fill(mesh.Positions, _vertices, vertexCount, static vertex => vertex);
         mesh.Normals = Fill(mesh.Normals, _normals, vertexCount, static normal => normal);
         mesh.Indices = Fill(mesh.Indices, _tris, indexCount, static index => index);
-        for (var i = 0; i < Mesh.UvChannels; i++)
-            mesh.SetUv(
-                i,
-                i < _uvs.Length ? Fill(mesh.GetUv(i), _uvs[i], vertexCount, static uv => uv.AsVector2()) : []
-            );
+        mesh.Uv = _uvs.Length > 0 ? Fill(mesh.Uv, _uvs[0], vertexCount, static uv => uv.AsVector2()) : [];
+        for (var i = 1; i < Mesh.UvChannels; i++)
+            mesh.SetUv(i, i < _uvs.Length ? Fill(mesh.GetUv(i), _uvs[i], vertexCount, static uv => uv) : []);
         (mesh.Colors, mesh.Finishes, mesh.SubMeshes) = ([], [], []);
         mesh.MarkChanged();
         return mesh;
