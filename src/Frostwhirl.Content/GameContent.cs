@@ -22,7 +22,7 @@ public static class GameContent
         Scenes.GameScene.Register(catalog);
         Scenes.UiScene.Register(catalog);
         Ui.Rewards.RewardWindows.Register(catalog);
-        catalog.AddSettings<DailyQuests.DailyQuestConfig>(DailyQuests.DailyQuestConfig.ResourcePath);
+        Ui.Quests.QuestWindow.Register(catalog);
         Cafe.Customers.Register(catalog);
         Levels.LevelContent.Register(catalog);
         return catalog;

@@ -1,3 +1,4 @@
+using CorvaneCommon.UserProfile;
 using Core.Data;
 using Core.Scenes;
 using Frostwhirl.Engine.Injection;
@@ -10,6 +11,8 @@ public sealed class RunningGame
     public Container Project { get; } = ProjectContext.Current.Container;
     public Container Game { get; } = SceneContext.Of(nameof(SceneType.Game)).Container;
     public Container Ui { get; } = SceneContext.Of(nameof(SceneType.Ui)).Container;
+
+    public int Coins => (int)Get<BaseUserProfileModel>().GetCurrencyCount(Currencies.COINS);
 
     /// <summary>A service of any of the three contexts.</summary>
     public T Get<T>()

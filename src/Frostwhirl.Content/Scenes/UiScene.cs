@@ -6,6 +6,7 @@ using Frostwhirl.Content.Ui.Catalogue;
 using Frostwhirl.Content.Ui.Gifts;
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Content.Ui.Quests;
 using Frostwhirl.Content.Ui.Rewards;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
@@ -42,6 +43,7 @@ public static class UiScene
         RewardWindows.Build(layers);
         SpatulaGiftWindow.Build(layers);
 
+        QuestWindow.Build(layers);
         NoAdsMessage.Build(layers);
         Hud.KeysPanel(layers.Hud);
         SettingsFan.Build(layers);

@@ -24,15 +24,15 @@ public static class Toasts
     {
         var prize = card.Group("Prize").At(370, 0);
         var coin = prize.Icon(Sprites.Coin, 96).At(0, 30);
-        var claim = card.WideButton("quest_claim", width: 400, height: 96).At(TextX, -34);
+        var claim = card.WideButton("quest_claim", width: 380, height: 88).At(TextX, -26);
         card.Add(
             new QuestNotificationView
             {
                 TargetTransform = card.Rect,
                 StartPosition = Away,
                 TargetPosition = InView,
-                DescriptionText = card.Text(width: TextWidth).At(TextX, 52),
-                ProgressBar = card.CountBar(TextWidth - 20, 56).At(TextX, -32),
+                DescriptionText = card.Text(width: TextWidth).At(TextX, 58),
+                ProgressBar = card.CountBar(TextWidth - 20, 56).At(TextX, -24),
                 TargetButton = claim,
                 ButtonTransform = claim.Transform,
                 RewardText = prize.Text(size: FontSizes.Price, width: 150).At(0, -46),
@@ -57,9 +57,9 @@ public static class Toasts
     {
         var card = layers.Toasts.Panel(Metrics.ContentWidth, Height, hue).FromTop(-Away.Y).Hidden();
         (card.Name, card.Tag) = (name, PlayerInput.BasePlayerInput.AvoidUiTag);
-        var emblem = card.Group("Emblem").At(-356, 2);
-        emblem.Halo(230, Palette.Butter.Base);
-        icon = emblem.Icon(picture, 164).With(each => each.Rocking());
+        var emblem = card.Group("Emblem").At(-356, 8);
+        emblem.Halo(204, Palette.Butter.Base);
+        icon = emblem.Icon(picture, 156).With(each => each.Rocking());
         emblem.Sparkles(220, 190, count: 3);
         return card;
     }

@@ -10,6 +10,7 @@ using UI.Notifications;
 using UI.Reactions;
 using UI.Settings;
 using UI.Windows;
+using UI.Windows.DailyQuest;
 using UI.Windows.GameScreen;
 using UI.Windows.Gift;
 using UI.Windows.LevelGift;
@@ -53,6 +54,7 @@ public sealed class UiSceneInstaller : IInstaller
         container.Single<GiftWindowsController>();
         container.Single<RateUsWindowModel>();
         container.Window<RateUsWindowController>();
+        container.Window<DailyQuestWindowView, DailyQuestWindowModel, DailyQuestWindowController>();
         container.Single<NoAdsWindowView>().FromScene();
         container.Window<NoAdsWindowController>();
         container.Single<AdsAvailableService>();

@@ -35,7 +35,7 @@ public sealed class PlayRecord
     /// <summary>The live scene objects as each lobby was left.</summary>
     public List<int> Objects { get; } = [];
 
-    public int Coins => (int)_game.Get<BaseUserProfileModel>().GetCurrencyCount(Currencies.COINS);
+    public int Coins => _game.Coins;
 
     public List<LogEntry> Errors =>
         _host.Log.FindAll(entry =>

@@ -4,6 +4,7 @@ using Game.Cafe;
 using Game.Signals;
 using GDPR;
 using Integration.Ads;
+using UI.Windows.DailyQuest;
 using UI.Windows.GameScreen;
 using UI.Windows.Ingredients;
 using UI.Windows.Shop;
@@ -26,6 +27,7 @@ public sealed class MainScreenWindowController(
     {
         view.WindowButtonClick += WindowButtonClick;
         view.ShopButtonClick += ShopButtonClick;
+        view.QuestButtonClick += OnQuestButtonClick;
         view.IngredientsButtonClick += OnIngredientsButtonClick;
         signalBus.Subscribe<CustomerReadySignal>(EnableWindow);
         signalBus.Subscribe<LoadingEndedSignal>(LoadingEnded);
@@ -35,6 +37,7 @@ public sealed class MainScreenWindowController(
     {
         view.WindowButtonClick -= WindowButtonClick;
         view.ShopButtonClick -= ShopButtonClick;
+        view.QuestButtonClick -= OnQuestButtonClick;
         view.IngredientsButtonClick -= OnIngredientsButtonClick;
         signalBus.Unsubscribe<CustomerReadySignal>(EnableWindow);
         signalBus.Unsubscribe<LoadingEndedSignal>(LoadingEnded);
@@ -82,6 +85,8 @@ public sealed class MainScreenWindowController(
         OpenFromSide<ShopController>();
         model.ApplyOpenShop();
     }
+
+    private void OnQuestButtonClick() => OpenFromSide<DailyQuestWindowController>();
 
     private void OnIngredientsButtonClick() => OpenFromSide<IngredientsWindowController>();
 

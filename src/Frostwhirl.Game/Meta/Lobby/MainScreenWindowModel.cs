@@ -4,6 +4,7 @@ using CorvaneCommon.UserProfile;
 using DaysSystem;
 using Integration.Remote;
 using Shop.Data;
+using UI.Windows.DailyQuest;
 
 namespace UI.Windows.MainScreen;
 
@@ -22,7 +23,8 @@ public sealed class MainScreenWindowModel(
     GameRemoteConfig remoteConfig,
     BaseUserProfileModel profile,
     DaysUnlockService days,
-    ShopDataProvider shop
+    ShopDataProvider shop,
+    DailyQuestWindowModel quests
 )
 {
     private readonly ShopInventory _inventory = dataContainer.GetData<ShopInventory>();
@@ -34,6 +36,8 @@ public sealed class MainScreenWindowModel(
         new()
         {
             ShopNotification = _inventory.NewSkinOpened || CanAffordNextCup(),
+            QuestNotification = quests.HasNotification,
+            ShowQuestButton = quests.QuestEnabled,
             IngredientNotification = _inventory.NewIngredientOpened,
             DayNumber = days.GetCurrentDayNumber(),
         };

@@ -72,7 +72,7 @@ public sealed class MainScreenWindowView : BaseWindowView
 
     public void UpdateQuestButtonState(bool hasNotification, bool enabled)
     {
-        QuestsButton.UpdateNotification(hasNotification);
+        QuestsButton.UpdateNotification(enabled && hasNotification);
         if (enabled)
             QuestsButton.Show(0, 0);
         else

@@ -3,7 +3,7 @@ using UI.Windows.MainScreen;
 
 namespace Frostwhirl.Testing.Bots;
 
-/// <summary>Goes to the shop and to the ingredients when their buttons wear a dot, at most once a level each.</summary>
+/// <summary>Goes to the quests, the shop and the ingredients when their buttons wear a dot, at most once a level each.</summary>
 public sealed class LobbyErrandSkill : Skill
 {
     private readonly Dictionary<SkinButtonView, int> _lastVisits = [];
@@ -17,7 +17,7 @@ public sealed class LobbyErrandSkill : Skill
         )
             return false;
 
-        foreach (var button in (SkinButtonView[])[view.ShopButton, view.IngredientsButton])
+        foreach (var button in (SkinButtonView[])[view.QuestsButton, view.ShopButton, view.IngredientsButton])
         {
             if (!button.NewSkinNotification.Active || _lastVisits.GetValueOrDefault(button, -1) == bot.Level)
                 continue;

@@ -1,0 +1,92 @@
+using DailyQuests;
+using Frostwhirl.Engine.Injection;
+using Integration.Analytics;
+using UI.CoinFlight;
+using UI.Windows.MainScreen;
+
+namespace UI.Windows.DailyQuest;
+
+/// <summary>The window in which quests and their extra reward are claimed.</summary>
+public sealed class DailyQuestWindowController(
+    DailyQuestWindowView view,
+    DailyQuestWindowModel model,
+    ShowWindowCommandProvider showWindow,
+    HideWindowCommandProvider hideWindow,
+    CoinsSpawnerService coins,
+    GameAnalytics analytics
+) : BaseWindowController(view), IInitializable, IDisposable, ITickable
+{
+    private bool _isActive;
+
+    public void Initialize()
+    {
+        view.CloseButtonClick += OnCloseButtonClick;
+        view.ClaimReward += OnClaimReward;
+        view.ClaimExtraReward += OnClaimExtraReward;
+        model.OnQuestDataUpdated += UpdateView;
+    }
+
+    public void Dispose()
+    {
+        view.CloseButtonClick -= OnCloseButtonClick;
+        view.ClaimReward -= OnClaimReward;
+        view.ClaimExtraReward -= OnClaimExtraReward;
+        model.OnQuestDataUpdated -= UpdateView;
+    }
+
+    public override void ShowWindow()
+    {
+        base.ShowWindow();
+        UpdateView();
+        _isActive = true;
+    }
+
+    public override void HideWindow()
+    {
+        _isActive = false;
+        base.HideWindow();
+    }
+
+    public void Tick()
+    {
+        if (_isActive)
+            view.DrawTimer(model.RefreshInterval);
+    }
+
+    private void UpdateView() => view.Draw(model.GetData());
+
+    private void OnClaimReward(QuestItemData quest, Vector3 startPoint)
+    {
+        if (!model.ApplyReward(quest))
+            return;
+
+        coins.SpawnCoins(startPoint, quest.Reward);
+        UpdateView();
+    }
+
+    // The reward is granted before the gift opens, so that leaving in the meantime cannot lose it.
+    private void OnClaimExtraReward()
+    {
+        if (!model.CanClaimExtraReward)
+            return;
+
+        var reward = model.GenerateExtraReward();
+        analytics.DailyQuestReward(0, getSuperPrize: true);
+        if (reward.IsItem)
+        {
+            model.ApplyItemReward(reward.ItemID!);
+            view.ShowExtraReward(reward, UpdateView);
+            return;
+        }
+
+        var payout = coins.Promise(reward.CoinsCount);
+        view.ShowExtraReward(reward, () => payout.Fly(view.ExtraRewardView.CoinsSpawnTransform.Position, UpdateView));
+    }
+
+    private void OnCloseButtonClick()
+    {
+        model.CloseWindow();
+        hideWindow.Create().Execute();
+        showWindow.Create().Execute<MainScreenWindowController>();
+    }
+}
