@@ -1,4 +1,5 @@
 using Frostwhirl.Platform.Ads;
+using Frostwhirl.Platform.Notifications;
 using Frostwhirl.Platform.Remote;
 using Frostwhirl.Platform.Review;
 using Frostwhirl.Platform.Tracking;
@@ -24,6 +25,11 @@ public static class Outside
 
     public static IAttributionTracker AttributionTracker =>
         Get<IAttributionTracker>(static () => new LocalAttributionTracker());
+
+    public static ILocalNotifications Notifications =>
+        Get<ILocalNotifications>(static () =>
+            new TimedNotifications(World.Current, World.Current.Find<DesktopNotifier>())
+        );
 
     private static T Get<T>(Func<T> make)
         where T : class => World.Current.Find<T>() ?? World.Current.Provide(make());

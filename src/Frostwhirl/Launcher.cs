@@ -1,9 +1,11 @@
+using DevTools;
 using Frostwhirl.Content;
 using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Device;
+using Frostwhirl.Platform.Notifications;
 
 namespace Frostwhirl;
 
@@ -11,7 +13,7 @@ namespace Frostwhirl;
 internal static class Launcher
 {
     /// <returns>The process's exit code.</returns>
-    public static int Run(string dataFolder)
+    public static int Run(string dataFolder, bool hasConsole)
     {
         using var stop = new StopSignals();
         using var claim = FolderClaim.TryTake(dataFolder);
@@ -22,7 +24,7 @@ internal static class Launcher
         {
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
-            Play(window, dataFolder, stop);
+            Play(window, dataFolder, hasConsole, stop);
             return 0;
         }
         catch (WindowException failure)
@@ -31,15 +33,19 @@ internal static class Launcher
         }
     }
 
-    private static void Play(GameWindow window, string dataFolder, StopSignals stop)
+    private static void Play(GameWindow window, string dataFolder, bool hasConsole, StopSignals stop)
     {
         var options = new WorldOptions { DataFolder = dataFolder, Catalog = GameContent.Catalog };
         using var log = new LogFile(options);
         using var world = new World(options) { ScreenSize = window.Letterbox.Size };
         using var scope = world.Enter();
         world.Logged += log.Write;
+        if (hasConsole)
+            DebugConsole.AddTo(world);
         var device = world.Provide(DeviceInfo.OfThisMachine(dataFolder));
         world.Provide<ILinkOpener>(new LinkOpener());
+        if (DesktopNotifier.OfThisSession(device.AppName) is { } notifier)
+            world.Provide(notifier);
         Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
 
         Model.WarmUp(then: Fruits.RehearseCuts);

@@ -8,6 +8,11 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DesktopSystem.DefaultDataFolder),
 };
-var command = new RootCommand("Frostwhirl: roll ice cream and blend smoothies in a dessert café.") { dataFolder };
-command.SetAction(given => Launcher.Run(given.GetRequiredValue(dataFolder).FullName));
+var console = new Option<bool>("--console") { Description = "Adds the debug console, which F1 opens." };
+var command = new RootCommand("Frostwhirl: roll ice cream and blend smoothies in a dessert café.")
+{
+    dataFolder,
+    console,
+};
+command.SetAction(given => Launcher.Run(given.GetRequiredValue(dataFolder).FullName, given.GetValue(console)));
 return command.Parse(args).Invoke();

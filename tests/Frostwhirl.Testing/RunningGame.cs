@@ -1,6 +1,6 @@
-using CorvaneCommon.UserProfile;
 using Core.Data;
 using Core.Scenes;
+using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Injection;
 
 namespace Frostwhirl.Testing;

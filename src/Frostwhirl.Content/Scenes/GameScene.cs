@@ -2,6 +2,7 @@ using Core.Scenes;
 using DailyQuests;
 using Frostwhirl.Content.Cafe;
 using Frostwhirl.Content.Levels;
+using Frostwhirl.Content.Project;
 using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Engine.Injection;
 using Installers;
@@ -20,6 +21,7 @@ public static class GameScene
         CafeRoom.Build(root);
         OrderStudio.Build(root);
         StageUi.Build(root);
+        Reminders.Build(root);
         root.Add(
             new SceneContext(
                 new GameSceneInstaller(),

@@ -1,6 +1,7 @@
 using Core.Scenes;
 using Corvane.CrossPromo;
 using DaysSystem;
+using DevTools;
 using Frostwhirl.Content.Ui;
 using Frostwhirl.Content.Ui.Catalogue;
 using Frostwhirl.Content.Ui.Gifts;
@@ -50,6 +51,8 @@ public static class UiScene
         BuildCoinFlight(layers.Coins, target: Hud.CoinsBar(layers.Hud));
         Toasts.Build(layers);
         BuildFade(layers.Fade);
+        if (World.Current.Find<DebugConsole>() is { } console)
+            ConsolePanel.Build(root, console);
 
         var installer = new UiSceneInstaller
         {

@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         .. Enum.GetValues<StepPhase>().Select(_ => new List<IWorldSystem>()),
     ];
     private readonly TaskPump _tasks;
+    private readonly Lock _logging = new();
 
     public World(WorldOptions options)
     {
@@ -103,7 +104,12 @@ public sealed class World : IDisposable
     /// <summary>Runs an action on the world's thread at the next step. Safe to call from any thread.</summary>
     public void Post(Action action) => _tasks.Post(static state => ((Action)state!)(), action);
 
-    public void Write(LogEntry entry) => Logged?.Invoke(entry);
+    /// <summary>Safe to call from any thread: the listeners hear one entry at a time.</summary>
+    public void Write(LogEntry entry)
+    {
+        lock (_logging)
+            Logged?.Invoke(entry);
+    }
 
     public void SetFocus(bool focused)
     {

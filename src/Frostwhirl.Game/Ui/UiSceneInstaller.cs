@@ -1,3 +1,4 @@
+using DevTools;
 using Frostwhirl.Engine.Injection;
 using Game.PickUps;
 using UI.Chests;
@@ -34,6 +35,8 @@ public sealed class UiSceneInstaller : IInstaller
 
     public void InstallBindings(Container container)
     {
+        // First, and so disposed last: its reset must come after whatever the others pay out as they end.
+        container.Single<DebugHelper>().WithInterfaces();
         InstallWindows(container);
         InstallShop(container);
         InstallHud(container);

@@ -8,6 +8,7 @@ public sealed class UiLayers(SceneObject root)
     public const int BannerOrder = 70;
     public const int ConsentOrder = 80;
     public const int FullScreenAdvertOrder = 90;
+    public const int ConsoleOrder = 100;
 
     /// <summary>The windows that take turns; the one shown last is in front.</summary>
     public SceneObject Screens { get; } = root.ChildCanvas("Screens", 10).Object;

@@ -33,6 +33,9 @@ public sealed class LevelController(
     public LevelView? LevelView { get; private set; }
     public int StagesCount => LevelView?.StageCount ?? 0;
 
+    /// <summary>From the end of the last stage until the next level is built.</summary>
+    public bool IsWon => _stageNumber >= StagesCount;
+
     public void Initialize()
     {
         signalBus.Subscribe<LoadingEndedSignal>(Start);
@@ -92,7 +95,7 @@ public sealed class LevelController(
     // A customer who is slow to leave must not take the next level along.
     private void OnOrderTaken()
     {
-        if (_stageNumber >= StagesCount)
+        if (IsWon)
             ClearLevel();
     }
 
