@@ -5,13 +5,17 @@ public sealed class AssetLibrary(AssetCatalog catalog)
 {
     private readonly Dictionary<object, object> _made = [];
 
-    public bool Has(string path) => catalog.MakerOf(path) is not null;
+    public bool Has(string path) => _made.ContainsKey(path) || catalog.MakerOf(path) is not null;
+
+    /// <summary>Puts an asset at a path for this world alone, whatever the catalogue has there.</summary>
+    public void Supply(string path, object asset) => _made[path] = asset;
 
     public T Load<T>(string path)
         where T : class
     {
-        var make = catalog.MakerOf(path) ?? throw new KeyNotFoundException($"There is no asset at \"{path}\".");
-        var asset = Keep(path, make);
+        var asset =
+            _made.GetValueOrDefault(path)
+            ?? Keep(path, catalog.MakerOf(path) ?? throw new KeyNotFoundException($"There is no asset at \"{path}\"."));
         return asset as T
             ?? throw new InvalidCastException($"\"{path}\" is a {asset.GetType().Name}, not a {typeof(T).Name}.");
     }

@@ -14,8 +14,8 @@ public interface IDragListener
 
 public interface IHoldListener
 {
-    /// <summary>Called in every step once the touch is old enough, whether it moves or not.</summary>
-    /// <param name="position">In screen pixels.</param>
+    /// <summary>The game's input calls it in every step once the touch is old enough, whether it moves or not.</summary>
+    /// <param name="position">In screen pixels, unless the input says otherwise.</param>
     void OnInputHold(Vector2 position);
 }
 
