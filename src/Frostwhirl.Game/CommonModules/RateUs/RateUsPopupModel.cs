@@ -1,0 +1,6 @@
+namespace CorvaneCommon.RateUs;
+
+public sealed class RateUsPopupModel(RateUsConfig config)
+{
+    public string RateUrl => config.RateUrl;
+}
