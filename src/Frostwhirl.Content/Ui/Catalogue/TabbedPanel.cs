@@ -5,7 +5,7 @@ using UI.Tabs;
 namespace Frostwhirl.Content.Ui.Catalogue;
 
 /// <summary>The pieces that the shop and the ingredients window share: a panel with tabs, pages, dots and a footer.</summary>
-internal static class TabbedPanel
+public static class TabbedPanel
 {
     public const int Columns = 3;
 
@@ -63,7 +63,7 @@ internal static class TabbedPanel
         {
             var view = panel.Group("Pages", PageWidth, panel.Rect.Size.Y);
             view.Add(new Mask());
-            var dots = panel.Row(16).FromBottom(dotsFromBottom);
+            var dots = panel.PageDots().FromBottom(dotsFromBottom);
             return view.Add(
                 new PageStrip
                 {
@@ -75,10 +75,12 @@ internal static class TabbedPanel
                             HasInertia = false,
                         }
                     ),
-                    PageIndicator = dots.Add(new PageIndicator { PageIndicatorPrefab = Dot }),
+                    PageIndicator = dots,
                 }
             );
         }
+
+        public PageIndicator PageDots() => panel.Row(16).Add(new PageIndicator { PageIndicatorPrefab = Dot });
 
         public FooterMessageView FooterMessage(string? term, float fromBottom)
         {

@@ -7,6 +7,7 @@ public sealed class PageIndicator : Component
 
     public required Template PageIndicatorPrefab { get; init; }
     public int PagesCount { get; private set; }
+    public int SelectedPage { get; private set; }
 
     public void AddPage()
     {
@@ -23,6 +24,7 @@ public sealed class PageIndicator : Component
         if (pageNumber >= PagesCount)
             return;
 
+        SelectedPage = pageNumber;
         for (var i = 0; i < _indicators.Count; i++)
             _indicators[i].SwitchState(i == pageNumber);
     }
@@ -35,6 +37,6 @@ public sealed class PageIndicator : Component
             dot.Object.Active = false;
         }
 
-        PagesCount = 0;
+        (PagesCount, SelectedPage) = (0, 0);
     }
 }
