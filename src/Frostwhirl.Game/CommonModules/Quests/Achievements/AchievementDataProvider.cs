@@ -1,0 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+using Core.Data;
+using CorvaneCommon.Quest.Scripts.Data;
+
+namespace CorvaneCommon.Quest.Scripts.Providers;
+
+public sealed class AchievementDataProvider(DataContainer dataContainer)
+{
+    private Dictionary<int, AchievementData> Achievements => dataContainer.GetData<AchievementsData>().Achievements;
+
+    public bool TryGetAchievement(int achievementId, [NotNullWhen(true)] out AchievementData? achievement) =>
+        Achievements.TryGetValue(achievementId, out achievement);
+
+    public void AddAchievement(int achievementId, AchievementData data)
+    {
+        if (!Achievements.TryAdd(achievementId, data))
+            throw new InvalidOperationException($"Achievement : {achievementId} already exist");
+    }
+}
