@@ -2,6 +2,7 @@ using Core.Data;
 using Frostwhirl.Engine.Injection;
 using Game.Signals;
 using Shop.Data;
+using UI.ChooseIngredient;
 using UI.Notifications;
 
 namespace Game.Ingredients;

@@ -1,5 +1,5 @@
 using DailyQuests;
-using Frostwhirl.Engine.Ui;
+using UI.ChooseIngredient;
 
 namespace UI.Notifications;
 
@@ -11,5 +11,3 @@ public abstract record BaseNotificationData;
 public sealed record QuestNotificationData(TaskData TaskData, QuestData QuestData, int Step) : BaseNotificationData;
 
 public sealed record IngredientNotificationData(IngredientData IngredientData) : BaseNotificationData;
-
-public readonly record struct IngredientData(string ItemId, Sprite? Icon, bool InOrder = false);

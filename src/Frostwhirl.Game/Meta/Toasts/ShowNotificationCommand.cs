@@ -1,4 +1,5 @@
 using DailyQuests;
+using UI.ChooseIngredient;
 
 namespace UI.Notifications;
 

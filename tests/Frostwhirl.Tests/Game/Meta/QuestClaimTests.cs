@@ -6,6 +6,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using Frostwhirl.Testing.Bots;
 using Shop.Data;
+using UI.ChooseIngredient;
 using UI.Notifications;
 using UI.Windows.DailyQuest;
 using UI.Windows.MainScreen;
@@ -22,7 +23,7 @@ public class QuestClaimTests
         var (toast, news) = (game.Get<QuestNotificationView>(), game.Get<IngredientNotificationView>());
 
         var ignored = game.FinishQuest(0);
-        game.Get<ShowNotificationCommand>().ShowNotification(new IngredientData("", null));
+        game.Get<ShowNotificationCommand>().ShowNotification(new IngredientData("", null, InOrder: false));
         var claimed = game.FinishQuest(1);
         host.Run(3.4f);
         Assert.Equal((true, false), (toast.IsRunning, news.IsRunning));
