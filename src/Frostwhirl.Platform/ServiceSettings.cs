@@ -37,6 +37,9 @@ public sealed class ServiceSettings
     public string RewardedUnit { get; init; } = "house-rewarded";
 
     public string AdMediationKey { get; init; } = NoKey;
+    public string FirstAdNetworkKey { get; init; } = NoKey;
+    public string SecondAdNetworkId { get; init; } = NoKey;
+    public string ThirdAdNetworkId { get; init; } = NoKey;
     public string ProductAnalyticsKey { get; init; } = NoKey;
     public string AttributionKey { get; init; } = NoKey;
 

@@ -39,7 +39,7 @@ public static class Lobby
                     .Add(new Image { Color = Dusk.WithAlpha(0), TakesPointer = false }),
                 TutorialRoot = invitation,
                 // In front of the door: below the order bubble, and clear of the customer.
-                CrossPromoView = PromoCard.Build(window, "lobby").FromTop(870, 370),
+                CrossPromoView = PromoCard.Build(window, "lobby").FromTop(985, 370),
                 DayViewRoot = day.Transform,
                 DayNumberText = day.Caption,
             }

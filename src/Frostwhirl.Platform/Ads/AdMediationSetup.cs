@@ -10,6 +10,10 @@ public sealed class AdMediationSetup : Component
     public string StartUnit { get; set; } = Outside.Settings.BannerUnit;
 
     public bool IsLocationAware { get; set; }
+    public bool IsVerbose { get; set; }
+
+    /// <summary>Starts the mediation as its scene starts, without waiting to be asked.</summary>
+    public bool StartsByItself { get; set; }
 
     public static AdMediationSetup? Find() => World.Current.Scenes.All<AdMediationSetup>().FirstOrDefault();
 
@@ -19,8 +23,17 @@ public sealed class AdMediationSetup : Component
         if (mediation.IsStarted)
             return;
 
-        mediation.Start(Key, StartUnit);
+        var networks = Object.AllBelow<MediatedNetworkSetup>().ConvertAll(network => network.NetworkOptions);
+        if (IsVerbose)
+            Log.Info($"The ad mediation starts on {StartUnit}, with {networks.Count} outside networks");
+        mediation.Start(Key, StartUnit, networks);
         mediation.ReportLaunch(StoreAppId);
         mediation.UsesLocation = IsLocationAware;
+    }
+
+    protected override void OnStart()
+    {
+        if (StartsByItself)
+            StartUp(Outside.Ads);
     }
 }

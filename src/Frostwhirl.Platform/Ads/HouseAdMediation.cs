@@ -48,8 +48,8 @@ public sealed class HouseAdMediation : IAdMediation
 
     public void Prepare(AdKind kind, string unit) => _units.TryAdd(unit, new Unit(unit, kind));
 
-    /// <summary>House adverts need no account, so any key will do, and a banner may be asked for straight away.</summary>
-    public void Start(string key, string unit)
+    /// <summary>House adverts need no account or network, so any key will do, and a banner may be asked for straight away.</summary>
+    public void Start(string key, string unit, IReadOnlyList<MediatedNetwork> networks)
     {
         if (IsStarted)
             return;

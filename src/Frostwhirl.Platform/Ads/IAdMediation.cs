@@ -41,7 +41,7 @@ public interface IAdMediation
     /// <summary>Declares a unit and its kind; no other unit may be used.</summary>
     void Prepare(AdKind kind, string unit);
 
-    void Start(string key, string unit);
+    void Start(string key, string unit, IReadOnlyList<MediatedNetwork> networks);
 
     void ReportLaunch(string storeAppId);
 

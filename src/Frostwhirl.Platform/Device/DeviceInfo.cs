@@ -19,6 +19,9 @@ public sealed record DeviceInfo
 
     public string Model { get; init; } = "Desktop";
 
+    /// <summary>The screen's density, or 0 where it is not known.</summary>
+    public float DotsPerInch { get; init; }
+
     /// <summary>The system's language and region.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
 

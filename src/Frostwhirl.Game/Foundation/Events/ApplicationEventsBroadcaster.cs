@@ -3,7 +3,7 @@ using CorvaneCommon;
 namespace Core;
 
 /// <summary>Passes the application's focus and pause changes on to plain classes.</summary>
-public sealed class ApplicationEventsBroadcaster : PersistentSceneObject, IFocusListener, IPauseListener
+public class ApplicationEventsBroadcaster : PersistentSceneObject, IFocusListener, IPauseListener
 {
     public const string ResourcePath = "AppEventsBroadcaster";
 

@@ -1,0 +1,10 @@
+namespace Ads.Service.Trackers;
+
+/// <summary>What the library has been allowed in this run.</summary>
+public sealed class AdsPermissionTracker
+{
+    public static AdsPermissionTracker Current => World.Current.Get<AdsPermissionTracker>();
+
+    public bool IsServiceRunnable { get; set; }
+    public bool IsConsentReceive { get; set; }
+}
