@@ -1,7 +1,6 @@
 using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Levels;
 using Frostwhirl.Content.Modelling;
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Slicing;
@@ -59,7 +58,7 @@ internal static class FruitTemplates
         var body = new PhysicsBody
         {
             IsKinematic = true,
-            Drag = 1,
+            Drag = 1.5f,
             AngularDrag = 2,
         };
         root.Add(new SlicedFruit { Body = root.Add(body) });

@@ -1,5 +1,4 @@
 using Frostwhirl.Content.Modelling;
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Platform;
 using Integration.Remote;
 using static System.MathF;

@@ -80,7 +80,7 @@ internal static class BoardStages
             pitch: 48,
             distance: 14.6f
         );
-        AddSlide(plan, carrier, setting.Board, mouth, raised with { Z = Stand.Z + mouth.Radius * 0.6f });
+        AddSlide(plan, carrier, setting.Board, mouth, raised with { Z = Stand.Z + mouth.Radius * 0.74f });
     }
 
     private static void AddPickUps(LevelPlan plan, BoardSetting setting)
@@ -127,7 +127,7 @@ internal static class BoardStages
             new FruitsToPlateStage
             {
                 AnimationData = AnimationData.None,
-                DeskView = AddDesk(plan, board, chute, outlet: mouth.Radius * 0.7f),
+                DeskView = AddDesk(plan, board, chute, outlet: mouth.Radius * 0.63f),
                 SpawnArea = heap.Add(new PlacesBoundZone(HeapPlaces(mouth.Pieces))),
                 ItemsSpawnCount = mouth.Pieces,
                 FruitsParent = heap.Transform,

@@ -1,5 +1,4 @@
 using Frostwhirl.Content.Modelling;
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Rendering;
 using static Frostwhirl.Content.Modelling.Patterns;
 using static Frostwhirl.Content.Modelling.Shapes;

@@ -1,6 +1,5 @@
 using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Content.Utensils;
 using Frostwhirl.Engine.Rendering;
 using Game.Blender;

@@ -54,7 +54,7 @@ public static class SaladLevels
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            subject: stand + Vector3.Up * 1.25f,
+            subject: stand + Vector3.Up * 1.08f,
             pitch: 40,
             distance: 11.4f
         );

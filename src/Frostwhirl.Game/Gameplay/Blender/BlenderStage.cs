@@ -96,14 +96,12 @@ public sealed class BlenderStage : BaseStage, IHoldingListener
         base.Dispose();
     }
 
-    void ITouchStartListener.OnTouchStarted(Vector2 position)
-    {
-        SplashEffect.PlayEffect();
-        BlenderView.StartPlay();
-    }
+    void ITouchStartListener.OnTouchStarted(Vector2 position) => StartEffects();
 
     void IHoldListener.OnInputHold(Vector2 position)
     {
+        // The finger may have been down since before the stage began.
+        StartEffects();
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         BlenderView.Play();
     }
@@ -120,6 +118,12 @@ public sealed class BlenderStage : BaseStage, IHoldingListener
     {
         StopBlending();
         BlenderView.StopEffect();
+    }
+
+    private void StartEffects()
+    {
+        SplashEffect.PlayEffect();
+        BlenderView.StartPlay();
     }
 
     private void OnProgressChanged(float progress)

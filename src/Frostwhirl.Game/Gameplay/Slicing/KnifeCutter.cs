@@ -45,8 +45,10 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
 
     void ILateUpdatable.LateUpdate()
     {
+        // One cut a step is too quick to see, and keeps a blade that falls across many pieces from causing a hitch.
         while (_pendingSlices.TryDequeue(out var slice))
-            slice.Target.Slice(slice.Point, NormalInWorldSpace);
+            if (slice.Target.Slice(slice.Point, NormalInWorldSpace))
+                return;
     }
 
     private readonly record struct PendingSlice(Vector3 Point, Sliceable Target);

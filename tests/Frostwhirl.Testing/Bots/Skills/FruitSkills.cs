@@ -1,4 +1,3 @@
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Physics;
 using Game.Blender;
 using Game.FruitsStage;

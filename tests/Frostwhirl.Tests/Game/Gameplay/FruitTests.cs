@@ -1,6 +1,5 @@
 using Core.Data;
 using Frostwhirl.Content.Ingredients;
-using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Tweens;
