@@ -7,12 +7,12 @@ namespace Frostwhirl.Content.Ui;
 /// <summary>The cards that drop in over the HUD, where they hide nothing of the dessert.</summary>
 public static class Toasts
 {
-    private const float Height = 236;
+    private const float Height = 256;
     private const float TextX = 22;
     private const float TextWidth = 500;
 
     private static readonly Vector2 Away = new(0, Height);
-    private static readonly Vector2 InView = new(0, -Height / 2 - 34);
+    private static readonly Vector2 InView = new(0, -Height / 2 - 38);
 
     public static void Build(UiLayers layers)
     {
@@ -24,14 +24,14 @@ public static class Toasts
     {
         var prize = card.Group("Prize").At(370, 0);
         var coin = prize.Icon(Sprites.Coin, 96).At(0, 30);
-        var claim = card.WideButton("quest_claim", width: 380, height: 88).At(TextX, -26);
+        var claim = card.WideButton("quest_claim", width: 380, height: 88).At(TextX, -28);
         card.Add(
             new QuestNotificationView
             {
                 TargetTransform = card.Rect,
                 StartPosition = Away,
                 TargetPosition = InView,
-                DescriptionText = card.Text(width: TextWidth).At(TextX, 58),
+                DescriptionText = card.Text(width: TextWidth).At(TextX, 62),
                 ProgressBar = card.CountBar(TextWidth - 20, 56).At(TextX, -24),
                 TargetButton = claim,
                 ButtonTransform = claim.Transform,

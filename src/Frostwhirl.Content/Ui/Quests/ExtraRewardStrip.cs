@@ -44,13 +44,14 @@ internal static class ExtraRewardStrip
         gift.Medal(null, Palette.Butter, 168);
         var closed = gift.Group("Closed");
         closed.Icon(Sprites.Gift, 124).At(0, 8).Object.Rocking();
-        var open = gift.Picture(Sprites.GiftOpen, 118, 150).At(0, 4);
+        var open = gift.Picture(Sprites.GiftOpen, 100, 128).At(10, -8);
 
-        var reward = gift.Group("Reward").At(0, 30);
+        var reward = gift.Group("Reward").At(0, 58);
         var prize = reward.Group("Prize").Bobbing(height: 5);
+        prize.Icon(Sprites.Glow, 250);
         var coins = prize.Group("Coins");
         coins.Icon(Sprites.CoinPile, 132).At(0, 10);
-        var item = prize.Icon(null, 156);
+        var item = prize.Icon(null, 176);
         reward.Sparkles(230, 190, count: 4);
         return gift.Add(
             new ExtraRewardView

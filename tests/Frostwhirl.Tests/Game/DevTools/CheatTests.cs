@@ -132,6 +132,32 @@ public class CheatTests
         bot.PlayLevels(1);
     }
 
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void A_level_can_be_skipped_in_every_stage_of_every_dessert()
+    {
+        using var host = new HeadlessHost();
+        var bot = Start(host);
+        var (levels, saved) = (bot.Game.Get<LevelController>(), bot.Game.Record<LevelData>());
+        var record = new PlayRecord(host, bot.Game);
+        var oneOfEach = bot.Game.Get<LevelSettings>().Levels.Index().Skip(1).DistinctBy(level => level.Item.LevelType);
+        foreach (var (number, _) in oneOfEach)
+        {
+            var stage = 0;
+            do
+            {
+                saved.CurrentLevel = number - 1;
+                Cheat(host, "NextLevel");
+                var seen = new HashSet<BaseStage?> { null };
+                bot.PlayUntil(() => seen.Add(bot.Stage) && seen.Count > stage + 1);
+            } while (++stage < levels.StagesCount);
+        }
+
+        Cheat(host, "NextLevel", "NextLevel");
+        bot.PlayLevels(1);
+        Assert.InRange(Assert.Single(record.Match), 90, 100);
+    }
+
     /// <summary>In an ice-cream level, with news in the shop and among the quests to draw the bot there.</summary>
     private static Bot Start(HeadlessHost host)
     {
