@@ -7,6 +7,9 @@ public static class GameContent
 
     public static AssetCatalog Catalog { get; } = Build();
 
+    /// <summary>Starts making, in the background, what would otherwise hold up a frame when first needed.</summary>
+    public static void WarmUp() => Modelling.Model.WarmUp(then: Ingredients.Fruits.RehearseCuts);
+
     private static AssetCatalog Build()
     {
         var catalog = new AssetCatalog();

@@ -1,7 +1,6 @@
+using Core.Scenes;
 using DevTools;
 using Frostwhirl.Content;
-using Frostwhirl.Content.Ingredients;
-using Frostwhirl.Content.Modelling;
 using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Device;
@@ -10,8 +9,11 @@ using Frostwhirl.Platform.Notifications;
 namespace Frostwhirl;
 
 /// <summary>Runs the game in a window, from taking the data folder to the orderly shutdown.</summary>
-internal static class Launcher
+public static class Launcher
 {
+    /// <summary>Logged once the first frame after the loading screen has been shown.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool hasConsole)
     {
@@ -48,10 +50,23 @@ internal static class Launcher
             world.Provide(notifier);
         Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
 
-        Model.WarmUp(then: Fruits.RehearseCuts);
+        GameContent.WarmUp();
         world.Scenes.Load(GameContent.FirstScene);
-        new GameLoop(window, world, world.Step).Run(stop);
+        var loop = new GameLoop(window, world, world.Step);
+        loop.FrameShown += ReportReady;
+        loop.Run(stop);
         Log.Info("Shutting down.");
+
+        void ReportReady()
+        {
+            if (
+                world.Scenes.Named(nameof(SceneType.Ui)) is null
+                || world.Scenes.Named(nameof(SceneType.Loading)) is not null
+            )
+                return;
+            Log.Info(ReadyLine);
+            loop.FrameShown -= ReportReady;
+        }
     }
 
     private static int Refuse(string reason)

@@ -44,6 +44,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Raised after each step with the real time that it took.</summary>
     public event Action<TimeSpan>? Stepped;
 
+    /// <summary>What the latest step allocated.</summary>
+    public long LatestStepBytes { get; private set; }
+
     public World World { get; }
     public FakeTimeProvider WallClock { get; }
     public Pointer Pointer => World.Get<Pointer>();
@@ -57,8 +60,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < steps; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(1.0 / World.StepsPerSecond));
-            var start = Stopwatch.GetTimestamp();
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             World.Step();
+            LatestStepBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             ThrowLoggedExceptions();
         }

@@ -15,6 +15,8 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
     private readonly StepPacer _pacer = new();
     private bool _isClosing;
 
+    public event Action? FrameShown;
+
     public void Run(StopSignals stop)
     {
         using var sound = new SoundDevice(world);
@@ -40,7 +42,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 step();
             }
             window.Show(world);
-            window.Renderer.Rehearse(world);
+            FrameShown?.Invoke();
         }
     }
 

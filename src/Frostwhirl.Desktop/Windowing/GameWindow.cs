@@ -117,6 +117,7 @@ public sealed unsafe class GameWindow : IDisposable
             BlitFramebufferFilter.Nearest
         );
         SDL_GL_SwapWindow(_window);
+        Renderer.Rehearse(world);
     }
 
     /// <summary>A bare clear and swap: the least that a frame can cost.</summary>
