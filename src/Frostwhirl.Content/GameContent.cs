@@ -23,6 +23,7 @@ public static class GameContent
         Scenes.SplashScene.Register(catalog);
         Scenes.LoadingScene.Register(catalog);
         Scenes.GameScene.Register(catalog);
+        Scenes.KitchenScene.Register(catalog);
         Scenes.UiScene.Register(catalog);
         Ui.Rewards.RewardWindows.Register(catalog);
         Ui.Quests.QuestWindow.Register(catalog);

@@ -10,7 +10,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private static readonly int[] VertexLayout = [3, 3, 4, 4, 2];
     private static readonly int[] InstanceLayout = [4, 4, 4, 4, 4];
-    private static readonly Vector4 NoFinish = new(-1);
 
     private readonly Graphics _graphics;
     private readonly uint _vertexArray;
@@ -64,7 +63,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 mesh.Positions[i],
                 At(mesh.Normals, i, Vector3.UnitY),
                 At(mesh.Colors, i, Color.White),
-                At(mesh.Finishes, i, NoFinish),
+                At(mesh.Finishes, i, Mesh.NoFinish),
                 At(mesh.Uv, i)
             );
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);

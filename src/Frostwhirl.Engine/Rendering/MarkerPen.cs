@@ -27,6 +27,8 @@ public readonly struct MarkerPen(DrawList list, Matrix4x4 toWorld)
         Indices = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7],
     };
 
+    public static Color Blue => new(0.1f, 0.35f, 1);
+
     /// <summary>A pen that takes its points in an object's own space.</summary>
     public MarkerPen Within(Transform space) => new(list, space.LocalToWorld);
 

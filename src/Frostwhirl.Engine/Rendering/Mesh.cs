@@ -11,6 +11,9 @@ public sealed class Mesh
 {
     public const int UvChannels = 4;
 
+    /// <summary>Among <see cref="Finishes"/>, leaves a vertex to its material's finish.</summary>
+    public static readonly Vector4 NoFinish = new(-1);
+
     // Every channel but the first.
     private readonly Vector4[][] _wideUvs =
     [

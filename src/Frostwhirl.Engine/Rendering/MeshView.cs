@@ -40,11 +40,14 @@ public class MeshView : SceneVisual
     /// <summary>Changes both the mesh and the materials.</summary>
     public void Show(IMeshSource source) => (_source, _mesh, _materials) = (source, null, null);
 
+    /// <summary>The last material serves any further sub-meshes.</summary>
+    public Material MaterialOf(int subMesh) => Materials[Math.Min(subMesh, Materials.Length - 1)];
+
     public override void AddTo(DrawList list)
     {
         for (var i = 0; i < Mesh.SubMeshCount && Materials.Length > 0; i++)
             list.Add(
-                new(Mesh, i, Materials[Math.Min(i, Materials.Length - 1)], Transform.LocalToWorld)
+                new(Mesh, i, MaterialOf(i), Transform.LocalToWorld)
                 {
                     Tint = Tint,
                     CastsShadow = CastsShadow,

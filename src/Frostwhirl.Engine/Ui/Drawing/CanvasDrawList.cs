@@ -89,7 +89,7 @@ public sealed class CanvasDrawList
             else if (visual is Image image)
                 Paint(image, image.Color * tint, density);
             else if (visual is ShadedQuad quad)
-                _mesh.AddQuad(quad, tint);
+                _mesh.AddQuad(quad.Area, quad.Shade(), tint);
         }
         catch (Exception exception)
         {

@@ -62,14 +62,6 @@ internal sealed class CanvasMesh
         );
     }
 
-    public void AddQuad(ShadedQuad quad, Color tint)
-    {
-        var (bottomLeft, topRight) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopRight));
-        Add(null, [bottomLeft, Corner(Anchor.TopLeft), topRight, bottomLeft, topRight, Corner(Anchor.BottomRight)]);
-
-        CanvasVertex Corner(Vector2 uv) => Vertex(quad.Area, default, uv, quad.ColorAt(uv) * tint, Snaps);
-    }
-
     /// <summary>The triangle between the middle of a quad and two points of it, given as shares of its size.</summary>
     public void AddWedge(Area area, TexturePatch patch, Color color, Vector2 from, Vector2 to) =>
         Add(
