@@ -159,7 +159,7 @@ public static class SmoothieLevels
             new SmothieCup
             {
                 TransformRoot = cup.Transform,
-                StartPos = plan.Root.Child("Glass waiting", UnderTheSpout + Vector3.Left * 4).Transform,
+                StartPos = plan.Root.Child("Glass waiting", UnderTheSpout + Vector3.Left * 5.5f).Transform,
                 Liquid = glass.AddTo(cup),
                 TransitionAnimator = cup.Add(
                     new StageTransitionAnimator

@@ -65,7 +65,7 @@ public sealed class SlideSkill : StageSkill<FruitsToPlateStage>
     protected override void Play(Bot bot, FruitsToPlateStage stage)
     {
         bot.Wait(3, until: () => !stage.DeskView.DoorCollider.Enabled);
-        bot.Wait(1.2f, until: () => !stage.IsUnderWay);
+        bot.Wait(1.7f, until: () => !stage.IsUnderWay);
         var isSalad = bot.Game.Get<OrderGenerationService>().CurrentData.LevelType == LevelType.FruitSalad;
         bot.Notice(isSalad ? "salad-slide" : "smoothie-slide");
     }
@@ -105,6 +105,7 @@ public sealed class BlendSkill : StageSkill<BlenderStage>
 
         var mark = stage.BlenderProgressData.First(range => range.Result == PendulumResult.Good);
         var goal = bot.IsSloppy ? bot.Dice.Range(0.3f, 1.1f) : (mark.StartValue + mark.EndValue) / 2;
+        bot.Wait(0.4f);
         bot.Notice("blend-hint");
         bot.Hand.Press(bot.Hand.At(0.75f, 0.3f));
         bot.Wait(10, until: () => stage.BlenderView.Progress > goal / 2);
