@@ -48,7 +48,7 @@ public static class SaleWindow
     {
         var multiplier = Assets.Load<OfferSettings>(OfferSettings.ResourcePath).RewardMultiplier;
         var button = window.AdvertButton(null, Sprites.Coin);
-        button.Caption.Saying(string.Format("sale_multiply".Translate(), multiplier));
+        button.Caption.Saying("sale_multiply".Translate(multiplier));
         return button;
     }
 }

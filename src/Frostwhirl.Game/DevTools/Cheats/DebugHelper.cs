@@ -29,13 +29,10 @@ public sealed class DebugHelper(
     LevelGenerator levelGenerator,
     CafeController cafe,
     CustomersController customers,
-    WindowsController windows,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow
+    WindowsController windowManager,
+    WindowSwitcher windows
 ) : IInitializable, IDisposable
 {
-    private const int AllKeys = 3;
-
     private static readonly (EventType Type, int Amount)[] EnoughForAnyQuest =
     [
         (EventType.CollectKeys, 10),
@@ -56,7 +53,7 @@ public sealed class DebugHelper(
     }
 
     private bool IsInLobbyOrItsWindows =>
-        windows.OpenedWindow
+        windowManager.OpenedWindow
             is MainScreenWindowController
                 or ShopController
                 or IngredientsWindowController
@@ -109,7 +106,7 @@ public sealed class DebugHelper(
 
     public void AddCoins(int coins) => profile.TryUpdateWallet(Currencies.COINS, coins);
 
-    public void FillKeys() => keys.AddKeys(AllKeys);
+    public void FillKeys() => keys.AddKeys(UserGameData.MaxKeys);
 
     public void CompleteAllQuests()
     {
@@ -137,11 +134,7 @@ public sealed class DebugHelper(
             OpenLobby();
     }
 
-    private void OpenLobby()
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
-    }
+    private void OpenLobby() => windows.SwitchTo<MainScreenWindowController>();
 
     private void ResetRecords()
     {

@@ -25,7 +25,7 @@ public sealed class BarView : Component
     public void Init(int currentLevel, int stageCount)
     {
         _stagesViews.DisposeAll();
-        CurrentLevelText.Text = string.Format(OrderTerm.Translate(), currentLevel);
+        CurrentLevelText.Text = OrderTerm.Translate(currentLevel);
         for (var i = 0; i < stageCount; i++)
         {
             var cell = StageFactory.Spawn();

@@ -13,8 +13,7 @@ namespace UI.Chests;
 public sealed class ChestWindowController(
     ChestWindowView view,
     ChestWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     CoinsSpawnerService coins,
     AdsAvailableService adverts,
     GameAnalytics analytics,
@@ -107,9 +106,5 @@ public sealed class ChestWindowController(
         PassOn();
     }
 
-    private void PassOn()
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<GiftWindowController>();
-    }
+    private void PassOn() => windows.SwitchTo<GiftWindowController>();
 }

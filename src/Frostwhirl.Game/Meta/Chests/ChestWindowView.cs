@@ -94,7 +94,7 @@ public sealed class ChestWindowView : FadingWindowView
         RewardedButton.OnClick += () => OnRewardedClick?.Invoke();
         ContinueButton.OnClick += () => OnContinueClick?.Invoke();
         HeaderText.Term = HeaderTerm;
-        RewardedText.Text = string.Format(RewardedTerm.Translate(), UserGameData.MaxKeys);
+        RewardedText.Text = RewardedTerm.Translate(UserGameData.MaxKeys);
     }
 
     private void RevealChests()

@@ -19,7 +19,7 @@ public readonly record struct QuestItemData(
     public static QuestItemData Of(TaskData task, QuestData quest)
     {
         var target = task.TargetOf(quest);
-        var description = string.Format(task.MetaData.Description.Translate(), target);
+        var description = task.MetaData.Description.Translate(target);
         return new(task.Id, description, quest.Reward, quest.Progress, target, quest.GettingReward);
     }
 }

@@ -30,7 +30,7 @@ public sealed class DaysSystemWindowView : FadingWindowView
     public void Draw(DaysUnlockGiftData gift)
     {
         GiftIconImage.Sprite = gift.GiftIcon;
-        DayNumberText.Text = string.Format(DayCompletedTerm.Translate(), gift.DayNumber);
+        DayNumberText.Text = DayCompletedTerm.Translate(gift.DayNumber);
         HeaderText.Term = gift.Title;
         RewardText.Text = gift.GiftType == DaysGiftType.Coins ? gift.Coins.ToString(CultureInfo.InvariantCulture) : "";
     }

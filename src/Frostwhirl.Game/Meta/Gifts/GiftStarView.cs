@@ -17,9 +17,8 @@ public sealed class GiftStarView : Component
 
     public void Play(float duration)
     {
-        Tween.KillAll(this);
         Tween
-            .Sequence(this)
+            .Afresh(this)
             .Wait(StartDelay)
             .Append(this.Rect.SlideTo(_endPosition, duration))
             .Join(Transform.RotateLocalTo(_endRotation, duration))

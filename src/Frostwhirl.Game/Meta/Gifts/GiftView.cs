@@ -32,7 +32,8 @@ public sealed class GiftView : Component
     public void Show(float from, float to, Action? callback)
     {
         ShowProgress(from);
-        Restart()
+        Tween
+            .Afresh(this)
             .Append(CanvasGroup.FadeTo(1, AnimationDuration))
             .Join(ProgressRoot.ScaleTo(1, AnimationDuration))
             .Append(Tween.Value(from, to, FillDuration, ShowProgress))
@@ -40,22 +41,17 @@ public sealed class GiftView : Component
     }
 
     public void ShowUnlocked(Action? callback) =>
-        Restart()
+        Tween
+            .Afresh(this)
             .Append(LockedCanvasGroup.FadeTo(0, AnimationDuration))
             .Join(ProgressRoot.ScaleTo(0, AnimationDuration))
             .Append(UnlockedIcon.Transform.ScaleTo(1, RevealTime).Eased(Ease.OutBack))
             .Call(callback);
 
     public void Hide(Action? callback = null) =>
-        Restart().Append(CanvasGroup.FadeTo(0, AnimationDuration)).Call(ResetView).Call(callback);
+        Tween.Afresh(this).Append(CanvasGroup.FadeTo(0, AnimationDuration)).Call(ResetView).Call(callback);
 
     protected override void OnCreate() => ResetView();
-
-    private TweenSequence Restart()
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
-    }
 
     private void ShowProgress(float progress)
     {

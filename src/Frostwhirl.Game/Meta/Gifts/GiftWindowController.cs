@@ -14,8 +14,7 @@ namespace UI.Windows.Gift;
 public sealed class GiftWindowController(
     GiftWindowView view,
     GiftWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     AdsService ads,
     AdsAvailableService adsAvailable,
     GameAnalytics analytics,
@@ -101,10 +100,9 @@ public sealed class GiftWindowController(
         analytics.LevelProgress(Values.TrowelProgressScreen);
         levelController.NextLevel();
         signalBus.TryFire<LevelReadySignal>();
-        hideWindow.Create().Execute();
         if (updateApp.IsRateUsAvailable())
-            showWindow.Create().Execute<RateUsWindowController>();
+            windows.SwitchTo<RateUsWindowController>();
         else
-            showWindow.Create().Execute<MainScreenWindowController>();
+            windows.SwitchTo<MainScreenWindowController>();
     }
 }

@@ -38,12 +38,11 @@ public sealed class GiftWindowView : BaseWindowView
 
     public void Draw(GiftWindowData data)
     {
-        WindowLabelText.Text = string.Format(CompletedLevelTitle.Translate(), data.CurrentLevel);
+        WindowLabelText.Text = CompletedLevelTitle.Translate(data.CurrentLevel);
         GiftView.InitView(data.Icons);
-        Tween.KillAll(this);
         Background.Alpha = 0;
         Tween
-            .Sequence(this)
+            .Afresh(this)
             .Append(Background.FadeTo(1, BackgroundTime))
             .Call(() => ShowProgress(data, ifLocked: LockedState, ifUnlocked: UnlockedState));
     }

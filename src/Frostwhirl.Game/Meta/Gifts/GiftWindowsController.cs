@@ -10,8 +10,7 @@ public sealed class GiftWindowsController(
     ChestWindowModel chests,
     LevelGiftWindowModel levelGift,
     DataContainer dataContainer,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow
+    WindowSwitcher windows
 )
 {
     /// <summary>Whether the ingredient offer appeared in the chain under way.</summary>
@@ -28,12 +27,11 @@ public sealed class GiftWindowsController(
     /// <summary>At most one of the chests and the gift box; a box that has to give way stays due.</summary>
     public void NextGiftWindow()
     {
-        hideWindow.Create().Execute();
         if (ChestWindowAvailable)
-            showWindow.Create().Execute<ChestWindowController>();
+            windows.SwitchTo<ChestWindowController>();
         else if (LevelGiftWindowAvailable && !IngredientsOfferWindowShowed)
-            showWindow.Create().Execute<LevelGiftWindowController>();
+            windows.SwitchTo<LevelGiftWindowController>();
         else
-            showWindow.Create().Execute<GiftWindowController>();
+            windows.SwitchTo<GiftWindowController>();
     }
 }

@@ -11,8 +11,7 @@ public sealed class IngredientOfferWindowController(
     IngredientOfferWindowView view,
     IngredientOfferWindowModel model,
     AdsAvailableService adverts,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     GiftWindowsController giftWindows,
     GameAnalytics analytics,
     CoinsSpawnerService coins
@@ -75,9 +74,5 @@ public sealed class IngredientOfferWindowController(
         view.UpdateData(model.CurrentData);
     }
 
-    private void PassOn()
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<SellWindowController>();
-    }
+    private void PassOn() => windows.SwitchTo<SellWindowController>();
 }

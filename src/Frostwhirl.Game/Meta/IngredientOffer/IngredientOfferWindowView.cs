@@ -41,7 +41,7 @@ public sealed class IngredientOfferWindowView : FadingWindowView
         ResetItems();
         foreach (var offer in data.OfferDatas)
             GetItem().Init(offer);
-        RewardText.Text = string.Format(RewardTextTerm.Translate(), data.RewardedCoins);
+        RewardText.Text = RewardTextTerm.Translate(data.RewardedCoins);
     }
 
     public void UpdateData(IngredientOfferWindowData data)

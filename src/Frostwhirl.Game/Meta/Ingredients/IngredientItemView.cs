@@ -26,7 +26,7 @@ public sealed class IngredientItemView : PoolableItem
         ItemIconImage.Sprite = data.Icon;
         ItemIconImage.Rect.Size = ItemIconImage.Rect.Size with { Y = data.IsOpened ? UnlockedSizeY : LockedSizeY };
         LevelText.Enabled = !data.IsOpened || data.CurrentUnlockedItem;
-        LevelText.Text = string.Format(LevelTerm.Translate(), data.LevelToUnlock);
+        LevelText.Text = LevelTerm.Translate(data.LevelToUnlock);
         SelectionImage.Enabled = data.CurrentUnlockedItem;
         Transform.BringToFront();
     }

@@ -8,8 +8,7 @@ namespace UI.Windows.Ingredients;
 public sealed class IngredientsWindowController(
     IngredientsWindowView view,
     IngredientsWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     BaseIngredientTabModel[] tabModels,
     BaseIngredientTabView.Factory tabViewFactory,
     BaseIngredientTabController.Factory tabControllerFactory
@@ -60,7 +59,6 @@ public sealed class IngredientsWindowController(
     private void ShowMainMenu()
     {
         model.CloseWindow();
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
+        windows.SwitchTo<MainScreenWindowController>();
     }
 }

@@ -10,8 +10,7 @@ namespace UI.Windows.LevelGift;
 public sealed class LevelGiftWindowController(
     LevelGiftWindowView view,
     LevelGiftWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     CoinsSpawnerService coins,
     AdsAvailableService adverts,
     GameAnalytics analytics
@@ -76,9 +75,5 @@ public sealed class LevelGiftWindowController(
         PassOn();
     }
 
-    private void PassOn()
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<GiftWindowController>();
-    }
+    private void PassOn() => windows.SwitchTo<GiftWindowController>();
 }

@@ -15,8 +15,7 @@ namespace UI.Windows.MainScreen;
 public sealed class MainScreenWindowController(
     MainScreenWindowModel model,
     MainScreenWindowView view,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     AdsService ads,
     SignalBus signalBus
 ) : BaseWindowController(view), IInitializable, IDisposable
@@ -76,7 +75,7 @@ public sealed class MainScreenWindowController(
         {
             view.DisableTutorial();
             signalBus.Fire(new LevelStartSignal());
-            Open<GameScreenWindowController>();
+            windows.SwitchTo<GameScreenWindowController>();
         });
     }
 
@@ -94,13 +93,6 @@ public sealed class MainScreenWindowController(
         where TWindow : BaseWindowController
     {
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
-        Open<TWindow>();
-    }
-
-    private void Open<TWindow>()
-        where TWindow : BaseWindowController
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<TWindow>();
+        windows.SwitchTo<TWindow>();
     }
 }

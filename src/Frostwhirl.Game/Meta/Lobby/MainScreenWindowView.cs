@@ -64,7 +64,7 @@ public sealed class MainScreenWindowView : BaseWindowView
         ShopButton.UpdateNotification(data.ShopNotification);
         IngredientsButton.UpdateNotification(data.IngredientNotification);
         StartButton.Interactable = true;
-        DayNumberText.Text = string.Format(DayTerm.Translate(), data.DayNumber);
+        DayNumberText.Text = DayTerm.Translate(data.DayNumber);
         ShowButtons();
         FadeImage.Alpha = 0;
         UpdateQuestButtonState(data.QuestNotification, data.ShowQuestButton);
@@ -84,12 +84,7 @@ public sealed class MainScreenWindowView : BaseWindowView
     {
         HideButtons();
         StartButton.Interactable = false;
-        Tween.KillAll(this);
-        Tween
-            .Sequence(this)
-            .Append(FadeImage.FadeTo(1, CoverTime))
-            .Call(callback)
-            .Append(FadeImage.FadeTo(0, ClearTime));
+        Tween.Afresh(this).Append(FadeImage.FadeTo(1, CoverTime)).Call(callback).Append(FadeImage.FadeTo(0, ClearTime));
     }
 
     public void EnableTutorial() => TutorialRoot.Active = StartButton.Enabled = true;

@@ -10,8 +10,7 @@ namespace UI.Windows.RateUs;
 /// </summary>
 public sealed class RateUsWindowController(
     RateUsWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     GameAnalytics analytics,
     NativeRateUsManager nativeRateUs
 ) : BaseWindowController(null)
@@ -56,9 +55,5 @@ public sealed class RateUsWindowController(
         }
     }
 
-    private void ReturnToLobby()
-    {
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
-    }
+    private void ReturnToLobby() => windows.SwitchTo<MainScreenWindowController>();
 }

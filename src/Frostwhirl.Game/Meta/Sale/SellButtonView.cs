@@ -4,6 +4,7 @@ using Core.Utilities;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Engine.Ui;
 using Game.Offer;
+using UI.Buttons;
 
 namespace UI.Windows.Sell;
 
@@ -26,7 +27,6 @@ public sealed class SellButtonView : Component
     private const float CollectTime = 0.25f;
     private const float BadgeInTime = 0.3f;
     private const float BadgeOutTime = 0.1f;
-    private const int ShakeVibrato = 4;
 
     private OfferViewSettings _faces = null!;
     private Tween? _bounce;
@@ -124,11 +124,7 @@ public sealed class SellButtonView : Component
             return;
 
         SetAdvertBadge(shown: true, BadgeInTime);
-        Tween
-            .Sequence(ShakeAnimationTransform)
-            .Append(ShakeAnimationTransform.PunchRotation(Strength, Duration, ShakeVibrato))
-            .Wait(Delay)
-            .Looped();
+        AnimateRewardedState();
     }
 
     public void UpdateTutorialView(bool status) => TutorialArrow.Active = status;
@@ -179,7 +175,7 @@ public sealed class SellButtonView : Component
         );
         RewardText.Rect.AnchoredPosition = face.TextPosition;
         TitleBackgroundImage.Sprite = face.TitleBgSprite;
-        TitleText.Text = string.Format(face.ResultText.Translate(), OfferNumber + 1);
+        TitleText.Text = face.ResultText.Translate(OfferNumber + 1);
         if (TitleText.Outline is { } outline)
             TitleText.Outline = outline with { Color = face.ResultTextColor };
     }
@@ -195,6 +191,8 @@ public sealed class SellButtonView : Component
             .Delayed(delay)
             .Looped();
     }
+
+    private void AnimateRewardedState() => ShakeAnimationTransform.Wiggle(Strength, Duration, Delay);
 
     private void StopRewardedAnimation() => SetAdvertBadge(shown: false, BadgeOutTime);
 

@@ -12,8 +12,7 @@ namespace UI.Windows.Sell;
 public sealed class SellWindowController(
     SellWindowView view,
     SellWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     AdsAvailableService adverts,
     CoinsSpawnerService coins,
     GameAnalytics analytics,
@@ -98,8 +97,7 @@ public sealed class SellWindowController(
 
         analytics.LevelProgress(Values.SaleScreen);
         analytics.SaleRollsMiniGame(model.OpenedOffers);
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<DaysSystemWindowController>();
+        windows.SwitchTo<DaysSystemWindowController>();
     }
 
     private bool AcceptTap()

@@ -1,3 +1,4 @@
+using Core.Utilities;
 using DailyQuests;
 using UI.ChooseIngredient;
 
@@ -6,15 +7,14 @@ namespace UI.Notifications;
 /// <summary>The queue of toasts. Callers return at once; the toasts play one after another, each to its end.</summary>
 public sealed class ShowNotificationCommand
 {
-    private readonly Queue<BaseNotificationData> _queue = new();
+    private readonly PlayQueue<BaseNotificationData> _queue = new();
     private (QuestNotificationView Quest, IngredientNotificationView Ingredient)? _views;
-    private bool _isPlaying;
 
     /// <summary>The views come with the "Ui" scene. Toasts that are queued before then wait for them.</summary>
     public void Bind(QuestNotificationView questView, IngredientNotificationView ingredientView)
     {
         _views = (questView, ingredientView);
-        PlayNotification().Forget();
+        PlayNotification();
     }
 
     /// <param name="step">The amount of the event that finished the quest.</param>
@@ -26,27 +26,19 @@ public sealed class ShowNotificationCommand
     private void Enqueue(BaseNotificationData toast)
     {
         _queue.Enqueue(toast);
-        PlayNotification().Forget();
+        PlayNotification();
     }
 
-    private async Task PlayNotification()
+    private void PlayNotification()
     {
-        if (_isPlaying || _views is not { } views)
+        if (_views is not var (questView, ingredientView))
             return;
 
-        _isPlaying = true;
-        try
-        {
-            while (_queue.TryDequeue(out var toast))
-                await (
-                    toast is QuestNotificationData quest
-                        ? views.Quest.Show(quest)
-                        : views.Ingredient.Show((IngredientNotificationData)toast)
-                );
-        }
-        finally
-        {
-            _isPlaying = false;
-        }
+        _queue.Play(Show).Forget();
+
+        Task Show(BaseNotificationData toast) =>
+            toast is QuestNotificationData quest
+                ? questView.Show(quest)
+                : ingredientView.Show((IngredientNotificationData)toast);
     }
 }

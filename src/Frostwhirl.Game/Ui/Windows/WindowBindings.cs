@@ -24,6 +24,7 @@ public static class WindowBindings
             container.Single<ShowWindowCommandProvider>();
             container.Single<HideWindowCommandProvider>();
             container.Single<ShowModalWindowCommandProvider>();
+            container.Single<WindowSwitcher>();
         }
 
         /// <summary>A view from the scene, its model, and the controller that wires the two.</summary>

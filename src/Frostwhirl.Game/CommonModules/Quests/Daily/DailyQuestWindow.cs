@@ -10,8 +10,8 @@ namespace CorvaneCommon.Quest.Scripts.Ui;
 /// <summary>Today's tasks, the extra reward for all of them, and the time that is left.</summary>
 public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem>, IUpdatable
 {
+    private readonly Countdown _countdown = new();
     private int _refreshTime;
-    private int? _secondsShown;
 
     /// <summary>The player asks for a new set at once.</summary>
     public event Action? RefreshQuests;
@@ -59,10 +59,5 @@ public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem>, IUpdatable
         MissionsResetButton?.Clicked += () => RefreshQuests?.Invoke();
     }
 
-    private void DrawCountdown()
-    {
-        var seconds = _refreshTime - Clock.UtcNow.ToUnixTime();
-        if (seconds != _secondsShown)
-            (_secondsShown, TimerLabel.Text) = (seconds, seconds.ToHhMmSs());
-    }
+    private void DrawCountdown() => _countdown.Draw(TimerLabel, _refreshTime);
 }

@@ -10,8 +10,7 @@ namespace UI.Windows.DailyQuest;
 public sealed class DailyQuestWindowController(
     DailyQuestWindowView view,
     DailyQuestWindowModel model,
-    ShowWindowCommandProvider showWindow,
-    HideWindowCommandProvider hideWindow,
+    WindowSwitcher windows,
     CoinsSpawnerService coins,
     GameAnalytics analytics
 ) : BaseWindowController(view), IInitializable, IDisposable, ITickable
@@ -86,7 +85,6 @@ public sealed class DailyQuestWindowController(
     private void OnCloseButtonClick()
     {
         model.CloseWindow();
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
+        windows.SwitchTo<MainScreenWindowController>();
     }
 }

@@ -20,7 +20,7 @@ public sealed class DailyQuestWindowView : FadingWindowView
     private const float ShrinkTime = 0.15f;
     private const float VanishTime = 0.2f;
 
-    private int? _secondsShown;
+    private readonly Countdown _countdown = new();
 
     public event Action? CloseButtonClick;
 
@@ -67,12 +67,7 @@ public sealed class DailyQuestWindowView : FadingWindowView
     }
 
     /// <param name="refreshTime">In Unix seconds.</param>
-    public void DrawTimer(int refreshTime)
-    {
-        var seconds = refreshTime - Clock.UtcNow.ToUnixTime();
-        if (seconds != _secondsShown)
-            (_secondsShown, RefreshTimerText.Text) = (seconds, seconds.ToHhMmSs());
-    }
+    public void DrawTimer(int refreshTime) => _countdown.Draw(RefreshTimerText, refreshTime);
 
     public void ShowExtraReward(ChestWindowData reward, Action callback)
     {

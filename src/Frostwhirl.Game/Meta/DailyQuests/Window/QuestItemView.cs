@@ -38,7 +38,7 @@ public sealed class QuestItemView : Component
     {
         Data = data;
         (DescriptionText.Text, RewardText.Text) = (data.Description, $"{data.Reward}");
-        RemainingText.Text = string.Format(RemainingTerm.Translate(), data.Target - data.Progress);
+        RemainingText.Text = RemainingTerm.Translate(data.Target - data.Progress);
         ProgressBar.InitProgress(data.Progress, data.Target);
         ProgressBar.SetVisibility(!data.IsGettingReward && !data.IsFinished);
         ClaimButtonView.Object.Active = data.CanBeClaimed;

@@ -9,8 +9,7 @@ namespace UI.Windows.Shop;
 public sealed class ShopController(
     ShopView view,
     ShopModel model,
-    HideWindowCommandProvider hideWindow,
-    ShowWindowCommandProvider showWindow,
+    WindowSwitcher windows,
     GameAnalytics analytics,
     TabWindowController.Factory tabControllerFactory,
     TabWindowModel.Factory tabModelFactory,
@@ -69,7 +68,6 @@ public sealed class ShopController(
     {
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         model.ShopClosed();
-        hideWindow.Create().Execute();
-        showWindow.Create().Execute<MainScreenWindowController>();
+        windows.SwitchTo<MainScreenWindowController>();
     }
 }

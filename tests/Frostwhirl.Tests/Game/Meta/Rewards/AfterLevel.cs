@@ -44,11 +44,7 @@ internal sealed class AfterLevel : IDisposable
         where T : class => Game.Get<T>();
 
     public void Open<TWindow>()
-        where TWindow : BaseWindowController
-    {
-        Get<HideWindowCommandProvider>().Create().Execute();
-        Get<ShowWindowCommandProvider>().Create().Execute<TWindow>();
-    }
+        where TWindow : BaseWindowController => Get<WindowSwitcher>().SwitchTo<TWindow>();
 
     /// <summary>One parameter of each analytics event of a name.</summary>
     public IEnumerable<string> Reported(string name, string parameter) =>
