@@ -6,18 +6,30 @@ namespace Frostwhirl.Testing;
 
 public static class GameStart
 {
-    /// <summary>Runs the real game from its splash scene until the loading screen and the consent dialog have gone.</summary>
-    /// <param name="prepare">Given the project's container before any scene loads: the place to change save records.</param>
-    /// <param name="share">The answer to the consent dialog, if it shows.</param>
-    public static RunningGame StartGame(this HeadlessHost host, Action<Container>? prepare = null, bool share = false)
+    extension(HeadlessHost host)
     {
-        var scenes = host.World.Scenes;
-        prepare?.Invoke(ProjectContext.Current.Container);
-        scenes.Load(GameContent.FirstScene);
-        host.RunUntil(() => scenes.Named(nameof(SceneType.Ui)) is not null);
-        host.RunUntil(() => scenes.Named(nameof(SceneType.Loading)) is null);
-        if (host.ConsentDialog is not null)
-            host.AnswerConsent(share);
-        return new RunningGame();
+        /// <summary>The game's scenes are there, and the loading screen has gone.</summary>
+        public bool HasLoaded =>
+            host.World.Scenes.Named(nameof(SceneType.Ui)) is not null
+            && host.World.Scenes.Named(nameof(SceneType.Loading)) is null;
+
+        /// <param name="prepare">Given the project's container before any scene loads: the place to change save records.</param>
+        public void BeginLoading(Action<Container>? prepare = null)
+        {
+            prepare?.Invoke(ProjectContext.Current.Container);
+            host.World.Scenes.Load(GameContent.FirstScene);
+        }
+
+        /// <summary>Runs the real game from its splash scene until the loading screen and the consent dialog have gone.</summary>
+        /// <param name="prepare">As for <see cref="BeginLoading"/>.</param>
+        /// <param name="share">The answer to the consent dialog, if it shows.</param>
+        public RunningGame StartGame(Action<Container>? prepare = null, bool share = false)
+        {
+            host.BeginLoading(prepare);
+            host.RunUntil(() => host.HasLoaded);
+            if (host.ConsentDialog is not null)
+                host.AnswerConsent(share);
+            return new RunningGame();
+        }
     }
 }

@@ -14,6 +14,9 @@ namespace Frostwhirl.Testing;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    // The advert service reports its ordinary comings and goings at error level.
+    private const string RoutineErrors = "Ads service - ";
+
     private readonly TemporaryFolder? _ownFolder;
     private readonly World.Scope _scope;
     private readonly List<Exception> _exceptions = [];
@@ -51,6 +54,12 @@ public sealed class HeadlessHost : IDisposable
     public FakeTimeProvider WallClock { get; }
     public Pointer Pointer => World.Get<Pointer>();
     public List<LogEntry> Log { get; } = [];
+
+    /// <summary>The entries of the log which say that something went wrong.</summary>
+    public List<LogEntry> Errors =>
+        Log.FindAll(entry =>
+            entry.Level == LogLevel.Error && !entry.Message.StartsWith(RoutineErrors, StringComparison.Ordinal)
+        );
 
     /// <summary>Turn off to count exceptions in <see cref="Log"/> instead of failing on the first.</summary>
     public bool FailsOnExceptions { get; set; } = true;

@@ -11,7 +11,11 @@ public static class ServiceScreens
     extension(HeadlessHost host)
     {
         /// <summary>Null while the dialog is not showing.</summary>
-        public GdprInterfaceView? ConsentDialog => host.World.Scenes.All<GdprInterfaceView>().FirstOrDefault();
+        public GdprInterfaceView? ConsentDialog => ConsentScreen<GdprInterfaceView>(host);
+
+        /// <summary>Null while the window is not showing.</summary>
+        public PrivacySettingsWindowView? PrivacySettings =>
+            ConsentScreen<PrivacySettingsWindowView>(host) is { IsRunning: true } window ? window : null;
 
         /// <summary>The interstitial or rewarded advert that covers the game, or null.</summary>
         public HouseAdShow? Advert => host.World.Find<HouseAdMediation>()?.FullScreen;
@@ -61,4 +65,7 @@ public static class ServiceScreens
             host.Tap(last);
         }
     }
+
+    private static T? ConsentScreen<T>(HeadlessHost host)
+        where T : Component => host.World.Find<GdprRoot>()?.Canvas.Object.FindBelow<T>();
 }

@@ -70,9 +70,33 @@ public sealed class Bot
         {
             if (Host.World.Time > deadline)
                 throw new TimeoutException(
-                    $"Stuck in level {Level + 1} at {(Stage ?? (object?)Game.Get<WindowsController>().OpenedWindow)?.GetType().Name}."
+                    $"Stuck in level {Level + 1} at {(Stage ?? (object?)Game.Get<WindowsController>().OpenedWindow)?.GetType().Name}. "
+                        + $"Usable: {string.Join(", ", Host.UsableButtons().Select(button => button.Object.Name))}."
                 );
             Move();
+        }
+    }
+
+    /// <summary>Plays for exactly so long, and breaks off in mid-move, with the button down if it was.</summary>
+    public void PlayFor(float seconds)
+    {
+        var end = Host.World.Time + seconds;
+        Host.Stepped += BreakOffAtTheEnd;
+        try
+        {
+            while (true)
+                Move();
+        }
+        catch (TimeIsUp) { }
+        finally
+        {
+            Host.Stepped -= BreakOffAtTheEnd;
+        }
+
+        void BreakOffAtTheEnd(TimeSpan _)
+        {
+            if (Host.World.Time >= end)
+                throw new TimeIsUp();
         }
     }
 
@@ -97,4 +121,6 @@ public sealed class Bot
 
     /// <summary>Where a point of the 3D world is on the screen.</summary>
     public Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point);
+
+    private sealed class TimeIsUp : Exception;
 }

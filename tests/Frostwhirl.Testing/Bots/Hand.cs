@@ -28,6 +28,14 @@ public sealed class Hand(HeadlessHost host)
         }
     }
 
+    /// <summary>Takes the mouse wherever somebody else left it, and lets go of its button.</summary>
+    public void TakeOver()
+    {
+        host.Step();
+        _position = host.Pointer.Position;
+        Release();
+    }
+
     public void Reach(Vector2 point) => MoveTo(point, ReachPace);
 
     public void Press(Vector2 point)

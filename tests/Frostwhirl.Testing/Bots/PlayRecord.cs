@@ -13,9 +13,6 @@ namespace Frostwhirl.Testing.Bots;
 /// <summary>Keeps the score of a run: what was played, how well, and what went wrong.</summary>
 public sealed class PlayRecord
 {
-    // The advert service reports its ordinary comings and goings at error level.
-    private const string RoutineErrors = "Ads service - ";
-
     private readonly HeadlessHost _host;
     private readonly RunningGame _game;
 
@@ -23,7 +20,7 @@ public sealed class PlayRecord
     {
         (_host, _game) = (host, game);
         var signals = game.Get<SignalBus>();
-        signals.Subscribe<LevelStartSignal>(() => Objects.Add(host.World.ObjectCount));
+        signals.Subscribe<LevelStartSignal>(() => Censuses.Add(Census.Of(host.World, game)));
         signals.Subscribe<LevelEndSignal>(() => Kinds.Add(game.Get<OrderGenerationService>().CurrentData.LevelType));
         var result = game.Get<OrderWindowView>();
         result.CloseWindow += () => Match.Add(result.Data.MatchPercent);
@@ -32,15 +29,12 @@ public sealed class PlayRecord
     public List<LevelType> Kinds { get; } = [];
     public List<int> Match { get; } = [];
 
-    /// <summary>The live scene objects as each lobby was left.</summary>
-    public List<int> Objects { get; } = [];
+    /// <summary>What was alive as each lobby was left.</summary>
+    public List<Census> Censuses { get; } = [];
 
     public int Coins => _game.Coins;
 
-    public List<LogEntry> Errors =>
-        _host.Log.FindAll(entry =>
-            entry.Level == LogLevel.Error && !entry.Message.StartsWith(RoutineErrors, StringComparison.Ordinal)
-        );
+    public List<LogEntry> Errors => _host.Errors;
 
     /// <summary>Equal for two runs only if they ended on the same step with the same progress and the same scenes.</summary>
     public string Hash()
