@@ -1,6 +1,7 @@
 using Audio;
 using Core;
 using Core.Atlases;
+using CorvaneCommon.SaveSystem;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Audio;

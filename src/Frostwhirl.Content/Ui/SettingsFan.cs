@@ -22,7 +22,7 @@ public static class SettingsFan
                 StartButtonsPosition = FirstButton,
                 ButtonsOffset = new(0, -125),
                 GdprButton = FanButton(fan, "Privacy", Palette.Sky, Sprites.Privacy),
-                ContactUsButton = FanButton(fan, "Contact", Palette.Sky, Sprites.Mail),
+                ContacUsButton = FanButton(fan, "Contact", Palette.Sky, Sprites.Mail),
                 MusicButton = FanButton(fan, "Music", Palette.Mint, Sprites.MusicOn, Sprites.MusicOff),
                 SoundButton = FanButton(fan, "Sound", Palette.Mint, Sprites.SoundOn, Sprites.SoundOff),
                 VibroButton = FanButton(fan, "Vibration", Palette.Mint, Sprites.VibrationOn, Sprites.VibrationOff),

@@ -40,7 +40,6 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<LevelEnvironmentView>().FromScene();
         container.Single<LevelEnviromentController>();
         container.Single<LevelView.Factory>();
-        container.Single<LevelSettings>().FromAsset(LevelSettings.ResourcePath);
         container.Single<LevelGenerator>();
         container.Single<LevelModel>();
         container.Single<LevelController>().WithInterfaces();

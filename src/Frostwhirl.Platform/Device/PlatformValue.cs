@@ -1,7 +1,7 @@
 namespace Frostwhirl.Platform.Device;
 
 /// <summary>A value that differs between the two phone stores. Any other platform goes by the first.</summary>
-public sealed record PlatformValue<T>(T Ios, T Android)
+public record PlatformValue<T>(T Ios, T Android)
 {
     public PlatformValue(T everywhere)
         : this(everywhere, everywhere) { }

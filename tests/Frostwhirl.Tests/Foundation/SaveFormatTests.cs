@@ -162,7 +162,7 @@ public class SaveFormatTests
 
         var saves = Saves.Load();
 
-        Assert.True(saves.GetData<UserGameData>() is { SoundDisabled: true, MusicDisabled: true, CurrentKeysCount: 3 });
+        Assert.True(saves.GetData<UserGameData>() is { SounsDisabled: true, MusicDisabled: true, CurrentKeysCount: 3 });
         Assert.Equal(0, saves.GetData<LevelData>().CurrentLevel);
         Assert.Equal("a", saves.GetData<LevelData>().GetLevelName(1));
         Assert.Equal(0, saves.GetData<UserInventory>().GetItemCount("coins"));

@@ -89,7 +89,7 @@ public sealed class ShopDataProviderTests : IDisposable
     public void SavedIdsThatTheCatalogueDoesNotHoldAreReplaced()
     {
         _saved.AddEquippedItem(Tab, "gone");
-        _saved.CurrentUnlockSkinId = "gone";
+        _saved.SetCurrentUnlockSkinId("gone");
 
         Assert.Equal("plain", _shop.GetEquippedItem(Tab));
         Assert.Equal("a", _shop.CurrentGiftSkin(Tab));

@@ -187,7 +187,7 @@ public sealed class AdsLibraryTests : IAdsAnalytics
 
     private AdsServiceComponent Placed()
     {
-        InternalAdsServiceModel.InstallAdsAnalytics(this);
+        AdsModelInstaller.InstallAnalytics(this);
         var mediation = Assets.Load<Template>(AdsInstaller.MediationPath).Spawn();
         return mediation.Add(new AdsServiceComponent { AdsConfig = SettingsJson.Read<AdsConfig>("test", Config) });
     }

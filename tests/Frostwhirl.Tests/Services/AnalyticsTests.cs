@@ -116,7 +116,11 @@ public sealed class AnalyticsTests : IDisposable
     {
         using var scope = _host.World.Enter();
         var backend = new SlowBackend();
-        var network = new CloudAnalyticsNetwork(new CloudAnalyticsService(backend), new EventBuffer());
+        var network = new CloudAnalyticsNetwork(
+            new CloudAnalyticsService(backend),
+            new EventBuffer(),
+            new EventFlusher()
+        );
         network.Init();
         network.ShareData(true);
         network.Track(

@@ -41,7 +41,7 @@ public class SettingsPanelTests
         var (fan, keys) = (game.Get<SettingsPanelView>(), game.Get<KeysPanelView>().CanvasGroup);
 
         host.TapWhenReachable(fan.SettingsButton);
-        host.TapWhenReachable(fan.ContactUsButton);
+        host.TapWhenReachable(fan.ContacUsButton);
         host.Run(1);
         Assert.Equal(0, keys.Alpha);
         Near.Equal(fan.StartButtonsPosition + 4 * fan.ButtonsOffset, fan.GdprButton.Rect.AnchoredPosition);

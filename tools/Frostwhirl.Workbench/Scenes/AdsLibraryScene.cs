@@ -44,7 +44,7 @@ public sealed class AdsLibraryScene() : WorkbenchScene("ads-library")
         screen.StripedBackdrop(Wash.Mint);
         screen.Ribbon().FromTop(130).Caption.Text = "ADS LIBRARY";
         var journal = new Journal(screen.Panel(984, 620).FromTop(1380).Paragraph(null, 860, 520, 40));
-        InternalAdsServiceModel.InstallAdsAnalytics(journal);
+        AdsModelInstaller.InstallAnalytics(journal);
 
         var (row, mediation) = (0, HouseAdMediation.Current);
         Offer("Interstitial", ads.IsInterstitialAvailable, () => Report(ads.ShowInterstitialAsync(Placement)).Forget());

@@ -1,17 +1,16 @@
 using Frostwhirl.Engine.Audio;
-using Frostwhirl.Engine.Injection;
 
 namespace Audio;
 
 /// <summary>Sounds and music from anywhere. A world is silent until its one controller has been made.</summary>
 public sealed class AudioController
 {
-    private readonly ComponentPool<AudioObject> _factory;
+    private readonly AudioObject.Factory _factory;
     private readonly AudioSettings _audioSettings;
     private readonly List<AudioObject> _playedObjects = [];
     private AudioObject? _backgroundMusic;
 
-    public AudioController(ComponentPool<AudioObject> factory, AudioSettings audioSettings)
+    public AudioController(AudioObject.Factory factory, AudioSettings audioSettings)
     {
         (_factory, _audioSettings) = (factory, audioSettings);
         World.Current.Provide(this);
@@ -31,10 +30,7 @@ public sealed class AudioController
         set
         {
             World.Current.Get<Switches>().MusicDisabled = value;
-            if (value)
-                StopMusic();
-            else
-                PlayMusic();
+            MusicStateChanged(value);
         }
     }
 
@@ -73,6 +69,14 @@ public sealed class AudioController
 
     public static void UnPause() => World.Current.Get<AudioMixer>().IsPaused = false;
 
+    private static void MusicStateChanged(bool disabled)
+    {
+        if (disabled)
+            StopMusic();
+        else
+            PlayMusic();
+    }
+
     private void Play(SoundType type)
     {
         if (_audioSettings.GetSetting(type) is not { Clip: not null } row)
@@ -80,7 +84,7 @@ public sealed class AudioController
 
         var sound = _factory.Spawn();
         sound.Play(row);
-        sound.OnDespawn += Forget;
+        sound.OnDespawn += Sound_OnDespawn;
         _playedObjects.Add(sound);
     }
 
@@ -92,9 +96,9 @@ public sealed class AudioController
         return null;
     }
 
-    private void Forget(AudioObject sound)
+    private void Sound_OnDespawn(AudioObject sound)
     {
-        sound.OnDespawn -= Forget;
+        sound.OnDespawn -= Sound_OnDespawn;
         _playedObjects.Remove(sound);
     }
 

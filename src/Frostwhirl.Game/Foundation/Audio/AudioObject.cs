@@ -44,4 +44,7 @@ public sealed class AudioObject : Component, IPoolable, IDisposable
         (AudioSource.Clip, AudioSource.Volume, AudioSource.Loops) = (clip, volume, loops);
         AudioSource.Play();
     }
+
+    public sealed class Factory(Container container, Template template, Transform parent)
+        : ComponentPool<AudioObject>(container, template, parent);
 }

@@ -9,7 +9,7 @@ public sealed class AudioSettingsInstaller(Template audioObject) : IInstaller
     {
         container.Single<AudioSettings>().FromAsset(AudioSettings.ResourcePath);
         container
-            .Single<ComponentPool<AudioObject>>()
+            .Single<AudioObject.Factory>()
             .WithArguments(audioObject, container.Home.Object.Child("AudioObjects").Transform);
         container.Single<AudioController>().AtStart();
     }

@@ -4,9 +4,14 @@ namespace CorvaneCommon.Common.Types;
 public sealed class SerializableDictionary<TKey, TValue> : SerializableDictionaryBase<TKey, TValue, TValue>
     where TKey : notnull
 {
-    protected override TValue ToStorage(TValue value) => value;
+    public SerializableDictionary() { }
 
-    protected override TValue FromStorage(TValue storage) => storage;
+    public SerializableDictionary(IDictionary<TKey, TValue> dictionary)
+        : base(dictionary) { }
+
+    protected override void SetValue(TValue[] storage, int i, TValue value) => storage[i] = value;
+
+    protected override TValue GetValue(TValue[] storage, int i) => storage[i];
 }
 
 /// <summary>The form for values that a plain array cannot hold: each is wrapped in an object of its own.</summary>
@@ -15,9 +20,15 @@ public sealed class SerializableDictionary<TKey, TValue, TValueStorage>
     where TKey : notnull
     where TValueStorage : SerializableDictionary.Storage<TValue>, new()
 {
-    protected override TValueStorage ToStorage(TValue value) => new() { Data = value };
+    public SerializableDictionary() { }
 
-    protected override TValue FromStorage(TValueStorage storage) => storage.Data;
+    public SerializableDictionary(IDictionary<TKey, TValue> dictionary)
+        : base(dictionary) { }
+
+    protected override void SetValue(TValueStorage[] storage, int i, TValue value) =>
+        storage[i] = new() { Data = value };
+
+    protected override TValue GetValue(TValueStorage[] storage, int i) => storage[i].Data;
 }
 
 public static class SerializableDictionary

@@ -7,6 +7,11 @@ namespace CorvaneCommon.Common.Types;
 public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : Dictionary<TKey, TValue>
     where TKey : notnull
 {
+    protected SerializableDictionaryBase() { }
+
+    protected SerializableDictionaryBase(IDictionary<TKey, TValue> dictionary)
+        : base(dictionary) { }
+
     public TKey[]? StoredKeys { get; set; }
     public TValueStorage[]? StoredValues { get; set; }
 
@@ -17,7 +22,12 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
             this[key] = value;
     }
 
-    public void OnBeforeSerialize() => (StoredKeys, StoredValues) = ([.. Keys], [.. Values.Select(ToStorage)]);
+    public void OnBeforeSerialize()
+    {
+        (StoredKeys, StoredValues) = ([.. Keys], new TValueStorage[Count]);
+        foreach (var (i, value) in Values.Index())
+            SetValue(StoredValues, i, value);
+    }
 
     /// <summary>Takes the arrays in and drops them, unless one is absent or they differ in length.</summary>
     public void OnAfterDeserialize()
@@ -25,11 +35,11 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
         if (StoredKeys is null || StoredKeys.Length != StoredValues?.Length)
             return;
 
-        CopyFrom(StoredKeys.Zip(StoredValues.Select(FromStorage), KeyValuePair.Create));
+        CopyFrom(StoredKeys.Select((key, i) => KeyValuePair.Create(key, GetValue(StoredValues, i))));
         (StoredKeys, StoredValues) = (null, null);
     }
 
-    protected abstract TValueStorage ToStorage(TValue value);
+    protected abstract void SetValue(TValueStorage[] storage, int i, TValue value);
 
-    protected abstract TValue FromStorage(TValueStorage storage);
+    protected abstract TValue GetValue(TValueStorage[] storage, int i);
 }

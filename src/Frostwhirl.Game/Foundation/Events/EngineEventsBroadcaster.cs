@@ -14,10 +14,12 @@ public sealed class EngineEventsBroadcaster : ITickable, ILateTickable, IDisposa
     public void Tick()
     {
         OnTick?.Invoke();
-        OnFixedTick?.Invoke();
+        FixedTick();
     }
 
     public void LateTick() => OnLateTick?.Invoke();
+
+    public void FixedTick() => OnFixedTick?.Invoke();
 
     public void Dispose() => OnDispose?.Invoke();
 }

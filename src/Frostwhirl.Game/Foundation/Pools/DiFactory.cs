@@ -8,6 +8,9 @@ public abstract class DiFactory
     [Inject]
     protected Container Container { get; private set; } = null!;
 
+    protected T Inject<T>(T product)
+        where T : class => Container.Inject(product);
+
     protected T CreateInternal<T>()
-        where T : class, new() => Container.Inject(new T());
+        where T : class, new() => Inject(new T());
 }

@@ -5,7 +5,7 @@ namespace Pool;
 /// <summary>One pool for each template, made when the template is first spawned.</summary>
 public sealed class ItemPool(PoolSettings settings, Container container)
 {
-    private readonly Dictionary<Template, MemoryPool<IPoolableItem>> _pools = [];
+    private readonly Dictionary<Template, ItemMemoryPool> _pools = [];
 
     public IPoolableItem Spawn(Template template)
     {
@@ -16,6 +16,6 @@ public sealed class ItemPool(PoolSettings settings, Container container)
 
     public void Despawn(Template template, IPoolableItem item) => _pools[template].Despawn(item);
 
-    private MemoryPool<IPoolableItem> CreatePool(Template template) =>
-        new(new ComponentFromPrefabFactory<IPoolableItem>(template, container).Create, settings);
+    private ItemMemoryPool CreatePool(Template template) =>
+        new(settings, new ComponentFromPrefabFactory<IPoolableItem>(template, container));
 }

@@ -1,5 +1,3 @@
-using Frostwhirl.Engine.Injection;
-
 namespace Pool;
 
 /// <summary>The main component of a template that is made whole each time, and not pooled.</summary>
@@ -10,13 +8,7 @@ public interface IResourceObjectFactory
     IResourceObject Create(Template template);
 }
 
-public sealed class ResourceObjectFactory(Container container) : IResourceObjectFactory
+public sealed class ResourceObjectFactory(CustomObjectsFactory factory) : IResourceObjectFactory
 {
-    public IResourceObject Create(Template template) => container.Spawn<IResourceObject>(template);
-}
-
-public sealed class ObjectFactoryInstaller : IInstaller
-{
-    public void InstallBindings(Container container) =>
-        container.Single<IResourceObjectFactory, ResourceObjectFactory>();
+    public IResourceObject Create(Template template) => factory.Create(template);
 }

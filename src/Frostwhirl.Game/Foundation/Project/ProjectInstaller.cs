@@ -3,6 +3,7 @@ using Core.Atlases;
 using Core.Scenes;
 using CorvaneCommon.RateUs;
 using Frostwhirl.Engine.Injection;
+using Game.Levels;
 using Game.Offer;
 using Game.Signals;
 using GDPR;
@@ -38,6 +39,7 @@ public sealed class ProjectInstaller : IInstaller
     {
         container.Single<GeolocationChecker>();
         container.Single<AppController>().WithInterfaces().AtStart();
+        container.PerUse<EventFlusher>();
         container.PerUse<EventBuffer>();
         container.Single<UpdateAppService>().WithInterfaces().AtStart();
         container.Single<ConnectivityService>().WithInterfaces().AtStart();
@@ -46,6 +48,7 @@ public sealed class ProjectInstaller : IInstaller
 
     private static void InstallSettings(Container container)
     {
+        container.Single<LevelSettings>().FromAsset(LevelSettings.ResourcePath);
         container.Single<PlayerInputSettings>().FromAsset(PlayerInputSettings.ResourcePath);
         container.Single<OfferSettings>().FromAsset(OfferSettings.ResourcePath);
         container.Single<ChestsSettings>().FromAsset(ChestsSettings.ResourcePath);

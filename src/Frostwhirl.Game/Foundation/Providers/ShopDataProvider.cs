@@ -111,7 +111,7 @@ public sealed class ShopDataProvider(ShopConfig shopSettings, DataContainer data
     /// <summary>Saves.</summary>
     public void SetCurrentGiftSkin(string itemId)
     {
-        _saved.CurrentUnlockSkinId = itemId;
+        _saved.SetCurrentUnlockSkinId(itemId);
         dataContainer.Save();
     }
 
@@ -119,7 +119,7 @@ public sealed class ShopDataProvider(ShopConfig shopSettings, DataContainer data
     {
         // A save may name a skin that the inventory does not hold.
         if (GetShopItem(inventoryId, _saved.CurrentUnlockSkinId) is null)
-            _saved.CurrentUnlockSkinId = "";
+            _saved.SetCurrentUnlockSkinId("");
         if (_saved.CurrentUnlockSkinId == "" && ItemsOf(inventoryId).FirstOrDefault(qualifies) is { } item)
             SetCurrentGiftSkin(item.ID);
         return _saved.CurrentUnlockSkinId;

@@ -19,7 +19,7 @@ public sealed class ShopInventory : SaveableBase
 
     /// <summary>The skin that is being earned as a gift; empty when there is none.</summary>
     [JsonProperty("current_unlock_skin")]
-    public string CurrentUnlockSkinId { get; set; } = "";
+    public string CurrentUnlockSkinId { get; private set; } = "";
 
     /// <summary>An ingredient was unlocked, and the ingredients window has not been closed since.</summary>
     [JsonProperty("ingredient_opened")]
@@ -60,6 +60,8 @@ public sealed class ShopInventory : SaveableBase
     public string GetEquippedItemId(string inventoryId) => EquippedItemIds[inventoryId];
 
     public void AddEquippedItem(string inventoryId, string itemId) => EquippedItemIds[inventoryId] = itemId;
+
+    public void SetCurrentUnlockSkinId(string itemId) => CurrentUnlockSkinId = itemId;
 
     public override void InitDefaultData()
     {

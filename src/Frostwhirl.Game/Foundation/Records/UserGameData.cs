@@ -38,7 +38,7 @@ public sealed class UserGameData : SaveableBase
     public bool VibroDisabled { get; private set; }
 
     [JsonProperty("sound")]
-    public bool SoundDisabled { get; private set; }
+    public bool SounsDisabled { get; private set; }
 
     [JsonProperty("music")]
     public bool MusicDisabled { get; private set; } = true;
@@ -80,7 +80,7 @@ public sealed class UserGameData : SaveableBase
 
     public void ToggleMusic() => MusicDisabled = !MusicDisabled;
 
-    public void ToggleSound() => SoundDisabled = !SoundDisabled;
+    public void ToggleSound() => SounsDisabled = !SounsDisabled;
 
     public override void InitDefaultData() => (LevelsPassedFromIngredientOffer, IngredientOfferShowCount) = (0, 1);
 
@@ -99,7 +99,7 @@ public sealed class UserGameData : SaveableBase
 
     public void ResetData()
     {
-        VibroDisabled = SoundDisabled = false;
+        VibroDisabled = SounsDisabled = false;
         MusicDisabled = IsFirstOpen = FirstSpawnKey = true;
         LevelsPassedFromGift = OpenedGiftCount = CurrentKeysCount = LevelsPassedFromKey = 0;
         CurrentKitchenLevel = 1;

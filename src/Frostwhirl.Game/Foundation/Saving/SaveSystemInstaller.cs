@@ -1,7 +1,7 @@
 using Core.Data;
 using Frostwhirl.Engine.Injection;
 
-namespace Installers;
+namespace CorvaneCommon.SaveSystem;
 
 /// <summary>Comes before every installer that registers records.</summary>
 public sealed class SaveSystemInstaller : IInstaller

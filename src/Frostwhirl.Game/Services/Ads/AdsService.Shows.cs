@@ -98,7 +98,7 @@ public sealed partial class AdsService
             _adsAdapter.RewardedRewardedEvent -= OnRewarded;
             (isRewarded, _lastInterTime) = (true, Clock.Time);
             _gameAnalytics.RewardedShow(placement);
-            OnRewardedPlacement?.Invoke(unit);
+            RewardedVideoAdRewardedEvent(unit);
             Log.Info("-AdsLog- rewarded showed");
         }
 

@@ -34,9 +34,9 @@ public sealed partial class AdsService : IInitializable
         _updateAppService = updateAppService;
         _connectivityService = connectivityService;
 
-        adsAdapter.InterstitialAdReadyEvent += () => OnInterstitialReady?.Invoke();
+        adsAdapter.InterstitialAdReadyEvent += InterstitialAdReadyEvent;
         connectivityService.ConnectivityChanged += InternetConnectivityChanged;
-        GdprController.ShareAdvertisementDataValueSet += adsAdapter.ShareData;
+        GdprController.ShareAdvertisementDataValueSet += ShareAdvertisementDataValueSet;
         GdprController.PrivacyPolicyAccepted += StartSdk;
     }
 
@@ -77,6 +77,12 @@ public sealed partial class AdsService : IInitializable
     public void HideBanner() => _adsAdapter.HideBanner();
 
     public void DestroyBanner() => _adsAdapter.DestroyBanner();
+
+    public void ShareAdvertisementDataValueSet(bool status) => _adsAdapter.ShareData(status);
+
+    private void InterstitialAdReadyEvent() => OnInterstitialReady?.Invoke();
+
+    private void RewardedVideoAdRewardedEvent(string unit) => OnRewardedPlacement?.Invoke(unit);
 
     // This road does not wait for consent: until it comes, the network runs with consent revoked.
     private void OnConnectivityChangedEvent(bool connected)

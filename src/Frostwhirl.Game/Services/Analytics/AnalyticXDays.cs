@@ -30,9 +30,26 @@ public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalB
 
     public void StartSession()
     {
-        if (ValidateSessionValue(Sessions.SessionId) != NoMilestone)
-            SendAnalytics($"sessions_start_{Sessions.SessionId}");
+        Sessions_Start_N(Sessions.SessionId);
+        Day_1_Session();
+    }
 
+    /// <summary>Counts one watched advert, rewarded or interstitial.</summary>
+    public void AdsShow() => Ad_Performed_Inter_N();
+
+    private static int Validate(int[] milestones, int value) => milestones.Contains(value) ? value : NoMilestone;
+
+    private void OnLevelEnded() => Level_N_Finished();
+
+    private void Sessions_Start_N(int sessionId)
+    {
+        if (ValidateSessionValue(sessionId) != NoMilestone)
+            SendAnalytics($"sessions_start_{sessionId}");
+    }
+
+    // Despite the event's name, it marks the first session of every day.
+    private void Day_1_Session()
+    {
         var day = Sessions.GetCurrentDayNumber();
         if (day == Sessions.LastDayWhenWasAtleastOneSession)
             return;
@@ -41,16 +58,13 @@ public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalB
         SendAnalytics("day_1_session");
     }
 
-    /// <summary>Counts one watched advert, rewarded or interstitial.</summary>
-    public void AdsShow()
+    private void Ad_Performed_Inter_N()
     {
         if (ValidateAdsValue(++Sessions.AdsWatchedCount) != NoMilestone)
             SendAnalytics($"ad_performed_inter_{Sessions.AdsWatchedCount}");
     }
 
-    private static int Validate(int[] milestones, int value) => milestones.Contains(value) ? value : NoMilestone;
-
-    private void OnLevelEnded()
+    private void Level_N_Finished()
     {
         var levelData = dataContainer.GetData<LevelData>();
         var level = levelData.CurrentLevelForView;

@@ -1,6 +1,7 @@
 using Core.Data;
 using Core.Providers;
 using CorvaneCommon.UserProfile;
+using Integration.Scripts.Analytics;
 using Shop.Data;
 
 namespace Integration.Analytics;

@@ -1,22 +1,16 @@
-using Statnova.Base;
-
 namespace Integration.Analytics;
 
-/// <summary>The events that wait for a network to be ready.</summary>
+public readonly record struct HolderItem(string EventName, Dictionary<string, object?>? Parameters);
+
+/// <summary>The events that wait for a network to be ready, in their order of arrival.</summary>
 public sealed class EventBuffer
 {
-    private readonly Queue<(string EventName, Dictionary<string, object?>? Parameters)> _buffer = new();
+    private readonly List<HolderItem> _buffer = [];
+
+    public IReadOnlyList<HolderItem> Buffer => _buffer;
 
     public void Add(string eventName, Dictionary<string, object?>? parameters) =>
-        _buffer.Enqueue((eventName, parameters));
+        _buffer.Add(new(eventName, parameters));
 
-    /// <summary>Replays the events in their order of arrival, and forgets them.</summary>
-    public void FlushEvents(IAnalytics network)
-    {
-        for (var waiting = _buffer.Count; waiting > 0; waiting--)
-        {
-            var (eventName, parameters) = _buffer.Dequeue();
-            network.Track(eventName, parameters);
-        }
-    }
+    public void ClearBuffer() => _buffer.Clear();
 }

@@ -15,7 +15,7 @@ public sealed class GameAnalytics
     public GameAnalytics(IAnalyticsService analyticsService, DataContainer dataContainer, AnalyticXDays analyticXDays)
     {
         (_analyticsService, _dataContainer, _analyticXDays) = (analyticsService, dataContainer, analyticXDays);
-        GdprController.ShareAnalyticsDataValueSet += analyticsService.ShareData;
+        GdprController.ShareAnalyticsDataValueSet += ShareAnalyticsDataValueSet;
     }
 
     private LevelData LevelData => _dataContainer.GetData<LevelData>();
@@ -28,6 +28,8 @@ public sealed class GameAnalytics
         Outside.Ads.ImpressionTracked += (_, impression) =>
             Track(Events.MediationImpression, (Parameters.MediationJson, impression.ToJson()));
     }
+
+    public void ShareAnalyticsDataValueSet(bool status) => _analyticsService.ShareData(status);
 
     /// <summary>Begins a new session if one is due.</summary>
     public void StartSession() => _dataContainer.GetData<AnalyticsData>().SessionStart(_analyticXDays.StartSession);

@@ -20,30 +20,25 @@ public static class NetworkConnectionTracker
 
     private sealed class Watcher : IDisposable
     {
-        private readonly CancellationTokenSource _stop = new();
+        private const float CheckTimeout = ConnectivityProbe.PauseSeconds;
 
-        public Watcher() => Watch(_stop.Token).Forget();
+        public Watcher() => InternalCheckConnection(RequestCancellation.Token).Forget();
 
         public event Action<bool>? Changed;
 
         public bool HasConnection { get; private set; }
 
-        public void Dispose()
-        {
-            _stop.Cancel();
-            _stop.Dispose();
-            Log.Info("Stop internet connectivity observing");
-        }
+        public void Dispose() => Log.Info("Stop internet connectivity observing");
 
-        private async Task Watch(CancellationToken stop)
+        private static Task<bool> CheckConnection(CancellationToken token) =>
+            ConnectivityProbe.Send()?.AwaitRequest(token) ?? Task.FromResult(false);
+
+        private async Task InternalCheckConnection(CancellationToken token)
         {
             while (true)
             {
-                var probe = ConnectivityProbe.Send();
-                if (probe is not null)
-                    await probe.WaitAsync(stop);
-                Guard.Run(probe is not null && Outside.Web.IsReachable, Store);
-                await Wait.Seconds(ConnectivityProbe.PauseSeconds, stop);
+                Guard.Run(await CheckConnection(token) && Outside.Web.IsReachable, Store);
+                await Wait.Seconds(CheckTimeout, token);
             }
         }
 

@@ -1,8 +1,11 @@
 namespace GDPR;
 
 /// <summary>Decides once a launch whether to ask for consent, and tells the other services what they may share.</summary>
-public sealed class GdprController(GdprModel gdprModel, GdprLinksSettings settings) : IDisposable
+public sealed class GdprController(GdprModel gdprModel, WebRequestTask requestTask, GdprLinksSettings settings)
+    : IDisposable
 {
+    private readonly TaskCompletionSource<bool> _showGdprDialog = new();
+
     /// <summary>At the start when the policy was accepted earlier, otherwise on the dialog's confirm.</summary>
     public static event Action PrivacyPolicyAccepted
     {
@@ -22,8 +25,8 @@ public sealed class GdprController(GdprModel gdprModel, GdprLinksSettings settin
         remove => Events.AnalyticsSet -= value;
     }
 
-    /// <summary>Whether this launch shows the dialog. Set by <see cref="GetGdprState"/>.</summary>
-    public Task<bool> ShowGdprDialog { get; private set; } = null!;
+    /// <summary>Whether this launch shows the dialog. Decided by <see cref="GetGdprState"/>.</summary>
+    public Task<bool> ShowGdprDialog => _showGdprDialog.Task;
 
     public bool IsPrivacyPolicyAccepted => gdprModel.AcceptPrivacyPolicy;
 
@@ -43,7 +46,14 @@ public sealed class GdprController(GdprModel gdprModel, GdprLinksSettings settin
         gdprModel.ShareAnalyticsDataChanged -= ShareAnalyticsDataChanged;
     }
 
-    public Task<bool> GetGdprState() => ShowGdprDialog = Decide();
+    public Task<bool> GetGdprState()
+    {
+        if (!gdprModel.FirstRun && gdprModel.DialogShown && gdprModel.AcceptPrivacyPolicy)
+            GoOnWithoutDialog();
+        else
+            ServerRequest();
+        return ShowGdprDialog;
+    }
 
     public void AcceptPrivacyPolicy(bool shareAdvertisementData, bool shareAnalyticsData)
     {
@@ -68,22 +78,29 @@ public sealed class GdprController(GdprModel gdprModel, GdprLinksSettings settin
 
     private static void ShareAnalyticsDataChanged(bool share) => Events.AnalyticsSet?.Invoke(share);
 
-    private async Task<bool> Decide()
+    private void ServerRequest() => requestTask.WebRequest(settings.ProdCheckServerURL, OnResponse);
+
+    private void OnResponse(GdprResponse response)
     {
-        var isSettled = !gdprModel.FirstRun && gdprModel.DialogShown && gdprModel.AcceptPrivacyPolicy;
-        if (!isSettled && await WebRequestTask.GetRegion(settings.ProdCheckServerURL) is { NeedsDialog: true } response)
+        if (!response.NeedsDialog)
         {
-            gdprModel.DialogShown = true;
-            gdprModel.MinAge = response.MinAge;
-            return true;
+            GoOnWithoutDialog();
+            return;
         }
 
+        gdprModel.DialogShown = true;
+        gdprModel.MinAge = response.MinAge;
+        _showGdprDialog.TrySetResult(true);
+    }
+
+    private void GoOnWithoutDialog()
+    {
         // A player who never had to be asked shares everything; one who was asked shares only what they chose.
         if (gdprModel.DialogShown)
             Announce(gdprModel.ShareAdvertisementData, gdprModel.ShareAnalyticsAndSupportData);
         else
             Announce(ads: true, analytics: true);
-        return false;
+        _showGdprDialog.TrySetResult(false);
     }
 
     private sealed class Subscribers

@@ -5,7 +5,7 @@ using Integration.Ads;
 namespace GDPR;
 
 /// <summary>Runs the consent check at the start, and owns the consent dialog and the privacy window.</summary>
-public sealed class GdprRoot : Component
+public sealed class GdprRoot : Component, IAsyncProcessor
 {
     public const string ResourcePath = "GdprRoot";
 
@@ -42,9 +42,11 @@ public sealed class GdprRoot : Component
         _privacySettingsWindowController.Show();
     }
 
+    public Routine StartAsync(IEnumerable<Rest> routine) => StartRoutine(routine);
+
     protected override void OnStart()
     {
-        _gdprController = new GdprController(_gdprModel, GdprLinksSettings);
+        _gdprController = new GdprController(_gdprModel, new WebRequestTask(this), GdprLinksSettings);
         _gdprController.Initialize();
         World.Provide(this);
         CheckConsent(_gdprController).Forget();

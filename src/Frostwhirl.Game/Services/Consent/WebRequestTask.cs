@@ -9,10 +9,20 @@ public sealed record GdprResponse(string? DialogType, int MinAge)
 }
 
 /// <summary>Asks the consent server whether the player must be asked. Without a readable answer, they must.</summary>
-public static class WebRequestTask
+public sealed class WebRequestTask(IAsyncProcessor asyncProcessor)
 {
     private static readonly GdprResponse Fallback = new("gdpr", MinAge: 16);
 
-    public static async Task<GdprResponse> GetRegion(string url) =>
-        (await Outside.Web.Get(url)).TryRead(out GdprResponse? response) ? response : Fallback;
+    public void WebRequest(string url, Action<GdprResponse> callback) =>
+        asyncProcessor.StartAsync(GetRegion(url, callback));
+
+    private static IEnumerable<Rest> GetRegion(string url, Action<GdprResponse> callback)
+    {
+        var request = Outside.Web.Get(url);
+        while (!request.IsCompleted)
+            yield return Rest.OneStep;
+        callback(
+            request.IsCompletedSuccessfully && request.Result.TryRead(out GdprResponse? response) ? response : Fallback
+        );
+    }
 }

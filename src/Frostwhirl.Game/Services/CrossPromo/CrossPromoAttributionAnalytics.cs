@@ -16,7 +16,7 @@ public sealed class CrossPromoAttributionAnalytics(IAttributionTracker tracker)
     public override void TrackClick(CrossPromoBanner banner, IAttributionListener? callbacksObject)
     {
         Log.Info($"Cross-promotion click on {banner.PackageName}, campaign {banner.CampaignId}");
-        AttributionTrackerCallbacks.RedirectLink = banner.StoreUrl;
+        AttributionTrackerCallbacks.SetRedirectionLink(banner.StoreUrl);
         base.TrackClick(banner, callbacksObject);
     }
 }

@@ -56,6 +56,8 @@ public abstract class RemoteSO
         where T : class =>
         Read(property, text => JsonText.TryRead(text, out T? value) && isUsable(value) ? value : null);
 
+    private static object? GetValue(string key, Type type) => Outside.RemoteSettings.Get(key, type);
+
     private static int[]? ParseNumbers(string text)
     {
         var pieces = text.Split(',', StringSplitOptions.TrimEntries);
@@ -84,13 +86,12 @@ public abstract class RemoteSO
 
     private void UpdateFields()
     {
-        var remote = Outside.RemoteSettings;
         foreach (var meta in _propertyMetas!)
         {
             meta.Previous = meta.Info.GetValue(this);
-            if (remote.Get(meta.Name, meta.Info.PropertyType) is { } value)
+            if (GetValue(meta.Name, meta.Info.PropertyType) is { } value)
                 meta.Info.SetValue(this, value);
-            else if (remote.Has(meta.Name))
+            else if (Outside.RemoteSettings.Has(meta.Name))
                 ReportUnusable(meta);
         }
         OnUpdatedCalled();

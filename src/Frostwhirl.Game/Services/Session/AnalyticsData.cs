@@ -1,5 +1,5 @@
 using Core.Utilities;
-using Integration.Analytics;
+using Integration.Scripts.Analytics;
 using Newtonsoft.Json;
 
 namespace Core.Data;
@@ -7,7 +7,8 @@ namespace Core.Data;
 /// <summary>The save record of sessions. Times are Unix times, in UTC.</summary>
 public sealed class AnalyticsData : SaveableBase
 {
-    private const int SecondsBetweenSessions = 300;
+    /// <summary>In seconds.</summary>
+    private const int INTERVAL_BETWEEN_SESSIONS = 300;
 
     [JsonProperty("installTime")]
     public long InstallTime { get; private set; }
@@ -42,7 +43,7 @@ public sealed class AnalyticsData : SaveableBase
     public override void InitDefaultData()
     {
         InstallTime = Clock.UtcNow.NowUnixWithMillis();
-        StartSessionTime = NowSeconds - SecondsBetweenSessions;
+        StartSessionTime = NowSeconds - INTERVAL_BETWEEN_SESSIONS;
         if (IsFirstSession)
             FirstSessionStartTime = Clock.UtcNow;
     }
@@ -68,7 +69,7 @@ public sealed class AnalyticsData : SaveableBase
     }
 
     /// <summary>The time counts from the session's start, not from when the player left.</summary>
-    public bool IsNewSession() => SecsInGame() > SecondsBetweenSessions;
+    public bool IsNewSession() => SecsInGame() > INTERVAL_BETWEEN_SESSIONS;
 
     public void RecalculateSessionData() => (SessionId, StartSessionTime) = (SessionId + 1, NowSeconds);
 

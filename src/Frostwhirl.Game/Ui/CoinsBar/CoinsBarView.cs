@@ -15,11 +15,13 @@ public sealed class CoinsBarView : Component
 
     public void UpdateCount(int count)
     {
-        Tween.KillAll(this);
         Tween
-            .Sequence(this)
-            .Append(ScaleTransform.ScaleTo(SwollenScale, SwellDuration))
-            .Append(ScaleTransform.ScaleTo(1, SettleDuration));
+            .Afresh(this)
+            .Append(Scale(ScaleTransform, new(SwollenScale), SwellDuration))
+            .Append(Scale(ScaleTransform, Vector3.One, SettleDuration));
         CoinsCountText.Text = $"{count}";
     }
+
+    private Tween Scale(Transform target, Vector3 endValue, float duration) =>
+        target.ScaleTo(endValue, duration).OwnedBy(this);
 }

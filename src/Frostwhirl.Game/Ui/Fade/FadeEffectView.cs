@@ -11,13 +11,10 @@ public sealed class FadeEffectView : Component
     public required Image FadeImage { get; init; }
 
     /// <summary>Covers the screen, calls back, and clears it. It replaces a fade under way, callback and all.</summary>
-    public void Fade(Action? callback)
-    {
-        Tween.KillAll(this);
+    public void Fade(Action? callback) =>
         Tween
-            .Sequence(this)
+            .Afresh(this)
             .Append(FadeImage.FadeTo(1, CoverDuration))
             .Call(callback)
             .Append(FadeImage.FadeTo(0, ClearDuration));
-    }
 }

@@ -15,18 +15,16 @@ public sealed class KeyIndicatorView : Component
     public required Image ActiveState { get; init; }
 
     public void Show() =>
-        Restart().Append(ActiveState.FadeTo(1, ShowDuration)).Join(ActiveState.Transform.ScaleTo(1, ShowDuration));
+        Tween
+            .Afresh(this)
+            .Append(ActiveState.FadeTo(1, ShowDuration))
+            .Join(ActiveState.Transform.ScaleTo(1, ShowDuration));
 
     public void Hide() =>
-        Restart()
+        Tween
+            .Afresh(this)
             .Append(ActiveState.FadeTo(0, HideDuration))
             .Call(() => ActiveState.Transform.LocalScale = new(WaitingScale));
 
     protected override void OnCreate() => ActiveState.Alpha = 0;
-
-    private TweenSequence Restart()
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
-    }
 }

@@ -14,11 +14,9 @@ public sealed class NoAdsWindowView : BaseWindowView
     public float ShowDuration { get; init; } = 1;
 
     /// <summary>Plays the whole message, from wherever an earlier one had got to, and then hides.</summary>
-    public override void Hide()
-    {
-        Tween.KillAll(this);
+    public override void Hide() =>
         Tween
-            .Sequence(this)
+            .Afresh(this)
             .Append(Message.FadeTo(1, FadeSeconds))
             .Join(Message.Transform.ScaleTo(1, FadeSeconds))
             .Wait(ShowDuration)
@@ -28,7 +26,6 @@ public sealed class NoAdsWindowView : BaseWindowView
                 Message.Transform.LocalScale = Vector3.Zero;
                 base.Hide();
             });
-    }
 
     protected override void OnCreate() => (Message.Alpha, Message.Transform.LocalScale) = (0, Vector3.Zero);
 }

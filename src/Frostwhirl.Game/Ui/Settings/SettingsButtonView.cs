@@ -47,13 +47,10 @@ public sealed class SettingsButtonView : Component
         Disable(Group.Rect.AnchoredPosition);
     }
 
-    private TweenSequence Move(Vector2 to, float alpha, float startDelay)
-    {
-        Tween.KillAll(this);
-        return Tween
-            .Sequence(this)
+    private TweenSequence Move(Vector2 to, float alpha, float startDelay) =>
+        Tween
+            .Afresh(this)
             .Wait(startDelay)
             .Append(Group.Rect.SlideTo(to, MoveSeconds))
             .Join(Group.FadeTo(alpha, FadeSeconds));
-    }
 }

@@ -18,13 +18,17 @@ public sealed class SettingsPanelController(
     public void Initialize()
     {
         view.SettingsButtonClick += SettingsButtonClick;
-        view.SwitchClick += OnSwitchClick;
-        view.ContactUsClick += model.SetContactData;
-        view.GDPRClick += gdprRoot.ShowPrivacySettings;
+        view.VibroButtonClick += OnVibroButtonClick;
+        view.SoundButtonClick += OnSoundButtonClick;
+        view.MusicButtonClick += OnMusicButtonClick;
+        view.ContactUsClick += OnContactUsClick;
+        view.GDPRClick += OnGDPRClick;
         GdprController.PrivacyPolicyAccepted += PrivacyPolicyAccepted;
 
-        foreach (var setting in (SettingType[])[SettingType.Sound, SettingType.Music, SettingType.Vibro])
-            Apply(setting, model.SettingsData);
+        var saved = model.SettingsData;
+        AudioController.SoundDisabled = saved.SoundDisabled;
+        AudioController.MusicDisabled = saved.MusicDisabled;
+        TapticBroker.TaptickDisabled = saved.VibroDisabled;
         Redraw();
         PrivacyPolicyAccepted();
     }
@@ -32,20 +36,12 @@ public sealed class SettingsPanelController(
     public void Dispose()
     {
         view.SettingsButtonClick -= SettingsButtonClick;
-        view.SwitchClick -= OnSwitchClick;
-        view.ContactUsClick -= model.SetContactData;
-        view.GDPRClick -= gdprRoot.ShowPrivacySettings;
+        view.VibroButtonClick -= OnVibroButtonClick;
+        view.SoundButtonClick -= OnSoundButtonClick;
+        view.MusicButtonClick -= OnMusicButtonClick;
+        view.ContactUsClick -= OnContactUsClick;
+        view.GDPRClick -= OnGDPRClick;
         GdprController.PrivacyPolicyAccepted -= PrivacyPolicyAccepted;
-    }
-
-    private static void Apply(SettingType setting, SettingsData data)
-    {
-        if (setting == SettingType.Sound)
-            AudioController.SoundDisabled = data.SoundDisabled;
-        else if (setting == SettingType.Music)
-            AudioController.MusicDisabled = data.MusicDisabled;
-        else
-            TapticBroker.TaptickDisabled = data.VibroDisabled;
     }
 
     private void SettingsButtonClick()
@@ -57,11 +53,27 @@ public sealed class SettingsPanelController(
         Redraw();
     }
 
-    private void OnSwitchClick(SettingType setting)
+    private void OnVibroButtonClick()
     {
-        Apply(setting, model.UpdateSettings(setting));
+        TapticBroker.TaptickDisabled = model.UpdateSettings(SettingType.Vibro).VibroDisabled;
         Redraw();
     }
+
+    private void OnSoundButtonClick()
+    {
+        AudioController.SoundDisabled = model.UpdateSettings(SettingType.Sound).SoundDisabled;
+        Redraw();
+    }
+
+    private void OnMusicButtonClick()
+    {
+        AudioController.MusicDisabled = model.UpdateSettings(SettingType.Music).MusicDisabled;
+        Redraw();
+    }
+
+    private void OnContactUsClick() => model.SetContactData();
+
+    private void OnGDPRClick() => gdprRoot.ShowPrivacySettings();
 
     private void PrivacyPolicyAccepted() => view.UpdateGdpr(gdprRoot.DialogShown && gdprRoot.AcceptPrivacyPolicy);
 

@@ -8,7 +8,7 @@ namespace UI.Settings;
 
 public sealed class SettingsPanelModel(DataContainer dataContainer, GeolocationChecker geolocationChecker)
 {
-    public SettingsData SettingsData => new(GameData.VibroDisabled, GameData.SoundDisabled, GameData.MusicDisabled);
+    public SettingsData SettingsData => new(GameData.VibroDisabled, GameData.SounsDisabled, GameData.MusicDisabled);
 
     private UserGameData GameData => dataContainer.GetData<UserGameData>();
 

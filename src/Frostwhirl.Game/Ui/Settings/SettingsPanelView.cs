@@ -10,7 +10,9 @@ public sealed class SettingsPanelView : Component
     private readonly List<SettingsButtonView> _settingButtons = [];
 
     public event Action? SettingsButtonClick;
-    public event Action<SettingType>? SwitchClick;
+    public event Action? VibroButtonClick;
+    public event Action? SoundButtonClick;
+    public event Action? MusicButtonClick;
     public event Action? ContactUsClick;
     public event Action? GDPRClick;
 
@@ -18,7 +20,7 @@ public sealed class SettingsPanelView : Component
     public required SettingsButtonView VibroButton { get; init; }
     public required SettingsButtonView SoundButton { get; init; }
     public required SettingsButtonView MusicButton { get; init; }
-    public required SettingsButtonView ContactUsButton { get; init; }
+    public required SettingsButtonView ContacUsButton { get; init; }
     public required SettingsButtonView GdprButton { get; init; }
 
     /// <summary>Where the buttons rest while the fan is closed, and where the first one stays when it opens.</summary>
@@ -43,21 +45,33 @@ public sealed class SettingsPanelView : Component
     /// <summary>Adds the privacy button to the fan, to appear at the next redraw, or takes it out at once.</summary>
     public void UpdateGdpr(bool enabled)
     {
-        if (!enabled && _settingButtons.Remove(GdprButton))
-            GdprButton.Disable(StartButtonsPosition);
-        else if (enabled && !_settingButtons.Contains(GdprButton))
-            _settingButtons.Add(GdprButton);
+        if (enabled)
+            AddButton(GdprButton);
+        else
+            RemoveButton(GdprButton);
     }
 
     protected override void OnCreate()
     {
-        _settingButtons.AddRange([VibroButton, SoundButton, MusicButton, ContactUsButton]);
+        _settingButtons.AddRange([VibroButton, SoundButton, MusicButton, ContacUsButton]);
         SettingsButton.Clicked += () => SettingsButtonClick?.Invoke();
-        VibroButton.OnClick += () => SwitchClick?.Invoke(SettingType.Vibro);
-        SoundButton.OnClick += () => SwitchClick?.Invoke(SettingType.Sound);
-        MusicButton.OnClick += () => SwitchClick?.Invoke(SettingType.Music);
-        ContactUsButton.OnClick += () => ContactUsClick?.Invoke();
+        VibroButton.OnClick += () => VibroButtonClick?.Invoke();
+        SoundButton.OnClick += () => SoundButtonClick?.Invoke();
+        MusicButton.OnClick += () => MusicButtonClick?.Invoke();
+        ContacUsButton.OnClick += () => ContactUsClick?.Invoke();
         GdprButton.OnClick += () => GDPRClick?.Invoke();
+    }
+
+    private void AddButton(SettingsButtonView button)
+    {
+        if (!_settingButtons.Contains(button))
+            _settingButtons.Add(button);
+    }
+
+    private void RemoveButton(SettingsButtonView button)
+    {
+        if (_settingButtons.Remove(button))
+            button.Disable(StartButtonsPosition);
     }
 
     // The button with the longest way to go leaves first and comes home last.

@@ -119,7 +119,7 @@ public sealed class CacheTests : IDisposable
     {
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         cache.OnCacheUpdated += _ => _updates++;
-        cache.Init(new CrossPromoCachePrimer([default(CrossPromoData) with { BannerUrl = url }]));
+        cache.InitAsync(new CrossPromoCachePrimer([default(CrossPromoData) with { BannerUrl = url }])).Forget();
         RunUntil(host, () => host.Log.Exists(entry => entry.Message.Contains("anner content")));
         return cache;
     }

@@ -1,4 +1,5 @@
 using CorvaneCommon;
+using CorvaneCommon.SaveSystem;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Injection;
 using Installers;

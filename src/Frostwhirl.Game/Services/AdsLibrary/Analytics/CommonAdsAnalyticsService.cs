@@ -10,7 +10,7 @@ public sealed class CommonAdsAnalyticsService(IAdsAnalytics analyticsService) : 
     {
         Track(AD_INTERSTITIAL_START, placement);
         var count = AdsPerformTracker.InterstitialCounter;
-        if (InternalAdsServiceModel.Config.InterPerformSteps.Contains(count))
+        if (ShouldSendInterPerformEvent(count))
             analyticsService.Track(AD_PERFORMED_INTER + count);
     }
 
@@ -25,6 +25,9 @@ public sealed class CommonAdsAnalyticsService(IAdsAnalytics analyticsService) : 
     public void TrackRewardedFail(string placement, string error) => Track(AD_REWARDED_FAIL, placement, error);
 
     public void TrackRewardedShow(string placement) => Track(AD_REWARDED_SHOW, placement);
+
+    private static bool ShouldSendInterPerformEvent(int count) =>
+        InternalAdsServiceModel.Config.InterPerformSteps.Contains(count);
 
     private void Track(string eventName, string placement, string? error = null)
     {

@@ -10,86 +10,86 @@ public sealed class InternalAdsDisplayService
     /// <summary>A network may report the reward this long after the close.</summary>
     private const double LateRewardSeconds = 1;
 
-    private readonly IAdsAdapter _adapter = InternalAdsServiceModel.Adapter;
-    private readonly IAdsCommonAnalyticsTrackable _analytics = new CommonAdsAnalyticsService(
+    private readonly IAdsAdapter _adsAdapter = InternalAdsServiceModel.Adapter;
+    private readonly IAdsCommonAnalyticsTrackable _adsCommonAnalyticsService = new CommonAdsAnalyticsService(
         InternalAdsServiceModel.Analytics
     );
 
     public static InternalAdsDisplayService Current => World.Current.Get<InternalAdsDisplayService>();
 
-    public bool IsInitialized => _adapter.IsAdapterInitialized;
+    public bool IsInitialized => _adsAdapter.IsAdapterInitialized;
 
     public void Initialize()
     {
-        _adapter.Initialize();
+        _adsAdapter.Initialize();
         NetworkConnectionTracker.OnConnectivityChangedEvent += OnConnectivityChangedHandler;
     }
 
     public void RunSDK()
     {
-        AdsPermissionTracker.Current.IsServiceRunnable = true;
-        _adapter.RunAdapter();
+        AdsPermissionTracker.Current.SetServiceRunnableStatus(true);
+        _adsAdapter.RunAdapter();
     }
 
     public void ShareData(bool status)
     {
-        AdsPermissionTracker.Current.IsConsentReceive = status;
-        _adapter.ShareData(status);
+        AdsPermissionTracker.Current.SetServiceConsentStatus(status);
+        _adsAdapter.ShareData(status);
     }
 
     public void LoadInterstitial()
     {
-        if (!_adapter.IsInterstitialReady)
-            _adapter.LoadInterstitial();
+        if (!_adsAdapter.IsInterstitialReady)
+            _adsAdapter.LoadInterstitial();
     }
 
     public void LoadRewarded()
     {
-        if (!_adapter.IsRewardedReady)
-            _adapter.LoadRewarded();
+        if (!_adsAdapter.IsRewardedReady)
+            _adsAdapter.LoadRewarded();
     }
 
     public void LoadBanner()
     {
-        if (!_adapter.IsBannerReady)
-            _adapter.LoadBanner();
+        if (!_adsAdapter.IsBannerReady)
+            _adsAdapter.LoadBanner();
     }
 
     public void ShowBanner()
     {
-        _adapter.ShowBanner();
+        _adsAdapter.ShowBanner();
         AdsTimeTracker.Current.TrackBannerShow();
         AdsPerformTracker.TrackBannerShow();
     }
 
-    public void HideBanner() => _adapter.HideBanner();
+    public void HideBanner() => _adsAdapter.HideBanner();
 
     public Task<bool> ShowInterstitialAwaitable(string placement)
     {
-        if (!_adapter.IsInterstitialReady)
+        if (!_adsAdapter.IsInterstitialReady)
         {
-            _adapter.LoadInterstitial();
+            _adsAdapter.LoadInterstitial();
             return Task.FromResult(false);
         }
 
         var outcome = new TaskCompletionSource<bool>();
-        _adapter.InterstitialAdOpenEvent += Opened;
-        _adapter.InterstitialAdCloseEvent += Closed;
-        _adapter.InterstitialAdFailEvent += Failed;
-        _adapter.ShowInterstitial();
+        _adsAdapter.InterstitialAdOpenEvent += Opened;
+        _adsAdapter.InterstitialAdCloseEvent += Closed;
+        _adsAdapter.InterstitialAdFailEvent += Failed;
+        _adsAdapter.ShowInterstitial();
         return outcome.Task;
 
         void Opened()
         {
             AdsPerformTracker.TrackInterstitialShow();
-            _analytics.TrackInterstitialStart(placement);
+            _adsCommonAnalyticsService.TrackInterstitialStart(placement);
         }
 
         void Closed()
         {
             Detach();
-            _adapter.LoadInterstitial();
-            _analytics.TrackInterstitialShow(placement);
+            _adsAdapter.LoadInterstitial();
+            _adsCommonAnalyticsService.TrackInterstitialShow(placement);
             AdsTimeTracker.Current.TrackInterstitialShow();
             outcome.TrySetResult(true);
         }
@@ -97,33 +97,33 @@ public sealed class InternalAdsDisplayService
         void Failed(string error)
         {
             Detach();
-            _analytics.TrackInterstitialFail(placement, error);
+            _adsCommonAnalyticsService.TrackInterstitialFail(placement, error);
             AdsTimeTracker.Current.TrackInterstitialFail();
             outcome.TrySetResult(false);
         }
 
         void Detach()
         {
-            _adapter.InterstitialAdOpenEvent -= Opened;
-            _adapter.InterstitialAdCloseEvent -= Closed;
-            _adapter.InterstitialAdFailEvent -= Failed;
+            _adsAdapter.InterstitialAdOpenEvent -= Opened;
+            _adsAdapter.InterstitialAdCloseEvent -= Closed;
+            _adsAdapter.InterstitialAdFailEvent -= Failed;
         }
     }
 
     public Task<bool> ShowRewardedAwaitable(string placement)
     {
-        if (!_adapter.IsRewardedReady)
+        if (!_adsAdapter.IsRewardedReady)
         {
-            _adapter.LoadRewarded();
+            _adsAdapter.LoadRewarded();
             return Task.FromResult(false);
         }
 
         var (outcome, isRewarded) = (new TaskCompletionSource<bool>(), false);
-        _adapter.RewardedFailEvent += Failed;
-        _adapter.RewardedCloseEvent += Closed;
-        _adapter.RewardedSuccessEvent += Succeeded;
-        _adapter.ShowRewarded();
-        _analytics.TrackRewardedStart(placement);
+        _adsAdapter.RewardedFailEvent += Failed;
+        _adsAdapter.RewardedCloseEvent += Closed;
+        _adsAdapter.RewardedSuccessEvent += Succeeded;
+        _adsAdapter.ShowRewarded();
+        _adsCommonAnalyticsService.TrackRewardedStart(placement);
         return outcome.Task;
 
         void Succeeded()
@@ -131,13 +131,13 @@ public sealed class InternalAdsDisplayService
             isRewarded = true;
             AdsTimeTracker.Current.TrackRewardShow();
             AdsPerformTracker.TrackRewardedShow();
-            _analytics.TrackRewardedShow(placement);
+            _adsCommonAnalyticsService.TrackRewardedShow(placement);
         }
 
         void Failed(string error)
         {
             Detach();
-            _analytics.TrackRewardedFail(placement, error);
+            _adsCommonAnalyticsService.TrackRewardedFail(placement, error);
             AdsTimeTracker.Current.TrackRewardFail();
             outcome.TrySetResult(false);
         }
@@ -147,18 +147,18 @@ public sealed class InternalAdsDisplayService
         async Task Settle()
         {
             await Wait.Seconds(LateRewardSeconds);
-            _adapter.LoadRewarded();
+            _adsAdapter.LoadRewarded();
             Detach();
             if (!isRewarded)
-                _analytics.TrackRewardedCancel(placement);
+                _adsCommonAnalyticsService.TrackRewardedCancel(placement);
             outcome.TrySetResult(isRewarded);
         }
 
         void Detach()
         {
-            _adapter.RewardedFailEvent -= Failed;
-            _adapter.RewardedCloseEvent -= Closed;
-            _adapter.RewardedSuccessEvent -= Succeeded;
+            _adsAdapter.RewardedFailEvent -= Failed;
+            _adsAdapter.RewardedCloseEvent -= Closed;
+            _adsAdapter.RewardedSuccessEvent -= Succeeded;
         }
     }
 
@@ -167,8 +167,8 @@ public sealed class InternalAdsDisplayService
         if (!isConnected || !AdsPermissionTracker.Current.IsServiceRunnable)
             return;
 
-        _adapter.RunAdapter();
-        _adapter.LoadInterstitial();
-        _adapter.LoadRewarded();
+        _adsAdapter.RunAdapter();
+        _adsAdapter.LoadInterstitial();
+        _adsAdapter.LoadRewarded();
     }
 }

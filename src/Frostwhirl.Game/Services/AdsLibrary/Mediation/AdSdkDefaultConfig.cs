@@ -13,13 +13,18 @@ public sealed class AdSdkDefaultConfig : Component
         (setup.IsVerbose, setup.StartsByItself) = (true, false);
         (setup.StoreAppId, setup.StartUnit) = (settings.StoreAppId, settings.BannerUnit);
 
-        var consent = GetOrAddComponent<AdConsentSetup>();
-        consent.ShowsDialogByItself = true;
-        consent.LocationUsageText = "Your location is used to provide more targeted advertising.";
+        InstallConsent();
 
         GetOrAddComponent<KeyedNetworkSetup>().SdkKey = settings.FirstAdNetworkKey;
         GetOrAddComponent<AppIdNetworkSetup>().AppId = new(settings.SecondAdNetworkId);
-        GetOrAddComponent<MediationNetworkConfig>().AppID = new(settings.ThirdAdNetworkId);
+        GetOrAddComponent<MediationNetworkConfig>().AppID = new(settings.ThirdAdNetworkId, settings.ThirdAdNetworkId);
+    }
+
+    private void InstallConsent()
+    {
+        var consent = GetOrAddComponent<AdConsentSetup>();
+        consent.ShowsDialogByItself = true;
+        consent.LocationUsageText = "Your location is used to provide more targeted advertising.";
     }
 
     private T GetOrAddComponent<T>()

@@ -1,4 +1,5 @@
 using Frostwhirl.Engine.Storage;
+using static Ads.Service.Mediation.LibraryAdsSettings;
 
 namespace Ads.Service.Mediation;
 
@@ -11,25 +12,37 @@ public static class AdsKeyStorage
     public const string REWARDED_UNITS = "REWARDED_UNITS";
     public const string INTER_UNITS = "INTER_UNITS";
 
-    public static LibraryAdsSettings GetSettingsKeys()
-    {
-        var (stored, builtIn) = (Preferences.Current, LibraryAdsSettings.BuiltIn);
-        return new(
-            stored.GetString(APP_ID, builtIn.AppKey),
-            stored.GetString(BANNER_PHONE_UNITS, builtIn.BannerUnitPhone),
-            stored.GetString(BANNER_TABLET_UNITS, builtIn.BannerUnitTablet),
-            stored.GetString(REWARDED_UNITS, builtIn.RewardUnit),
-            stored.GetString(INTER_UNITS, builtIn.InterUnit)
-        );
-    }
+    public static LibraryAdsSettings GetSettingsKeys() =>
+        new(GetAppId(), GetBannerPhoneId(), GetBannerTabletId(), GetRewardedId(), GetInterId());
 
     public static void SetSettingsKeys(LibraryAdsSettings settings)
     {
-        var stored = Preferences.Current;
-        stored.SetString(APP_ID, settings.AppKey);
-        stored.SetString(BANNER_PHONE_UNITS, settings.BannerUnitPhone);
-        stored.SetString(BANNER_TABLET_UNITS, settings.BannerUnitTablet);
-        stored.SetString(INTER_UNITS, settings.InterUnit);
-        stored.SetString(REWARDED_UNITS, settings.RewardUnit);
+        SetAppId(settings.AppKey);
+        SetBannerPhoneUnits(settings.BannerUnitPhone);
+        SetBannerTabletUnits(settings.BannerUnitTablet);
+        SetInterUnits(settings.InterUnit);
+        SetRewardedUnits(settings.RewardUnit);
     }
+
+    public static string GetAppId() => Preferences.Current.GetString(APP_ID, BuiltIn.AppKey);
+
+    public static string GetBannerPhoneId() =>
+        Preferences.Current.GetString(BANNER_PHONE_UNITS, BuiltIn.BannerUnitPhone);
+
+    public static string GetBannerTabletId() =>
+        Preferences.Current.GetString(BANNER_TABLET_UNITS, BuiltIn.BannerUnitTablet);
+
+    public static string GetRewardedId() => Preferences.Current.GetString(REWARDED_UNITS, BuiltIn.RewardUnit);
+
+    public static string GetInterId() => Preferences.Current.GetString(INTER_UNITS, BuiltIn.InterUnit);
+
+    public static void SetAppId(string id) => Preferences.Current.SetString(APP_ID, id);
+
+    public static void SetBannerPhoneUnits(string id) => Preferences.Current.SetString(BANNER_PHONE_UNITS, id);
+
+    public static void SetBannerTabletUnits(string id) => Preferences.Current.SetString(BANNER_TABLET_UNITS, id);
+
+    public static void SetRewardedUnits(string id) => Preferences.Current.SetString(REWARDED_UNITS, id);
+
+    public static void SetInterUnits(string id) => Preferences.Current.SetString(INTER_UNITS, id);
 }

@@ -73,12 +73,8 @@ public sealed class LibraryAdNetworkAdapter(IAdMediation mediation, LibraryAdsSe
 
     public void ShowRewarded()
     {
-        if (!IsRewardedReady)
-            return;
-
-        if (mediation.RewardsOf(settings.RewardUnit) is [var reward, ..])
-            mediation.SelectReward(settings.RewardUnit, reward);
-        mediation.Show(settings.RewardUnit);
+        if (IsRewardedReady)
+            mediation.ShowForFirstReward(settings.RewardUnit);
     }
 
     public void LoadBanner()

@@ -20,7 +20,7 @@ public static class LibraryAdapterFactory
 /// <summary>A display front that brings the mediation's adapter with it.</summary>
 public sealed class LibraryAdsDisplayService : AdsDisplayService
 {
-    public LibraryAdsDisplayService() => InternalAdsServiceModel.InstallAdsAdapter(LibraryAdapterFactory.Adapter);
+    public LibraryAdsDisplayService() => AdsModelInstaller.InstallAdapter(LibraryAdapterFactory.Adapter);
 }
 
 /// <summary>An analytics front that also hears of the mediation's impressions.</summary>

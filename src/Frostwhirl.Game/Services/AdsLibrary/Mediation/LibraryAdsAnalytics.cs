@@ -1,7 +1,6 @@
 using Ads.Service.Analytics;
 using Frostwhirl.Platform.Ads;
 using Integration.Analytics;
-using Newtonsoft.Json;
 
 namespace Ads.Service.Mediation;
 
@@ -19,31 +18,9 @@ public sealed class LibraryAdsAnalytics : IDisposable
 
     public void Dispose() => _adapter.OnImpressionEvent -= Report;
 
-    private static string ToJson(AdImpression impression) =>
-        JsonConvert.SerializeObject(
-            new
-            {
-                id = impression.Id,
-                adgroup_name = impression.GroupName,
-                adgroup_id = impression.GroupId,
-                adgroup_priority = impression.GroupPriority ?? 0,
-                adgroup_type = impression.GroupType,
-                adunit_format = impression.UnitFormat,
-                adunit_id = impression.UnitId,
-                adunit_name = impression.UnitName,
-                network_name = impression.NetworkName,
-                network_placement_id = impression.NetworkPlacementId,
-                app_version = impression.AppVersion,
-                country = impression.Country,
-                currency = impression.Currency,
-                precision = impression.Precision,
-                publisher_revenue = impression.Revenue ?? 0,
-            }
-        );
-
     private void Report(string unit, AdImpression impression)
     {
-        var json = ToJson(impression);
+        var json = new LibraryImpressionObject(impression).ToJson();
         Log.Info(json);
         _sink.Track(Events.MediationImpression, new() { [Parameters.MediationJson] = json });
     }

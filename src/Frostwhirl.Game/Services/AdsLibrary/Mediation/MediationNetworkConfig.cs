@@ -8,7 +8,7 @@ public sealed class MediationNetworkConfig : MediatedNetworkSetup
 {
     private const string NativeClassName = "PartnerAdapterConfiguration";
 
-    public PlatformValue<string> AppID { get; set; } = new("");
+    public MediationPlatformSettings AppID { get; set; } = new("", "");
 
     public string AdapterConfigurationClassName => DeviceInfo.Current.Platform == "iOS" ? NativeClassName : "";
 

@@ -7,19 +7,17 @@ namespace Integration.Analytics;
 /// <summary>Hears from the attribution tracker, and takes a click on a cross-promotion on to the store.</summary>
 public sealed class AttributionTrackerCallbacks : Component, IAttributionListener
 {
+    private static Redirection Redirect => World.Current.Get<Redirection>();
+
     /// <summary>The store page to open when the next click link arrives; without one, the link itself opens.</summary>
-    public static string? RedirectLink
-    {
-        get => World.Current.Get<Redirection>().Link;
-        set => World.Current.Get<Redirection>().Link = value;
-    }
+    public static void SetRedirectionLink(string link) => Redirect.Link = link;
 
     public void OnNotice(AttributionNotice notice, string text) => Log.Info($"Attribution {notice}: {text}");
 
     public void OnStoreLinkGenerated(string link)
     {
-        var storeAddress = string.IsNullOrEmpty(RedirectLink) ? link : RedirectLink;
-        RedirectLink = null;
+        var storeAddress = string.IsNullOrEmpty(Redirect.Link) ? link : Redirect.Link;
+        Redirect.Link = null;
         Log.Info($"Attribution generated the link {link}");
         Log.Info($"Attribution opens {storeAddress}");
         RegisterClick(link).Forget();

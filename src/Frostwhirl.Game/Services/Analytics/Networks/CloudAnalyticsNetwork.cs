@@ -1,11 +1,12 @@
 namespace Integration.Analytics;
 
 /// <summary>Holds events and consent changes back until the cloud backend is ready.</summary>
-public sealed class CloudAnalyticsNetwork(CloudAnalyticsService service, EventBuffer buffer) : ICoreAnalyticsNetwork
+public sealed class CloudAnalyticsNetwork(CloudAnalyticsService service, EventBuffer buffer, EventFlusher flusher)
+    : ICoreAnalyticsNetwork
 {
     public void Init()
     {
-        service.OnInitialize += () => buffer.FlushEvents(this);
+        service.OnInitialize += () => flusher.FlushEvents(buffer, this);
         service.Init().Forget();
     }
 

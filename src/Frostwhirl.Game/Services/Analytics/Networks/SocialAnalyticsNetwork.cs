@@ -7,6 +7,7 @@ namespace Integration.Analytics;
 public sealed class SocialAnalyticsNetwork(
     ISocialTracker tracker,
     EventBuffer buffer,
+    EventFlusher flusher,
     ApplicationEventsBroadcaster appEventsBroadcaster
 ) : IAnalyticsNetwork
 {
@@ -46,7 +47,7 @@ public sealed class SocialAnalyticsNetwork(
             return;
         }
         tracker.Activate();
-        buffer.FlushEvents(this);
+        flusher.FlushEvents(buffer, this);
         followUp?.Invoke();
     }
 }

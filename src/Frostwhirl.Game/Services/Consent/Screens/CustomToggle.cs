@@ -6,7 +6,7 @@ namespace GDPR;
 public sealed class CustomToggle : Component, IClickTarget
 {
     /// <summary>Raised whenever <see cref="IsOn"/> is set, changed or not.</summary>
-    public event Action<bool>? ValueChanged;
+    public event Action<bool>? OnValueChanged;
 
     public required Image CheckMark { get; init; }
     public required Image Background { get; init; }
@@ -19,7 +19,7 @@ public sealed class CustomToggle : Component, IClickTarget
         set
         {
             field = value;
-            ValueChanged?.Invoke(value);
+            OnValueChanged?.Invoke(value);
             if (Object is not null)
                 SetValue(value);
         }

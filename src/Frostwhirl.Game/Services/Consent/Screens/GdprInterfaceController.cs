@@ -15,15 +15,14 @@ public sealed class GdprInterfaceController(
     public void Initialize(string minAge)
     {
         view.ConfirmButton.Clicked += OnConfirmButtonClick;
-        view.AcceptPrivacyPolicy.ValueChanged += accept => view.ConfirmButton.Interactable = accept;
+        view.AcceptPrivacyPolicy.OnValueChanged += OnPrivacyPolicyAcceptChange;
         view.OpenPrivacyPolicy.Clicked += OnOpenPrivacyPolicyClick;
         view.LearnMoreButton.Clicked += OnOpenPrivacyPolicyClick;
-        view.OpenAnalyticsPartners.Clicked += () => ShowPartners(true);
-        view.OpenAdvertisementsPartners.Clicked += () => ShowPartners(true);
-        view.ClosePartnersLinks.Clicked += () => ShowPartners(false);
+        view.OpenAnalyticsPartners.Clicked += OnOpenAnalyticsPartnersClick;
+        view.OpenAdvertisementsPartners.Clicked += OnOpenAdvertisementsPartnersClick;
+        view.ClosePartnersLinks.Clicked += OnClosePartnersLinksClick;
 
-        view.AdvertisementPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
-        view.AnalyticsAndSupportPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
+        InitializePartnersLink();
         view.WelcomeText.Text += $"\n<color=#4CD964><size=80>{DeviceInfo.Current.AppName}";
         view.ExplanationText.Text = gdprLinksSettings.ExplanationText;
         view.PrivacyPolicyText.Text = gdprLinksSettings.PrivacyPolicyDescription.Replace("<age>", minAge);
@@ -31,7 +30,21 @@ public sealed class GdprInterfaceController(
         view.AnalyticsText.Text = gdprLinksSettings.AnalyticsDescription;
     }
 
+    private void InitializePartnersLink()
+    {
+        view.AdvertisementPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
+        view.AnalyticsAndSupportPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
+    }
+
+    private void OnPrivacyPolicyAcceptChange(bool accept) => view.ConfirmButton.Interactable = accept;
+
     private void OnOpenPrivacyPolicyClick() => Links.Open(gdprLinksSettings.PrivacyPolicyURL);
+
+    private void OnOpenAdvertisementsPartnersClick() => ShowPartners(true);
+
+    private void OnOpenAnalyticsPartnersClick() => ShowPartners(true);
+
+    private void OnClosePartnersLinksClick() => ShowPartners(false);
 
     private void ShowPartners(bool shown) => (view.CheckMarks.Active, view.PartnersLinks.Active) = (!shown, shown);
 

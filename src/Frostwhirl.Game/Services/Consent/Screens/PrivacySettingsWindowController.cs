@@ -9,18 +9,28 @@ public sealed class PrivacySettingsWindowController(
 {
     public void Initialize()
     {
-        view.BackToSettingsButton.Clicked += view.Hide;
-        view.BackToChoicesButton.Clicked += () => view.ConfirmationScreen.Active = false;
+        view.BackToSettingsButton.Clicked += OnBackToSettingsButtonClick;
+        view.BackToChoicesButton.Clicked += OnBackToChoicesButtonClick;
         view.SaveMyChoicesButton.Clicked += OnSaveMyChoicesButtonClick;
-        view.ConfirmChangesButton.Clicked += ApplyAndClose;
-        view.AdsPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
-        view.AnalyticsPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
+        view.ConfirmChangesButton.Clicked += OnConfirmChangesButtonClick;
+        InitializePartnersLink();
     }
 
     /// <summary>Always starts from the stored choices, so unsaved changes are dropped.</summary>
     public void Show()
     {
         view.Show();
+        InitializeChoices();
+    }
+
+    private void InitializePartnersLink()
+    {
+        view.AdsPartnersLinks.Text = gdprLinksSettings.GetAdsUrlsText();
+        view.AnalyticsPartnersLinks.Text = gdprLinksSettings.GetSupportUrlsText();
+    }
+
+    private void InitializeChoices()
+    {
         view.ShareAdvertisementDataToggle.IsOn = gdprModel.ShareAdvertisementData;
         view.ShareAnalyticsAndSupportDataToggle.IsOn = gdprModel.ShareAnalyticsAndSupportData;
     }
@@ -28,16 +38,27 @@ public sealed class PrivacySettingsWindowController(
     private void OnSaveMyChoicesButtonClick()
     {
         if (view.ShareAdvertisementDataToggle.IsOn && view.ShareAnalyticsAndSupportDataToggle.IsOn)
-            ApplyAndClose();
+            OnConfirmChangesButtonClick();
         else
             view.ConfirmationScreen.Active = true;
     }
 
-    private void ApplyAndClose()
+    private void OnConfirmChangesButtonClick()
+    {
+        ApplyChanges();
+        view.ConfirmationScreen.Active = false;
+        CloseWindow();
+    }
+
+    private void OnBackToChoicesButtonClick() => view.ConfirmationScreen.Active = false;
+
+    private void OnBackToSettingsButtonClick() => CloseWindow();
+
+    private void ApplyChanges()
     {
         gdprModel.ShareAdvertisementDataNotify = view.ShareAdvertisementDataToggle.IsOn;
         gdprModel.ShareAnalyticsAndSupportDataNotify = view.ShareAnalyticsAndSupportDataToggle.IsOn;
-        view.ConfirmationScreen.Active = false;
-        view.Hide();
     }
+
+    private void CloseWindow() => view.Hide();
 }

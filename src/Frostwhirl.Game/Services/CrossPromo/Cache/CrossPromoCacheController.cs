@@ -15,11 +15,14 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
     /// <summary>A new file has been stored for this address.</summary>
     public event Action<string>? OnCacheUpdated;
 
-    /// <summary>Deletes what the primer does not name, and starts fetching what it does. Only the first call counts.</summary>
-    public void Init(CrossPromoCachePrimer primer)
+    /// <summary>
+    /// Deletes what the primer does not name, and fetches what it does. Only the first call counts. The cache can be
+    /// asked as soon as the call returns; the task ends with the last download.
+    /// </summary>
+    public Task InitAsync(CrossPromoCachePrimer primer)
     {
         if (_isInitialized)
-            return;
+            return Task.CompletedTask;
 
         _isInitialized = true;
         try
@@ -32,8 +35,7 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
             Log.Error($"Cannot open the banner cache: {exception.Message}");
         }
         RemoveObsoleteEntities(primer.Items);
-        foreach (var url in primer.Items)
-            DownloadFileAsync(url).Forget();
+        return WarmUp(primer);
     }
 
     /// <summary>The local file, or null while there is none. An address that is not known starts its download.</summary>
@@ -42,7 +44,7 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         if (_registry.TryGetValue(KeyOf(bannerUrl), out var entity))
             return entity.FilePath;
 
-        DownloadFileAsync(bannerUrl).Forget();
+        DownloadToCacheAsync(bannerUrl).Forget();
         return null;
     }
 
@@ -72,17 +74,29 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         }
     }
 
+    private Task WarmUp(CrossPromoCachePrimer primer)
+    {
+        foreach (var url in primer.Items)
+            _registry.TryAdd(KeyOf(url), CacheEntity.Pending);
+        return ScheduleDownloadQueue(primer.Items);
+    }
+
+    private Task ScheduleDownloadQueue(IEnumerable<string> urls) => Task.WhenAll(urls.Select(DownloadFileAsync));
+
+    private Task DownloadToCacheAsync(string url) =>
+        _registry.TryAdd(KeyOf(url), CacheEntity.Pending) ? DownloadFileAsync(url) : Task.CompletedTask;
+
     private async Task DownloadFileAsync(string url)
     {
         var key = KeyOf(url);
-        var known = _registry[key] = _registry.GetValueOrDefault(key, CacheEntity.Pending);
+        var known = _registry[key];
         var answer = await Outside.Web.Download(
             url,
             storage.GetPartialPath(url),
             known.ETag is { } eTag ? [("If-None-Match", $"\"{eTag}\"")] : []
         );
 
-        if (Store(url, answer, known) is { } stored)
+        if (CacheResponse(url, answer, known) is { } stored)
         {
             _registry[key] = stored;
             OnCacheUpdated?.Invoke(url);
@@ -95,7 +109,7 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
             _registry.Remove(key);
     }
 
-    private CacheEntity? Store(string url, WebAnswer answer, CacheEntity previous)
+    private CacheEntity? CacheResponse(string url, WebAnswer answer, CacheEntity previous)
     {
         if (answer.Status != HttpStatusCode.OK)
         {

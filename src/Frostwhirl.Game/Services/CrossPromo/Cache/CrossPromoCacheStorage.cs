@@ -38,15 +38,22 @@ public sealed class CrossPromoCacheStorage
 
     public void RemoveEntry(CacheEntity entity) => Delete(entity.FilePath);
 
+    public void RemoveEntry(string url, string? eTag) => Delete(GetCachedPath(url, eTag));
+
     /// <summary>The stored videos by <see cref="CacheNameConverter.KeyOf"/> their address. Other files are ignored.</summary>
     public Dictionary<string, CacheEntity> ListCachedEntities()
     {
         Dictionary<string, CacheEntity> entities = [];
         foreach (var file in Directory.GetFiles(Folder).Order(StringComparer.Ordinal))
-            if (CacheNameConverter.Parse(Path.GetFileName(file)) is var (key, eTag))
-                entities[key] = new CacheEntity(eTag, file);
+            if (GetCacheEntityFromPath(file) is var (key, entity))
+                entities[key] = entity;
         return entities;
     }
+
+    private static (string Key, CacheEntity Entity)? GetCacheEntityFromPath(string filePath) =>
+        CacheNameConverter.Parse(Path.GetFileName(filePath)) is var (key, eTag)
+            ? (key, new CacheEntity(eTag, filePath))
+            : null;
 
     private static void Delete(string? file)
     {

@@ -15,9 +15,4 @@ public readonly record struct CrossPromoData(
     int ImpressionLimit,
     int ClickLimit,
     int Repeat
-)
-{
-    /// <param name="videoFile">The cached copy of the video.</param>
-    public CrossPromoBanner ConvertToBanner(string videoFile) =>
-        new(PackageName, CampaignId, Ad, Header, Footer, PlayButton, StoreUrl, videoFile);
-}
+);

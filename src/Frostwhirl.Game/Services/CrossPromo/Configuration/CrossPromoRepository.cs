@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.CrossPromo;
 
 /// <summary>The banner lists by placement. A run makes one fetch for all callers, however it ends.</summary>
@@ -13,13 +15,16 @@ public sealed class CrossPromoRepository(
     /// <exception cref="HttpRequestException">The fetch failed.</exception>
     public async Task<IReadOnlyList<CrossPromoData>> GetCrossPromo(string crosspromoId)
     {
-        await (_fetch ??= FetchBanners());
+        await this;
         return TryGetCrossPromo(crosspromoId);
     }
 
     /// <summary>Empty for an unknown name, and before the fetch has ended.</summary>
     public IReadOnlyList<CrossPromoData> TryGetCrossPromo(string crosspromoId) =>
         _banners.GetValueOrDefault(crosspromoId) ?? [];
+
+    /// <summary>Awaits the one fetch, which the first caller starts.</summary>
+    public TaskAwaiter GetAwaiter() => (_fetch ??= FetchBanners()).GetAwaiter();
 
     private async Task FetchBanners()
     {
@@ -28,6 +33,10 @@ public sealed class CrossPromoRepository(
             return;
 
         _banners = await processor.Process(features);
-        cache.Init(new CrossPromoCachePrimer(_banners.Values.SelectMany(list => list)));
+        InitCache();
     }
+
+    // The lists are of use at once: a slot hears when its own video has arrived.
+    private void InitCache() =>
+        cache.InitAsync(new CrossPromoCachePrimer(_banners.Values.SelectMany(list => list))).Forget();
 }

@@ -79,7 +79,7 @@ public sealed class CrossPromoModel(
     /// <summary>Moves on to another game's banner, or stays when there is no other.</summary>
     public void NextBanner()
     {
-        _picked = GetWeightedBanner(_banners.Where(banner => banner.PackageName != _picked?.PackageName)) ?? _picked;
+        _picked = GetNextBannerData();
         if (_picked is null)
             OnNoCrossPromo?.Invoke();
         else
@@ -91,6 +91,9 @@ public sealed class CrossPromoModel(
     public void OnBannedClicked() => _clicks++;
 
     public void OnBannedImpression() => _impressions++;
+
+    private CrossPromoData? GetNextBannerData() =>
+        GetWeightedBanner(_banners.Where(banner => banner.PackageName != _picked?.PackageName)) ?? _picked;
 
     private void UpdateCurrentBanner()
     {

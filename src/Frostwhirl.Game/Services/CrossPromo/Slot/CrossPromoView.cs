@@ -61,11 +61,13 @@ public sealed class CrossPromoView : Component
     {
         VideoPlayer.Failed += message => OnError?.Invoke(message);
         VideoPlayer.Prepared += ShowPreparedVideo;
-        BannerButton.Clicked += () => OnClicked?.Invoke();
+        BannerButton.Clicked += OnBannerClicked;
         Hide();
     }
 
     protected override void OnDestroy() => OnDetached?.Invoke();
+
+    private void OnBannerClicked() => OnClicked?.Invoke();
 
     private void ShowPreparedVideo()
     {

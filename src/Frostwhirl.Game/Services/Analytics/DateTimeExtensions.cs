@@ -1,6 +1,6 @@
-namespace Integration.Analytics;
+namespace Integration.Scripts.Analytics;
 
-public static class UnixMillis
+public static class DateTimeExtensions
 {
     /// <summary>Whole milliseconds since 1970.</summary>
     public static long NowUnixWithMillis(this DateTime time) =>
