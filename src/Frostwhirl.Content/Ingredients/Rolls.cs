@@ -13,7 +13,7 @@ public static class Rolls
     public const int Count = 5;
 
     /// <summary>How far from the middle of a cup its rolls reach.</summary>
-    private const float Reach = 0.9f;
+    private const float Reach = 0.95f;
     private const float Turns = 2.7f;
     private const int Columns = 132;
     private const int EndColumns = 2;
@@ -42,10 +42,14 @@ public static class Rolls
     ];
 
     /// <summary>White, standing on its origin along y. Give its view a milk material.</summary>
-    public static Model Roll { get; } = new("Desserts/Roll", () => Spiral(Color.White).DrawnBy(Shader.TwoSided));
+    public static Model Roll { get; } =
+        new("Desserts/Roll", () => [Spiral(Color.White).DrawnBy(Shader.TwoSided), Neighbours().AsOccluder()])
+        {
+            Reach = 0.4f,
+        };
 
     /// <summary>The middle of the rolls' tops, measured from the cup's foot. Decorations sit here.</summary>
-    public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.1f, 0.14f);
+    public static Vector3 Top { get; } = new(0, Sizes.CupFloorHeight + Sizes.RollLength - 0.2f, 0.06f);
 
     /// <summary>Rolls of the given colours at their places, for a dessert that is only looked at.</summary>
     public static Shape InCup(params Color[] colors) =>
@@ -62,7 +66,7 @@ public static class Rolls
     /// <summary>A ring of places from the back to the front, measured from the cup's foot. Fewer rolls are fatter.</summary>
     public static IEnumerable<(Vector3 Position, Vector3 Angles, float Girth)> PlacesFor(int count)
     {
-        var snugness = float.SinPi(1f / count) * 1.2f;
+        var snugness = float.SinPi(1f / count) * 1.34f;
         var ring = Reach / (1 + snugness);
         return Enumerable
             .Range(0, count)
@@ -74,13 +78,16 @@ public static class Rolls
     {
         // They fan outwards and stand taller at the back, so that every spiral shows.
         var outwards = Polar(turn, 1);
-        var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.13f + Vector3.Back * 0.03f);
+        var lean = Rotations.Between(Vector3.Up, Vector3.Up + outwards * 0.17f + Vector3.Back * 0.04f);
         return (
-            Polar(turn, ring, Sizes.CupFloorHeight + outwards.Z * 0.04f),
+            Polar(turn, ring, Sizes.CupFloorHeight + outwards.Z * 0.09f),
             (lean * Rotations.Euler(0, 150 + turn * 190, 0)).ToEuler(),
             girth
         );
     }
+
+    /// <summary>Stands in for the cup and the other rolls, so that each darkens towards its foot.</summary>
+    private static Shape Neighbours() => Lathe(Outline.Open((0.5f, 0), (0.58f, 0.7f * Sizes.RollLength)), 12);
 
     private static Shape Spiral(Color color, int seed = 0) =>
         Lattice(Columns + 2 * EndColumns, Section.Length - 1, (column, row) => SheetAt(column - EndColumns, row, seed))
@@ -91,7 +98,7 @@ public static class Rolls
                 return vertex with
                 {
                     Color = (Mix(color, Color.White, frost * 0.2f) * (1 + frost * 0.24f)).WithAlpha(1),
-                    Finish = new Finish(0.4f, Glow: 0.16f + 0.3f * frost, Softness: 0.9f),
+                    Finish = new Finish(0.4f, Glow: 0.06f + 0.4f * frost, Softness: 0.9f),
                 };
             });
 
@@ -109,7 +116,7 @@ public static class Rolls
 
         angle += tip * HalfThickness / radius + Ramp(0.9f, 1, along) * (Bumps(height * 7, seed) - 0.5f) * 0.16f;
         var ridge = Abs(Sin(angle * 6 + Bumps(angle * 2, height * 3, seed) * 2.6f)) - 0.6f;
-        radius += outwards * HalfThickness * girth + ridge * 0.02f * Ramp(0.4f, 0.7f, along);
+        radius += outwards * HalfThickness * girth + ridge * 0.026f * Ramp(0.4f, 0.7f, along);
         return Polar(angle / Tau, radius, height);
     }
 }

@@ -8,10 +8,10 @@ namespace Frostwhirl.Content.Levels;
 /// <summary>A corner of the game scene, out of every other camera's sight, where the ordered dessert sits for its picture.</summary>
 public static class OrderStudio
 {
-    private const float IconSize = 76;
+    private const float IconSize = 86;
 
     private static readonly Template Icon = StripItem("Ingredient icon", null, IconSize);
-    private static readonly Template Plus = StripItem("Plus", Sprites.Plus, 30);
+    private static readonly Template Plus = StripItem("Plus", Sprites.Plus, 24);
 
     public static RenderTexture Picture => Assets.Keep(typeof(OrderStudio), () => new RenderTexture(512, 480));
 
@@ -36,9 +36,10 @@ public static class OrderStudio
         var strip = studio.Add(
             new OrderIngredientsListView
             {
-                Container = studio.Row(-5).Transform,
+                Container = studio.Row(-7).Transform,
                 SpriteTemplate = Icon,
                 PlusTemplate = Plus,
+                Capacity = 6,
             }
         );
         // Each dessert stands on the studio's origin, about 2.6 units wide and high at most.
@@ -58,7 +59,7 @@ public static class OrderStudio
             root =>
             {
                 root.Pill(size, size);
-                root.Add(new PoolableSprite { TargetImage = root.Icon(sprite, size * 0.8f).At(0, 3) });
+                root.Add(new PoolableSprite { TargetImage = root.Icon(sprite, size * 0.86f).At(0, 3) });
             }
         )
         {

@@ -81,7 +81,7 @@ public static class UiScene
             {
                 TargetCanvas = layer.Require<Canvas>(),
                 TargetRect = target,
-                SpawnRadius = 210,
+                SpawnRadius = 150,
             }
         );
 
@@ -92,8 +92,8 @@ public static class UiScene
             new UICoinView
             {
                 TargetTransform = coin.Rect,
-                MiddleSize = new(104),
-                EndSize = new(64),
+                MiddleSize = new(74),
+                EndSize = new(52),
             }
         );
     }

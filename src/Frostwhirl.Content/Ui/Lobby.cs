@@ -22,8 +22,8 @@ public static class Lobby
         start.Add(new Image { Color = Color.Clear });
 
         var invitation = window.Group("Invitation").FromBottom(290).PoppingIn();
-        invitation.Title("tap_to_start", size: FontSizes.Hero).At(-40, 0).Object.Breathing();
-        invitation.TapHint().At(350, 60);
+        invitation.Title("tap_to_start", size: FontSizes.Hero).At(-56, 0).Object.Breathing();
+        invitation.TapHint().At(330, 86);
 
         var day = window.Ribbon(width: 400).FromTop(112, -14);
         window.Add(

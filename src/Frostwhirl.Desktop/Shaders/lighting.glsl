@@ -5,9 +5,9 @@
 uniform sampler2D shadowMap;
 
 const vec3 KEY = vec3(0.58, 0.55, 0.41);
-const vec3 SKY = vec3(0.68, 0.63, 0.73);
-const vec3 GROUND = vec3(0.76, 0.60, 0.60);
-const vec3 SHADE = vec3(0.98, 0.86, 1.02);   // pushes cast shadows towards warm lilac
+const vec3 SKY = vec3(0.62, 0.57, 0.67);
+const vec3 GROUND = vec3(0.66, 0.50, 0.52);
+const vec3 SHADE = vec3(0.97, 0.86, 1.02);   // pushes cast shadows towards warm lilac
 const vec3 CREASE = vec3(0.48, 0.27, 0.48);  // occlusion fades to this, never to black
 const vec3 RIM = vec3(1.00, 0.93, 0.92);
 const vec3 KICKER_DIRECTION = vec3(0.88, 0.40, 0.25);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Frostwhirl.Engine.Input;
+using Frostwhirl.Engine.Ui;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,13 +14,17 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
 
     private readonly PointerFeed _pointer = new(world.Get<Pointer>());
     private readonly StepPacer _pacer = new();
+    private bool _hasMouse;
     private bool _isClosing;
 
     public event Action? FrameShown;
 
+    private Vector2? MousePoint => _hasMouse && window.Letterbox.Contains(_pointer.Position) ? _pointer.Position : null;
+
     public void Run(StopSignals stop)
     {
         using var sound = new SoundDevice(world);
+        using var cursor = new HandCursor();
         var last = Stopwatch.GetTimestamp();
         while (!_isClosing && !stop.Received && !world.WantsToQuit)
         {
@@ -41,6 +46,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 _pointer.Deal(i, steps);
                 step();
             }
+            cursor.Show(world.Get<CanvasInput>().Hover(MousePoint));
             window.Show(world);
             FrameShown?.Invoke();
         }
@@ -62,6 +68,10 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 _pointer.Add(TouchPhase.Moved, window.ToScreen(e.motion.x, e.motion.y));
+                _hasMouse = e.motion.which != SDL_TOUCH_MOUSEID;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _hasMouse = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var point = window.ToScreen(e.button.x, e.button.y);

@@ -79,7 +79,7 @@ internal sealed record CookieDish(
         );
         return
         [
-            Scalloped(profile.Scaled(1.06f, 1), lobes: 18, from: 1.15f).Painted(Palette.Mint.Deep, Finish.Glossy),
+            Scalloped(profile.Scaled(1.06f, 1), lobes: 18, from: 1.15f).Painted(Palette.Berry.Base, Finish.Glossy),
             Doily(Outline.Scallop(1.14f, 22, 0.07f)).At(0, PlateTop, 0),
         ];
     }

@@ -34,9 +34,9 @@ public static class IceCreamLevels
                 SecondaryData = new("hint_drop_decoration", Gestures.Confirm),
                 Cup = cup,
             },
-            subject: stand.Position + Vector3.Up * 0.55f,
+            subject: stand.Position + Vector3.Up * 0.3f,
             pitch: 35,
-            distance: 12.4f
+            distance: 12.8f
         );
         plan.Stage(
             new SprinklingStage
@@ -62,9 +62,9 @@ public static class IceCreamLevels
                 StartPoint = stand,
                 MoveDuration = 1,
             },
-            subject: stand.Position + Vector3.Up * 0.65f,
+            subject: stand.Position + Vector3.Up * 0.35f,
             pitch: 42,
-            distance: 12
+            distance: 12.5f
         );
     }
 

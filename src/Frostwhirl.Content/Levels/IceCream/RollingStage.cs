@@ -20,7 +20,7 @@ internal static class RollingStage
     private const int MostStrips = 6;
 
     /// <summary>The angle between the plate and the spatula that scrapes it.</summary>
-    private const float Rake = 25;
+    private const float Rake = 50;
 
     private const float OutOfSight = 4.4f;
 
@@ -89,9 +89,9 @@ internal static class RollingStage
                 TargetPoint = finishAt,
                 MoveDuration = 1,
             },
-            subject: new(0, 0.6f, 0.8f),
+            subject: new(0.16f, 0.6f, 0.8f),
             pitch: 40,
-            distance: 13.6f
+            distance: 14.2f
         );
         return cup;
     }
@@ -200,7 +200,7 @@ internal static class RollingStage
                 AnimationTransform = blade.Transform,
                 StartPoint = rest,
                 EndPoint = rest,
-                PausePeelOffset = new(0.2f, 0.22f, 0),
+                PausePeelOffset = new(0.06f, 0.2f, 0),
                 MoveDuration = 0.65f,
                 FlightHeight = 1.1f,
                 Physics = peel.Add(

@@ -12,7 +12,7 @@ namespace Frostwhirl.Content.Levels;
 /// <summary>How every frozen dessert begins: milk is poured on the plate and spread into a sheet.</summary>
 public static class MilkStages
 {
-    private const float CartonScale = 0.9f;
+    private const float CartonScale = 0.83f;
 
     /// <summary>How much smaller than its bound the milk still is when the spreading counts as done.</summary>
     private const float Shortfall = 0.1f;
@@ -87,7 +87,7 @@ public static class MilkStages
                     new(-0.25f, FreezingPlate.Top, 1.6f),
                     new(0, -16, 0)
                 ).Transform,
-                PourPosition = new(1.52f, 2.1f, 0),
+                PourPosition = new(1.4f, 1.9f, 0),
                 PourRotation = new(0, 0, 100),
                 HidePath = rig.Add(new TweenPreset { Duration = 0.55f, Build = HopAway }),
             }

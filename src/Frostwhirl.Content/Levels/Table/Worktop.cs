@@ -78,8 +78,8 @@ public static class Worktop
                 (column, row) => new((column / 3f - 0.5f) * Width, section[row].Y, section[row].Z)
             )
             .PaintedByUv(
-                uv => Mix(0xF4CB9E, 0xDDA777, section[(int)Round(uv.Y * (section.Length - 1))].Shade),
-                new Finish(0.2f, Glow: 0.12f, Softness: 0.3f)
+                uv => Mix(0xF2C494, 0xD99F6D, section[(int)Round(uv.Y * (section.Length - 1))].Shade),
+                new Finish(0.2f, Glow: 0.04f, Softness: 0.3f)
             )
             // The grain does not tile, so it is mirrored to either side of the middle third.
             .Textured(

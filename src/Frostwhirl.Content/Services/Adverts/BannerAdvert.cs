@@ -9,7 +9,7 @@ internal static class BannerAdvert
     private const float CardWidth = 860;
     private const float CardHeight = 134;
     private const float SecondsEach = 20;
-    private const float FadeSeconds = 0.6f;
+    private const float SlideSeconds = 0.7f;
 
     public static SceneObject Build(SceneObject canvas)
     {
@@ -21,17 +21,21 @@ internal static class BannerAdvert
         var cards = Special.Menu.Select(special => Card(strip, special)).ToArray();
         strip.Idling(time =>
         {
-            var (turn, into) = ((int)(time / SecondsEach), time % SecondsEach);
-            var alpha = Maths.Clamp01(MathF.Min(into, SecondsEach - into) / FadeSeconds);
+            // The next one pushes the last one out, so the strip is never bare.
+            var turn = (int)(time / SecondsEach) % cards.Length;
+            var slide = Maths.SmoothStep(SecondsEach - SlideSeconds, SecondsEach, time % SecondsEach);
             for (var i = 0; i < cards.Length; i++)
-                (cards[i].Object.Active, cards[i].Alpha) = (i == turn % cards.Length, alpha);
+            {
+                var place = (i - turn + cards.Length) % cards.Length - slide;
+                cards[i].At(place * Canvas.Width, -1).Active = place < 1;
+            }
         });
         return strip;
     }
 
-    private static CanvasGroup Card(SceneObject strip, Special special)
+    private static SceneObject Card(SceneObject strip, Special special)
     {
-        var card = strip.TintedCell(special.Hue, CardWidth, CardHeight).At(0, -1);
+        var card = strip.TintedCell(special.Hue, CardWidth, CardHeight);
         var dish = card.Group("Dish").At(Anchor.Left, 110, 4);
         dish.Icon(Sprites.Glow, 150);
         dish.Sparkles(190, 96, count: 3);
@@ -39,7 +43,7 @@ internal static class BannerAdvert
         card.Title(special.NameTerm, special.Hue, 50, 500).At(20, 26);
         card.Text(special.LineTerm, 30, 520).Tinted(special.Hue.Ink).At(20, -30);
         card.AdvertTag(special.Hue, scale: 0.62f).At(Anchor.TopRight, -76, -32);
-        return card.Add(new CanvasGroup());
+        return card;
     }
 
     /// <summary>The small print that tells an advert from the game.</summary>

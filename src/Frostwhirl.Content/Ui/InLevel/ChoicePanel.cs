@@ -35,8 +35,8 @@ public static class ChoicePanel
         cell.Transform.LocalScale = Vector3.Zero;
         var face = cell.Cell(CellWidth, CellHeight);
         var selection = face.SelectedCell(CellWidth, CellHeight).Hidden();
-        var icon = face.Icon(null, 184).At(0, 6);
-        var arrow = cell.Medal(Sprites.Next, Palette.Mint, 76).Tilted(-90).Hidden();
+        var icon = face.Icon(null, 196).At(0, 4);
+        var arrow = cell.Medal(Sprites.Next, Palette.Mint, 64).Tilted(-90).Hidden();
         return cell.Add(
             new ChooseItemView
             {
@@ -47,8 +47,8 @@ public static class ChoicePanel
                     new TutorialArrow
                     {
                         TargetTransform = arrow.Rect,
-                        StartYPos = 150,
-                        EndYPos = 122,
+                        StartYPos = 108,
+                        EndYPos = 90,
                     }
                 ),
             }

@@ -81,14 +81,14 @@ public static class GameScreen
         );
         picture.Picture(Sprites.OrderFrame, 291, 297);
         picture.Picture(Sprite.FromTexture(OrderStudio.Picture), 230, 216);
-        OrderStudio.Strip.SetParent(picture.Group("Ingredients").FromBottom(-6).Transform, keepWorldPose: false);
+        OrderStudio.Strip.SetParent(picture.Group("Ingredients").FromBottom(-18).Transform, keepWorldPose: false);
         return picture.Add(
             new OrderPreview
             {
                 TargetTransform = picture.Rect,
                 CanvasGroup = picture.Add(new CanvasGroup()),
                 StartPosition = new(-208, -480),
-                GamePosition = new(-40, -178),
+                GamePosition = new(-48, -178),
                 EndHoldScale = new(3),
                 HoldDuration = 0.5f,
             }

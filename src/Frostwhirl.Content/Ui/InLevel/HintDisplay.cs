@@ -8,13 +8,17 @@ namespace Frostwhirl.Content.Ui.InLevel;
 /// <summary>The hint's text, and the hand that acts out each of the <see cref="Gestures"/>.</summary>
 public static class HintDisplay
 {
-    private const float TitleAbovePanel = -432;
-    private const float TitleAboveBanner = -700;
+    private const float TitleAbovePanel = -448;
+    private const float TitleAboveBanner = -724;
+    private const float PlateHeight = 96;
 
     public static void Build(SceneObject canvas)
     {
         var root = canvas.Group("Hint");
-        var title = root.Title(size: FontSizes.Header);
+        var plate = root.Group("Plate", 0, PlateHeight);
+        plate.Add(new Image { Sprite = Skins.Capsule(Palette.Berry, PlateHeight), TakesPointer = false });
+        var title = plate.Title(size: 58, width: 860).At(0, 4);
+        plate.Idling(_ => plate.Rect.Size = new(title.TextSize.X + PlateHeight, PlateHeight));
         var pointer = root.Group("Pointer");
         var ripple = pointer.Icon(Sprites.Ring, 170);
         var hand = pointer.Group("Hand").Tilted(24);
@@ -32,7 +36,7 @@ public static class HintDisplay
                             Gestures.Pick,
                             3.6f,
                             TitleAbovePanel,
-                            t => new(70 - ChoicePanel.CellStep * Cos(t), ChoicePanel.Y - 56),
+                            t => new(84 - ChoicePanel.CellStep * Cos(t), ChoicePanel.Y + 6),
                             _ => 0
                         ),
                         Gesture(Gestures.Confirm, 1, TitleAbovePanel, _ => new(350, -150), Pressed(0.3f, 0.6f)),
@@ -81,7 +85,7 @@ public static class HintDisplay
             Func<float, float> press
         ) =>
             new KeyframeClip(name, seconds, loops: true)
-                .Position(title.Transform, _ => new(0, titleY, 0))
+                .Position(plate.Transform, _ => new(0, titleY, 0))
                 .Position(pointer.Transform, time => new(place(time / seconds), 0))
                 .Scale(hand.Transform, time => new(1.06f - 0.18f * press(time / seconds)))
                 .Scale(ripple.Transform, time => new(0.35f + 0.4f * press(time / seconds) + 0.05f * Sin(time * 2)))

@@ -12,9 +12,9 @@ public static class ResultWindow
     public static void Build(UiLayers layers)
     {
         var window = layers.Window("Order result");
-        var smileys = Smileys.Spawner(window, new(0, 260), new(880, 200));
-        var title = window.Title("result_match", size: FontSizes.Hero).At(0, -560);
-        var bar = window.PercentBar(760, 96, Palette.Butter).At(0, -684);
+        var smileys = Smileys.Spawner(window, new(-190, 470), new(540, 90));
+        var title = window.Title("result_match", size: FontSizes.Hero).At(0, -548);
+        var bar = window.PercentBar(800, 140, Palette.Butter).At(0, -690);
 
         var order = window.Group("Ordered").At(Anchor.TopRight, -206, -390).Tilted(-4);
         order.Picture(Sprites.OrderFrame, 350, 356);

@@ -8,7 +8,7 @@ namespace Frostwhirl.Content.Ui.InLevel;
 public static class Smileys
 {
     public static Template Smiley { get; } =
-        new("Smiley", root => root.Add(new SmileView { TargetImage = root.Icon(null, 116) }))
+        new("Smiley", root => root.Add(new SmileView { TargetImage = root.Icon(null, 104) }))
         {
             MakeTransform = () => new AnchoredRect(),
         };
@@ -17,7 +17,7 @@ public static class Smileys
     {
         var panel = layers.Screens.Group("Reactions");
         panel.Add(
-            new ReactionPanelView { SmileSpawner = Spawner(panel, new(-150, 290), new(620, 120), seconds: 0.8f) }
+            new ReactionPanelView { SmileSpawner = Spawner(panel, new(-340, 400), new(280, 160), seconds: 0.8f) }
         );
     }
 
@@ -46,7 +46,7 @@ public static class Smileys
                     SpawnDuration = seconds ?? 0,
                     SmileSettings = new()
                     {
-                        Speed = 42,
+                        Speed = 22,
                         MoveDirection = new(0.1f, 1),
                         StartScale = new(0.3f),
                         LiveCurve = Curve.Smooth((0, 0), (0.4f, 0.55f), (1, 1)),

@@ -245,6 +245,16 @@ public static class Skins
         return Svg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(0, width / 2));
     }
 
+    /// <summary>A lying capsule with a white rim and no bleed, which stretches to any width.</summary>
+    public static Sprite Capsule(Hue hue, float height)
+    {
+        const float rim = 5;
+        var width = height + 2;
+        var edge = Svg.Box(0, 0, width, height, height, White);
+        var inside = Svg.Box(rim, rim, width - 2 * rim, height - 2 * rim, height, hue.Base);
+        return Svg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(height / 2, 0));
+    }
+
     /// <summary>The filled part of a bar. Unlike the other skins it has no bleed, and stretches to any width.</summary>
     public static Sprite BarFill(Hue hue, float height)
     {

@@ -6,6 +6,7 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
     private const float Stiffness = 700;
     private const float Damping = 22;
     private const float AtRest = 0.002f;
+    private const float HoverDepth = -0.45f;
 
     private float _depth;
     private float _speed;
@@ -21,6 +22,9 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
     public Color LockedTint { get; set; } = Color.White;
 
     public bool IsPressed { get; private set; }
+
+    /// <summary>It swells a little while an idle mouse rests on it.</summary>
+    public bool IsHovered { get; internal set; }
 
     /// <summary>Running, interactable, and in no group that is locked.</summary>
     public bool CanBeUsed => IsRunning && Interactable && CanvasGroup.Over(Transform).Interactable;
@@ -41,7 +45,8 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
     void IUpdatable.Update()
     {
         // A spring, stepped implicitly so that it stays calm at any step length.
-        var (goal, delta) = (IsPressed ? 1 : 0, World.Delta);
+        var released = IsHovered ? HoverDepth : 0;
+        var (goal, delta) = (IsPressed ? 1 : released, World.Delta);
         _speed = (_speed + (goal - _depth) * Stiffness * delta) / (1 + Damping * delta);
         _depth += _speed * delta;
         if (MathF.Abs(goal - _depth) + MathF.Abs(_speed * delta) < AtRest)

@@ -18,9 +18,10 @@ internal sealed class LabelPainter(CanvasMesh mesh, Atlas atlas)
         var pixelsPerUnit = MathF.Min(MathF.Max(chosen.X, chosen.Y), LargestText / layout.FontSize);
         mesh.ToScreen = Matrix3x2.CreateScale(1 / pixelsPerUnit) * mesh.ToScreen;
 
-        // What lies under the letters fades sooner than they do, or it would show through them.
+        // What lies under the letters fades sooner than they do, and they later, or it would show through them.
         var alpha = Maths.Clamp01(tint.A * label.Alpha);
-        var under = tint.WithAlpha(alpha * alpha);
+        var under = tint.WithAlpha(alpha * alpha * alpha);
+        var over = tint.WithAlpha(label.Outline is null ? alpha : alpha * (2 - alpha));
         var (width, drop) = (label.Outline?.Width ?? 0, label.Outline?.Drop ?? 0);
         if (label.Shadow is { } shadow)
             PaintLayer(layout, pixelsPerUnit, new(shadow.Color * under, width, drop + shadow.Drop, shadow.Blur));
@@ -30,7 +31,7 @@ internal sealed class LabelPainter(CanvasMesh mesh, Atlas atlas)
                 PaintLayer(layout, pixelsPerUnit, new(outline.Color * under, width, drop));
             PaintLayer(layout, pixelsPerUnit, new(outline.Color * under, width));
         }
-        PaintLayer(layout, pixelsPerUnit, new(label.Color * tint, TagTint: tint.WithAlpha(alpha)));
+        PaintLayer(layout, pixelsPerUnit, new(label.Color.WithAlpha(1) * over, TagTint: over));
     }
 
     private static float Coarse(float pixels) => MathF.Round(pixels / Precision) * Precision;

@@ -14,6 +14,7 @@ public sealed class CanvasInput
     private SceneObject? _pressed;
     private SceneObject? _clickable;
     private SceneObject? _draggable;
+    private Button? _hovered;
     private bool _dragging;
 
     public CanvasInput() => _pointer.Touched += OnTouch;
@@ -43,6 +44,23 @@ public sealed class CanvasInput
     public bool CanReach(Transform element) =>
         Area.Unit.Contains(element.ScreenCentre / element.Object.World.ScreenSize)
         && ElementAt(element.ScreenCentre)?.Transform.IsWithin(element) == true;
+
+    /// <summary>Follows the mouse, and tells whether it is over a usable control. A whole-screen backdrop is none.</summary>
+    /// <param name="screenPoint">Null while no mouse is over the picture.</param>
+    public bool Hover(Vector2? screenPoint)
+    {
+        var element = screenPoint is { } point ? ElementAt(point) : null;
+        var control = Nearest<IClickTarget>(element) ?? Nearest<IPressTarget>(element);
+        var button = control?.Find<Button>();
+        var isUsable =
+            control is not null
+            && button is not { CanBeUsed: false }
+            && AnchoredRect.AreaOf(control.Transform).Size.Y < Canvas.Height;
+        _hovered?.IsHovered = false;
+        _hovered = isUsable ? button : null;
+        _hovered?.IsHovered = true;
+        return isUsable;
+    }
 
     private static SceneObject? Nearest<T>(SceneObject? element)
     {

@@ -64,6 +64,23 @@ public sealed class PointerEventTests : CanvasTest
     }
 
     [Fact]
+    public void OnlyAUsableControlAnswersAnIdleMouse()
+    {
+        CountedButton(Screen.ChildFilling("Backdrop"));
+        var button = CountedButton(Box(Screen));
+        var input = CanvasInput.Current;
+
+        Assert.True(input.Hover(At(0, 0)));
+        Assert.True(button.IsHovered);
+        Assert.False(input.Hover(At(300, 0)));
+        Assert.False(button.IsHovered);
+
+        button.Interactable = false;
+        Assert.False(input.Hover(At(0, 0)));
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
     public void TheTapThatClosesAnOverlayNeverReachesTheGame()
     {
         var overlay = Screen.ChildCanvas("Overlay", 5);
