@@ -38,7 +38,7 @@ public sealed class QuestModuleInstaller : IInstaller
         container.Single<AchievementDataProvider>();
         container.Single<IAchievementsService, AchievementsService>();
         container.PerUse<AchievementProgressCounter>();
-        InstallRows<AchievementItem>(container, AchievementItemPath, idleRows, AchievementRowsInAdvance);
+        InstallRows<AchievementItemMemoryPool>(container, AchievementItemPath, idleRows, AchievementRowsInAdvance);
         container.Single<AchievementsWindow>().FromScene();
         container.Single<IClaimCommand, ClaimAchievementRewardCommand>().OnlyFor<AchievementItem>();
     }
@@ -49,17 +49,15 @@ public sealed class QuestModuleInstaller : IInstaller
         container.Single<IDailyQuestService, DailyQuestService>();
         container.PerUse<DailyQuestProgressCounter>();
         container.PerUse<DailyTaskDataProvider>();
-        InstallRows<DailyQuestItem>(container, DailyItemPath, idleRows, DailyRowsInAdvance);
+        InstallRows<DailyQuestItemMemoryPool>(container, DailyItemPath, idleRows, DailyRowsInAdvance);
         container.Single<IClaimCommand, ClaimDailyQuestRewardCommand>().OnlyFor<DailyQuestItem>();
         container.Single<IClaimExtraRewardCommand, ClaimExtraRewardCommand>().OnlyFor<DailyQuestWindow>();
         container.Single<DailyQuestWindow>().FromScene();
     }
 
-    private static void InstallRows<TRow>(Container container, string path, Transform idleRows, int inAdvance)
-        where TRow : Component =>
-        container
-            .Single<ComponentPool<TRow>>()
-            .WithArguments(Assets.Load<Template>(path), idleRows, new PoolSettings(inAdvance));
+    private static void InstallRows<TPool>(Container container, string path, Transform idleRows, int inAdvance)
+        where TPool : class =>
+        container.Single<TPool>().WithArguments(Assets.Load<Template>(path), idleRows, new PoolSettings(inAdvance));
 
     private static void InstallCurrency(Container container)
     {

@@ -25,6 +25,9 @@ public sealed class ItemPreviewDrawer : Component
         _currentItem = item;
     }
 
+    /// <summary>Destroys the preview, not the drawer.</summary>
+    public void Destroy() => Invalidate();
+
     /// <summary>Removes the preview, so that even the same item is drawn anew.</summary>
     public void Invalidate()
     {

@@ -33,19 +33,22 @@ public sealed class ChestItemView : Component
         ItemIconImage.Sprite = data.ItemIcon;
     }
 
-    /// <summary>Closes, then slides to the middle of its parent and back.</summary>
-    public void CloseAndShuffle()
+    public TweenSequence Close()
     {
         ChestState.Active = true;
         ChestState.Transform.LocalScale = Vector3.Zero;
-        Tween
+        return Tween
             .Afresh(this)
             .Append(ChestState.Transform.ScaleTo(1, CloseTime).Eased(Ease.OutBack))
-            .Call(() => CoinsState.Active = RewardState.Active = false)
+            .Call(() => CoinsState.Active = RewardState.Active = false);
+    }
+
+    /// <summary>Closes, then slides to the middle of its parent and back.</summary>
+    public void CloseAndShuffle() =>
+        Close()
             .Wait(ShuffleDelay)
             .Append(this.Rect.SlideTo(Vector2.Zero, GatherTime).Eased(Ease.OutSine))
             .Append(this.Rect.SlideTo(_startPosition, ReturnTime));
-    }
 
     public void Show(float startDelay, float duration) =>
         Tween.Afresh(this).Wait(startDelay).Append(CanvasGroup.FadeTo(1, duration));

@@ -57,7 +57,12 @@ public sealed class ChestWindowController(
         if (model.KeysCount <= 0)
             return;
 
-        var reward = model.GetOpenChestData(_opened.Count + 1);
+        OpenChest(chest, model.GetOpenChestData(_opened.Count + 1));
+        CheckKeys();
+    }
+
+    private void OpenChest(ChestItemView chest, ChestWindowData reward)
+    {
         _opened.Add(reward);
         eventsLogger.LogEvent(EventType.OpenChests);
         view.OpenChest(chest, reward, model.KeysCount);
@@ -65,7 +70,6 @@ public sealed class ChestWindowController(
             model.ApplyItemReward(reward.ItemID!);
         else
             coins.SpawnCoins(chest.Transform.Position, reward.CoinsCount);
-        CheckKeys();
     }
 
     private void CheckKeys()

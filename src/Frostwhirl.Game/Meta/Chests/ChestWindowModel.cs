@@ -39,22 +39,29 @@ public sealed class ChestWindowModel(
     public ChestWindowData GetOpenChestData(int currentChestsOpen)
     {
         keys.RemoveKey();
-        var reward = Draw(currentChestsOpen);
-        _unopened.Remove(reward);
-        return reward;
+        if (
+            keys.IsFirstOpen
+            && currentChestsOpen == ItemChestOfFirstGame
+            && _unopened.Find(each => each.IsItem) is { } item
+        )
+        {
+            keys.IsFirstOpen = false;
+            return Take(item);
+        }
+
+        return GetRandomCoinsData(withItem: currentChestsOpen >= EarliestItemChest);
     }
 
     public void ApplyItemReward(string itemId) => shop.OpenAndEquipItem(settings.InventoryId, itemId);
 
     public void ApplyKeysByRewarded() => keys.AddKeys(UserGameData.MaxKeys);
 
-    private ChestWindowData Draw(int chest)
+    private ChestWindowData GetRandomCoinsData(bool withItem) =>
+        Take(Chance.Pick(withItem ? _unopened : _unopened.FindAll(each => !each.IsItem)));
+
+    private ChestWindowData Take(ChestWindowData reward)
     {
-        if (keys.IsFirstOpen && chest == ItemChestOfFirstGame && _unopened.Find(each => each.IsItem) is { } item)
-        {
-            keys.IsFirstOpen = false;
-            return item;
-        }
-        return Chance.Pick(chest >= EarliestItemChest ? _unopened : _unopened.FindAll(each => !each.IsItem));
+        _unopened.Remove(reward);
+        return reward;
     }
 }

@@ -90,7 +90,7 @@ public sealed class ChestWindowView : FadingWindowView
     protected override void OnCreate()
     {
         foreach (var chest in ChestItemViews)
-            chest.OnClick += tapped => OnChestClick?.Invoke(tapped);
+            chest.OnClick += ChestItem_OnClick;
         RewardedButton.OnClick += () => OnRewardedClick?.Invoke();
         ContinueButton.OnClick += () => OnContinueClick?.Invoke();
         HeaderText.Term = HeaderTerm;
@@ -108,4 +108,6 @@ public sealed class ChestWindowView : FadingWindowView
         ContinueButtonText.Term = term;
         ContinueButton.Show(delay, FadeTime);
     }
+
+    private void ChestItem_OnClick(ChestItemView chest) => OnChestClick?.Invoke(chest);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Core.Utilities;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Engine.Ui;
@@ -32,7 +31,7 @@ public sealed class DaysSystemWindowView : FadingWindowView
         GiftIconImage.Sprite = gift.GiftIcon;
         DayNumberText.Text = DayCompletedTerm.Translate(gift.DayNumber);
         HeaderText.Term = gift.Title;
-        RewardText.Text = gift.GiftType == DaysGiftType.Coins ? gift.Coins.ToString(CultureInfo.InvariantCulture) : "";
+        RewardText.Text = gift.GiftText;
     }
 
     public override void Show() =>

@@ -13,12 +13,14 @@ public sealed class DaysUnlockSequence
 
     public int GetValue(int index) => Value[Math.Min(index, Count - 1)];
 
-    /// <summary>The day that a level belongs to, and the level's place in it.</summary>
-    public (int Day, int Step) Locate(int level)
+    /// <summary>The levels of all the days before this one.</summary>
+    public int Sum(int toIndex) => Value.Take(toIndex).Sum() + Math.Max(0, toIndex - Count) * Value[^1];
+
+    public int DayOf(int level)
     {
         var day = 0;
         for (; day < Count - 1 && level >= Value[day]; day++)
             level -= Value[day];
-        return (day + level / Value[day], level % Value[day]);
+        return day + level / Value[day];
     }
 }

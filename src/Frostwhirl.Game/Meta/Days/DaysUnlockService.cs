@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Core.Data;
 using Core.Providers;
 using Frostwhirl.Engine.Ui;
@@ -14,7 +15,10 @@ public sealed record DaysUnlockGiftData(
     Sprite? GiftIcon,
     DaysGiftType GiftType,
     int Coins = 0
-);
+)
+{
+    public string GiftText => GiftType == DaysGiftType.Coins ? Coins.ToString(CultureInfo.InvariantCulture) : "";
+}
 
 public readonly record struct DaysProgressData(int StepsCount, int CurrentStepNumber, Sprite? Icon);
 
@@ -32,23 +36,25 @@ public sealed class DaysUnlockService(
     public DaysUnlockGiftData? CurrentGiftData { get; private set; }
 
     private DaysUnlockSequence Days => remoteConfig.StoredValues;
-    private (int Day, int Step) Today => Days.Locate(dataContainer.GetData<LevelData>().CurrentLevel);
+    private int Level => dataContainer.GetData<LevelData>().CurrentLevel;
+    private int Today => Days.DayOf(Level);
+
+    /// <summary>The level's place among those from the start up to the end. One outside them is past the last.</summary>
+    public static int GetCurrentStepIndex(int start, int end, int level) =>
+        (start <= level && level < end ? level : end) - start;
 
     /// <summary>Counted from 1.</summary>
-    public int GetCurrentDayNumber() => Today.Day + 1;
+    public int GetCurrentDayNumber() => Today + 1;
 
     public DaysProgressData GetProgressData()
     {
-        var (day, step) = Today;
+        var day = Today;
+        var step = GetCurrentStepIndex(Days.Sum(day), Days.Sum(day + 1), Level);
         return new(Days.GetValue(day), step, config.GetData(GetCurrentGiftType(day)).ProgressIcon);
     }
 
     /// <summary>The listed day that the current level completes, or -1.</summary>
-    public int IsLevelToUnlock()
-    {
-        var (day, step) = Today;
-        return day < Days.Count && step == Days.GetValue(day) - 1 ? day : -1;
-    }
+    public int IsLevelToUnlock() => Today < Days.Count && Days.Sum(Today + 1) == Level + 1 ? Today : -1;
 
     /// <summary>Whether a day has just been completed. If its gift is a knife, this is where the player gets it.</summary>
     [MemberNotNullWhen(true, nameof(CurrentGiftData))]

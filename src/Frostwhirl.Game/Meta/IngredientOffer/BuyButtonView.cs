@@ -18,14 +18,30 @@ public sealed class BuyButtonView : Component
     public void Init(int price, bool available, bool soldOut)
     {
         PriceText.Text = $"{price}";
-        PriceText.Enabled = CoinIconImage.Enabled = !soldOut;
-        CompleteImage.Object.Active = soldOut;
-        ButtonBackgroundImage.Sprite = available || soldOut ? AvailableSprite : NotAvailableSprite;
+        ButtonBackgroundImage.Sprite = available ? AvailableSprite : NotAvailableSprite;
+        if (soldOut)
+            SoldState();
+        else
+            ResetView();
+    }
+
+    public void ResetView() => ShowTick(false);
+
+    public void SoldState()
+    {
+        ButtonBackgroundImage.Sprite = AvailableSprite;
+        ShowTick(true);
     }
 
     public Tween Show()
     {
         Transform.LocalScale = Vector3.Zero;
         return Transform.ScaleTo(1, ScaleTime);
+    }
+
+    private void ShowTick(bool shown)
+    {
+        CompleteImage.Object.Active = shown;
+        PriceText.Enabled = CoinIconImage.Enabled = !shown;
     }
 }

@@ -70,7 +70,7 @@ public sealed class IngredientOfferWindowController(
 
     private void OnCoinsLanded()
     {
-        model.UpdateData();
+        model.ApplyRewarded();
         view.UpdateData(model.CurrentData);
     }
 

@@ -55,8 +55,11 @@ public sealed class IngredientOfferWindowModel(
         return true;
     }
 
+    /// <summary>The coins for an advert have reached the wallet.</summary>
+    public void ApplyRewarded() => UpdateData();
+
     /// <summary>Holds every offer against the wallet again.</summary>
-    public void UpdateData()
+    private void UpdateData()
     {
         foreach (var offer in CurrentData.OfferDatas)
             offer.Available = profile.GetCurrencyCount(Currencies.COINS) >= offer.Price;
@@ -67,17 +70,14 @@ public sealed class IngredientOfferWindowModel(
     /// <summary>Goes round the sequences, taking the first closed item of each.</summary>
     private List<IngredientOfferData> GetOfferData()
     {
-        var work = _stock
-            .IngredientOfferSequence.Where(entry => entry.Sequence.Exists(IsClosed))
-            .Select(entry => entry with { Sequence = [.. entry.Sequence] })
-            .ToList();
+        var work = FillData();
         var limit = Math.Min(MostOffers, ClosedItemsCount());
         var offers = new List<IngredientOfferData>();
         while (offers.Count < limit)
         {
             for (var i = 0; i < work.Count && offers.Count < limit; i++)
             {
-                if (work[i].Sequence.Exists(IsClosed))
+                if (HasClosedItem(work[i].Sequence))
                     offers.Add(TakeOffer(work[i]));
                 else
                     work.RemoveAt(i);
@@ -87,11 +87,19 @@ public sealed class IngredientOfferWindowModel(
         return offers;
     }
 
+    /// <summary>Copies of the sequences that still have something to offer.</summary>
+    private List<IngredientOfferSequence> FillData() =>
+        [
+            .. _stock
+                .IngredientOfferSequence.Where(entry => HasClosedItem(entry.Sequence))
+                .Select(entry => entry with { Sequence = [.. entry.Sequence] }),
+        ];
+
     // The next item moves up into the place of the one taken, so two from one sequence cost the same.
     private IngredientOfferData TakeOffer(IngredientOfferSequence entry)
     {
-        var index = entry.Sequence.FindIndex(IsClosed);
-        var item = entry.Sequence[index];
+        var item = GetItem(entry.Sequence);
+        var index = entry.Sequence.IndexOf(item);
         entry.Sequence.RemoveAt(index);
         return new()
         {
@@ -107,6 +115,10 @@ public sealed class IngredientOfferWindowModel(
             Log.Error("Could not find key " + key);
         return price;
     }
+
+    private bool HasClosedItem(List<ShopItemData> items) => items.Exists(IsClosed);
+
+    private ShopItemData GetItem(List<ShopItemData> items) => items.First(IsClosed);
 
     private bool IsClosed(ShopItemData item) => !_inventory.ItemOpened(item.ID);
 }

@@ -13,9 +13,11 @@ public sealed class BaseIngredientTabController(IPlayerInput playerInput) : Base
     public void Bind(BaseIngredientTabModel model, BaseIngredientTabView view, int position)
     {
         (_model, _view) = (model, view);
-        view.Init(model.GetData(), position);
+        InitData(position);
         view.OnTabSelected += Tab_OnSelected;
     }
+
+    public void InitData(int index) => _view.Init(_model.GetData(), index);
 
     public void DrawData() => _view.Draw(_model.GetData());
 

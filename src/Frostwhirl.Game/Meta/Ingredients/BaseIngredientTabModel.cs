@@ -8,12 +8,13 @@ public abstract class BaseIngredientTabModel(UnlockData unlockData)
 {
     private const int ItemsPerPage = 9;
 
-    public IngredientTabData GetData() =>
-        new(
-            unlockData.TabIcon,
-            unlockData.FooterTitle,
-            [.. GetIngredientData(unlockData.GetShopItems()).Chunk(ItemsPerPage)]
-        );
+    public static int GetPagesCount(int itemsCount) => (itemsCount + ItemsPerPage - 1) / ItemsPerPage;
+
+    public IngredientTabData GetData() => new(unlockData.TabIcon, unlockData.FooterTitle, FillPagesData());
+
+    protected virtual List<ShopItemData> GetItemsData() => unlockData.GetShopItems();
 
     protected abstract IEnumerable<IngredientWindowData> GetIngredientData(List<ShopItemData> items);
+
+    private IngredientWindowData[][] FillPagesData() => [.. GetIngredientData(GetItemsData()).Chunk(ItemsPerPage)];
 }

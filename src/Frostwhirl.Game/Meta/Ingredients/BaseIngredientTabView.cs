@@ -28,15 +28,9 @@ public sealed class BaseIngredientTabView : BaseTabView
         TabButtonView.Init(data.TabIcon, index);
     }
 
-    /// <summary>Adds pages as the data needs them, but never takes one away.</summary>
     public void Draw(IngredientTabData data)
     {
-        while (_pages.Count < data.PagesData.Length)
-        {
-            _pages.Add(PageStrip.AddPage<IngredientPageView>(PageTemplate));
-            _pages[^1].Init(ItemPool, IngredientItemTemplate);
-        }
-
+        CheckOutData(data);
         foreach (var (index, page) in _pages.Index())
             page.InitData(data.PagesData.ElementAtOrDefault(index) ?? []);
         EmptyState.Active = _pages.Count == 0;
@@ -49,7 +43,7 @@ public sealed class BaseIngredientTabView : BaseTabView
     public override void Show()
     {
         base.Show();
-        _pages.ForEach(page => page.FillItems());
+        FillItems();
     }
 
     public override void Hide()
@@ -57,6 +51,18 @@ public sealed class BaseIngredientTabView : BaseTabView
         base.Hide();
         _pages.ForEach(page => page.Hide());
     }
+
+    /// <summary>Adds pages as the data needs them, but never takes one away.</summary>
+    private void CheckOutData(IngredientTabData data)
+    {
+        while (_pages.Count < data.PagesData.Length)
+        {
+            _pages.Add(PageStrip.AddPage<IngredientPageView>(PageTemplate));
+            _pages[^1].Init(ItemPool, IngredientItemTemplate);
+        }
+    }
+
+    private void FillItems() => _pages.ForEach(page => page.FillItems());
 
     public sealed class Factory(Container container, Template template)
     {

@@ -8,8 +8,9 @@ namespace UI.Windows.Ingredients;
 public sealed class IngredientOfferTabModel(UnlockIngredientsConfig config, DataContainer dataContainer)
     : BaseIngredientTabModel(config.GetData<UnlockByOfferData>() ?? new())
 {
+    protected override List<ShopItemData> GetItemsData() =>
+        base.GetItemsData().FindAll(item => dataContainer.GetData<ShopInventory>().ItemOpened(item.ID));
+
     protected override IEnumerable<IngredientWindowData> GetIngredientData(List<ShopItemData> items) =>
-        from item in items
-        where dataContainer.GetData<ShopInventory>().ItemOpened(item.ID)
-        select new IngredientWindowData(item.ShopIcon.GetIcon(IconType.ShopIcon), IsOpened: true);
+        items.Select(item => new IngredientWindowData(item.ShopIcon.GetIcon(IconType.ShopIcon), IsOpened: true));
 }

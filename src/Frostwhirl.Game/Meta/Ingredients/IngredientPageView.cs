@@ -22,10 +22,13 @@ public sealed class IngredientPageView : Component
             cell.SetParent(Transform, worldPos: false);
             cell.SetPoolParent(Transform);
             cell.Init(entry);
-            cell.Show(0);
             _spawnedItems.Add(cell);
         }
+
+        Show();
     }
+
+    public void Show() => _spawnedItems.ForEach(cell => cell.Show(0));
 
     public void Hide()
     {

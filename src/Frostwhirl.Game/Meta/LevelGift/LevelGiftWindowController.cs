@@ -1,5 +1,6 @@
 using Frostwhirl.Engine.Injection;
 using Integration.Analytics;
+using UI.Chests;
 using UI.CoinFlight;
 using UI.NoAds;
 using UI.Windows.Gift;
@@ -52,12 +53,17 @@ public sealed class LevelGiftWindowController(
     {
         var reward = model.GetData();
         _isOpened = true;
+        ApplyReward(reward);
+        view.DrawRewarded(reward, FlyCoins);
+        analytics.OpenGiftBox();
+    }
+
+    private void ApplyReward(ChestWindowData reward)
+    {
         if (reward.IsItem)
             model.ApplyItemReward(reward.ItemID!);
         else
             _payout = coins.Promise(reward.CoinsCount);
-        view.DrawRewarded(reward, FlyCoins);
-        analytics.OpenGiftBox();
     }
 
     private void FlyCoins() => _payout?.Fly(view.LevelGiftView.CoinsSpawnPos);

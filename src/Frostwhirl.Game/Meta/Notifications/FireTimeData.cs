@@ -18,6 +18,8 @@ public readonly record struct FireTimeData(int Hours, int Minutes, WeekDayType D
 {
     private const int DaysInWeek = 7;
 
+    public DateTime FireTime => GetFireTime();
+
     public DateTime GetFireTime()
     {
         var time = Clock.LocalNow + new TimeSpan(Hours, Minutes, 0);

@@ -1,33 +1,16 @@
-using Frostwhirl.Platform.Notifications;
-
 namespace Game.Notifications;
 
-/// <summary>Puts reminders into the terms of the platform's notifications.</summary>
-public sealed class NotificationLogic(ILocalNotifications platform)
+/// <summary>What the reminders need of a platform.</summary>
+public abstract class NotificationLogic
 {
-    private const string SmallIcon = "icon_0";
+    public abstract void RegisterNotificationChannel();
 
-    private static readonly NotificationChannel Channel = new(
-        "channel_id",
-        "Default Channel",
-        "Generic notifications",
-        Importance: 4
-    );
+    /// <summary>Raises <see cref="NotificationEvents.OnOpenFromNotification"/> if a reminder brought the player here.</summary>
+    public abstract void CheckIfOpenFromNotification();
 
-    public void RegisterNotificationChannel() => platform.RegisterChannel(Channel);
+    public abstract void SetupNotification(NotificationData reminder);
 
-    public void CheckIfOpenFromNotification()
-    {
-        if (platform.OpenedFrom is not null)
-            NotificationEvents.Current.RaiseOpenFromNotification();
-    }
+    public abstract void CancelAllLocalNotifications();
 
-    public void SetupNotification(NotificationData reminder) =>
-        reminder.AndroidNotificationId = platform.Send(
-            new(Channel.Id, reminder.Title, reminder.SubTitle, SmallIcon, reminder.FireTimeData.GetFireTime())
-        );
-
-    public void CancelAllLocalNotifications() => platform.CancelAll();
-
-    public void CancelLocalNotification(NotificationData reminder) => platform.Cancel(reminder.AndroidNotificationId);
+    public abstract void CancelLocalNotification(NotificationData reminder);
 }

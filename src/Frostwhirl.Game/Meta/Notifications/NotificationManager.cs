@@ -26,7 +26,7 @@ public sealed class NotificationManager : Component, IPauseListener
 
     protected override void OnCreate()
     {
-        _logic = new(Outside.Notifications);
+        _logic = new AndroidNotificationLogic(Outside.Notifications);
         _logic.RegisterNotificationChannel();
         // A window that has just opened reports no return from the background, yet a session has begun.
         Enter();
@@ -35,10 +35,15 @@ public sealed class NotificationManager : Component, IPauseListener
     private void Leave()
     {
         LeaveSessionDateTime = Clock.LocalNow;
+        SetupNotifications();
+    }
+
+    private void SetupNotifications()
+    {
         foreach (var reminder in Notifications.Where(reminder => reminder.IsCanSendNotification()))
         {
             _logic.SetupNotification(reminder);
-            reminder.ReceivedDate = reminder.FireTimeData.GetFireTime();
+            reminder.ReceivedDate = reminder.FireTimeData.FireTime;
         }
     }
 
@@ -55,10 +60,10 @@ public sealed class NotificationManager : Component, IPauseListener
     private static void HandleStatistics()
     {
         var now = EnterSessionDateTime = Clock.LocalNow;
-        var lastPlayed = CustomPreferences.GetDateTime(LastPlayedKey, DateTime.MinValue);
+        var lastPlayed = GetDateTime(LastPlayedKey, DateTime.MinValue);
         if ((now.Month, now.Day) != (lastPlayed.Month, lastPlayed.Day))
         {
-            CustomPreferences.SetDateTime(LastPlayedKey, now);
+            SetDateTime(LastPlayedKey, now);
             DailySessionsCount = PlayedGamesInSession = 0;
         }
 

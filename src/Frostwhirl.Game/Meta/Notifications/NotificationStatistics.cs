@@ -1,5 +1,3 @@
-using Frostwhirl.Engine.Storage;
-
 namespace Game.Notifications;
 
 /// <summary>The play statistics that decide whether a reminder is due. The counts outlive the run.</summary>
@@ -7,26 +5,26 @@ public static class NotificationStatistics
 {
     public static int SessionsCount
     {
-        get => Preferences.Current.GetInt("NS_sessions_count");
-        set => Preferences.Current.SetInt("NS_sessions_count", value);
+        get => CustomPreferences.GetInt("NS_sessions_count");
+        set => CustomPreferences.SetInt("NS_sessions_count", value);
     }
 
     public static int DailySessionsCount
     {
-        get => Preferences.Current.GetInt("NS_daily_sessions_count");
-        set => Preferences.Current.SetInt("NS_daily_sessions_count", value);
+        get => CustomPreferences.GetInt("NS_daily_sessions_count");
+        set => CustomPreferences.SetInt("NS_daily_sessions_count", value);
     }
 
     public static int PlayedGamesInSession
     {
-        get => Preferences.Current.GetInt("NS_played_games_in_session");
-        set => Preferences.Current.SetInt("NS_played_games_in_session", value);
+        get => CustomPreferences.GetInt("NS_played_games_in_session");
+        set => CustomPreferences.SetInt("NS_played_games_in_session", value);
     }
 
     public static bool IsAllowStatusChecked
     {
-        get => Preferences.Current.GetBool("NS_is_allow_status_checked");
-        set => Preferences.Current.SetBool("NS_is_allow_status_checked", value);
+        get => CustomPreferences.GetBool("NS_is_allow_status_checked");
+        set => CustomPreferences.SetBool("NS_is_allow_status_checked", value);
     }
 
     public static DateTime EnterSessionDateTime
@@ -40,6 +38,10 @@ public static class NotificationStatistics
         get => World.Current.Get<Session>().Left;
         set => World.Current.Get<Session>().Left = value;
     }
+
+    public static DateTime GetDateTime(string key, DateTime fallback) => CustomPreferences.GetDateTime(key, fallback);
+
+    public static void SetDateTime(string key, DateTime value) => CustomPreferences.SetDateTime(key, value);
 
     private sealed class Session
     {

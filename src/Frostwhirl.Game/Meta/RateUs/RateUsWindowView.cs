@@ -41,13 +41,15 @@ public sealed class RateUsWindowView : FadingWindowView
     protected override void OnCreate()
     {
         foreach (var (index, star) in RateStartViews.Index())
-            star.OnClick += () => SetRate(index + 1);
+            star.OnClick += () => ChangeStar(index);
         RateButton.OnClick += () => OnRateButtonClick?.Invoke(_currentRate);
         LaterButton.OnClick += () => OnLaterButtonClick?.Invoke();
         SetRate(0);
         HideButtons(0, 0);
         Collapse();
     }
+
+    private void ChangeStar(int index) => SetRate(index + 1);
 
     private void SetRate(int stars)
     {

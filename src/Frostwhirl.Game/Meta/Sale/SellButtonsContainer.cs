@@ -37,6 +37,10 @@ public sealed class SellButtonsContainer : Component
 
     public void OpenOffer(int number, OfferData offer, Action end) => SellButtonViews[number].Open(offer, end);
 
+    public void Enable() => ForAll(card => card.Enable());
+
+    public void Disable() => ForAll(card => card.Disable());
+
     public void HideResultView() => ForAll(card => card.HideResult());
 
     public void SetRewardedState() => ForAll(card => card.SetRewardedState());

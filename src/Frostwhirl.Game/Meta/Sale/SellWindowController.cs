@@ -22,8 +22,6 @@ public sealed class SellWindowController(
     private readonly TapGuard _guard = new();
     private int _lastOpened;
 
-    private Vector3 CoinsSpawnPoint => view.SellButtonsContainer.GetCoinsSpawnPoint(_lastOpened);
-
     public void Initialize()
     {
         view.OnOfferClick += OnOfferClick;
@@ -68,8 +66,8 @@ public sealed class SellWindowController(
             data,
             () =>
             {
-                view.SellButtonsContainer.SetRewardedState();
-                payout.Fly(CoinsSpawnPoint, () => view.EnableContinueButton(data.Offer.IsJackpot));
+                view.SetButtonRewardedState();
+                ApplyReward(payout, offersMultiplier: data.Offer.IsJackpot);
             }
         );
     }
@@ -83,12 +81,11 @@ public sealed class SellWindowController(
     private void MultiplyJackpot()
     {
         view.UpdateRewardedJackpot();
-        coins.SpawnCoins(
-            CoinsSpawnPoint,
-            model.GetIncreasedJackpotOffer().CoinsCount,
-            () => view.EnableContinueButton(isJackpot: false)
-        );
+        ApplyReward(coins.Promise(model.GetIncreasedJackpotOffer().CoinsCount), offersMultiplier: false);
     }
+
+    private void ApplyReward(CoinPayout payout, bool offersMultiplier) =>
+        payout.Fly(view.CoinsSpawnPoint(_lastOpened), () => view.EnableContinueButton(offersMultiplier));
 
     private void ContinueButtonClick()
     {

@@ -1,4 +1,5 @@
 using Core.Data;
+using CorvaneCommon.UserProfile;
 using Game.Offer;
 
 namespace UI.Windows.Sell;
@@ -7,7 +8,7 @@ namespace UI.Windows.Sell;
 public readonly record struct SellWindowData(int OfferNumber, OfferData Offer);
 
 /// <summary>The offers of one visit to the card game.</summary>
-public sealed class SellWindowModel(OfferSettings settings, DataContainer dataContainer)
+public sealed class SellWindowModel(OfferSettings settings, BaseUserProfileModel profile, DataContainer dataContainer)
 {
     private List<OfferData> _offers = [];
 
@@ -34,6 +35,9 @@ public sealed class SellWindowModel(OfferSettings settings, DataContainer dataCo
     /// <summary>What the multiplier adds to the coins that the jackpot card has paid already.</summary>
     public OfferData GetIncreasedJackpotOffer() =>
         new(OfferType.Jackpot, _offers.Find(offer => offer.IsJackpot).CoinsCount * (settings.RewardMultiplier - 1));
+
+    /// <summary>Credits the wallet at once, with no coins flying.</summary>
+    public void ApplyReward(int reward) => profile.TryUpdateWallet(Currencies.COINS, reward);
 
     private List<OfferData> RandomizeOffers()
     {

@@ -45,7 +45,9 @@ public sealed class SellWindowView : FadingWindowView
         SellButtonsContainer.Show();
     }
 
-    public override void Hide() =>
+    public override void Hide()
+    {
+        SellButtonsContainer.Disable();
         FadeOut(FadeTime)
             .Call(() =>
                 SellButtonsContainer.Hide(() =>
@@ -55,6 +57,7 @@ public sealed class SellWindowView : FadingWindowView
                     ResetView();
                 })
             );
+    }
 
     public void UpdateTutorialView(bool show)
     {
@@ -73,8 +76,22 @@ public sealed class SellWindowView : FadingWindowView
         ResetView();
         SellButtonsContainer.HideResultView();
         _inAnimation = true;
-        SellButtonsContainer.OpenOffer(data.OfferNumber, data.Offer, () => Present(data.Offer.IsJackpot, end));
+        SellButtonsContainer.OpenOffer(
+            data.OfferNumber,
+            data.Offer,
+            () =>
+            {
+                if (data.Offer.IsJackpot)
+                    JackpotOffer(end);
+                else
+                    SimpleOffer(end);
+            }
+        );
     }
+
+    public Vector3 CoinsSpawnPoint(int number) => SellButtonsContainer.GetCoinsSpawnPoint(number);
+
+    public void SetButtonRewardedState() => SellButtonsContainer.SetRewardedState();
 
     public void EnableContinueButton(bool isJackpot)
     {
@@ -99,21 +116,27 @@ public sealed class SellWindowView : FadingWindowView
 
     protected override void OnCreate()
     {
-        ContinueButton.OnClick += () => UnlessOpening(ContinueButtonClick);
-        TapToContinueButton.OnClick += () => UnlessOpening(ContinueButtonClick);
-        GetRewardedButton.OnClick += () => UnlessOpening(RewardedButtonClick);
-        SellButtonsContainer.OnSellButtonClick += number => UnlessOpening(() => OnOfferClick?.Invoke(number));
+        ContinueButton.OnClick += OnContinueButtonClick;
+        TapToContinueButton.OnClick += OnContinueButtonClick;
+        GetRewardedButton.OnClick += OnRewardedButtonClick;
+        SellButtonsContainer.OnSellButtonClick += OnSellButtonClick;
         SellButtonsContainer.Init();
     }
 
-    private void Present(bool isJackpot, Action end)
+    private void JackpotOffer(Action end)
     {
-        TapticBroker.Vibrate(isJackpot ? TaptickValue.ImpactHeavy : TaptickValue.ImpactMedium);
-        var sequence = Restart();
-        if (isJackpot)
-            sequence.Append(Background.FadeTo(0, FadeTime)).Join(JackpotBackground.FadeTo(1, FadeTime));
-        sequence.Wait(AdmireTime).Call(end).Call(() => _inAnimation = false);
+        TapticBroker.Vibrate(TaptickValue.ImpactHeavy);
+        Admire(Restart().Append(Background.FadeTo(0, FadeTime)).Join(JackpotBackground.FadeTo(1, FadeTime)), end);
     }
+
+    private void SimpleOffer(Action end)
+    {
+        TapticBroker.Vibrate(TaptickValue.ImpactMedium);
+        Admire(Restart(), end);
+    }
+
+    private void Admire(TweenSequence sequence, Action end) =>
+        sequence.Wait(AdmireTime).Call(end).Call(() => _inAnimation = false);
 
     private void ResetView()
     {
@@ -122,6 +145,12 @@ public sealed class SellWindowView : FadingWindowView
         GetRewardedButton.Hide(0, 0);
         TapToContinueButton.Hide(0, 0);
     }
+
+    private void OnContinueButtonClick() => UnlessOpening(ContinueButtonClick);
+
+    private void OnRewardedButtonClick() => UnlessOpening(RewardedButtonClick);
+
+    private void OnSellButtonClick(int number) => UnlessOpening(() => OnOfferClick?.Invoke(number));
 
     private void UnlessOpening(Action? raise)
     {

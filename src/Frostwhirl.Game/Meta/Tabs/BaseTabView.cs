@@ -23,5 +23,7 @@ public abstract class BaseTabView : Component
         Body.Active = false;
     }
 
-    protected override void OnCreate() => TabButtonView.OnClick += () => OnTabSelected?.Invoke();
+    protected override void OnCreate() => TabButtonView.OnClick += TabButton_OnClick;
+
+    protected virtual void TabButton_OnClick() => OnTabSelected?.Invoke();
 }

@@ -6,7 +6,7 @@ using Quests.Config;
 
 namespace CorvaneCommon.Quest.Scripts.Ui;
 
-public sealed class AchievementsWindow : BaseWindow<AchievementItem>
+public sealed class AchievementsWindow : BaseWindow<AchievementItem, AchievementItemMemoryPool>
 {
     [Inject]
     private AchievementDataProvider Achievements { get; set; } = null!;
@@ -18,8 +18,7 @@ public sealed class AchievementsWindow : BaseWindow<AchievementItem>
         AchievementItem? firstClaimable = null;
         foreach (var task in configs)
         {
-            var row = AddRow();
-            row.Draw(Achievements.TryGetAchievement(task.Id, out var saved) ? saved : new(), task);
+            var row = AddRow(Pool.Spawn(Achievements.TryGetAchievement(task.Id, out var saved) ? saved : new(), task));
             if (row.CanBeClaimed)
                 firstClaimable ??= row;
         }

@@ -17,19 +17,19 @@ public sealed class DailyQuestService(
 {
     public void Initialize()
     {
-        engineEvents.OnTick += RefreshIfDue;
+        engineEvents.OnTick += EngineEventsOnTick;
         window.RefreshQuests += RefreshQuests;
     }
 
     public void Dispose()
     {
-        engineEvents.OnTick -= RefreshIfDue;
+        engineEvents.OnTick -= EngineEventsOnTick;
         window.RefreshQuests -= RefreshQuests;
     }
 
     public void ShowWindow() => window.ShowWithData(CollectDataFromWindow());
 
-    private void RefreshIfDue()
+    private void EngineEventsOnTick()
     {
         if (Clock.UtcNow.ToUnixTime() >= quests.Data.RefreshTime)
             RefreshQuests();

@@ -8,7 +8,7 @@ using Frostwhirl.Engine.Ui;
 namespace CorvaneCommon.Quest.Scripts.Ui;
 
 /// <summary>Today's tasks, the extra reward for all of them, and the time that is left.</summary>
-public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem>, IUpdatable
+public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem, DailyQuestItemMemoryPool>, IUpdatable
 {
     private readonly Countdown _countdown = new();
     private int _refreshTime;
@@ -33,17 +33,8 @@ public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem>, IUpdatable
 
     public void UpdateWindowData(DailyQuestWindowData windowData)
     {
-        _refreshTime = windowData.RefreshTime;
-        DrawCountdown();
-        ExtraRewardContainer.DrawContainer(
-            windowData.ExtraReward,
-            windowData.CompletedQuests,
-            windowData.QuestItems.Count,
-            windowData.GettingExtraReward
-        );
         ClearRows();
-        foreach (var item in windowData.QuestItems)
-            AddRow().Draw(item);
+        DrawWindow(windowData);
     }
 
     void IUpdatable.Update()
@@ -57,6 +48,20 @@ public sealed class DailyQuestWindow : BaseWindow<DailyQuestItem>, IUpdatable
         base.OnCreate();
         ExtraRewardContainer.ClaimExtraReward += ClaimExtraRewardCommand.Execute;
         MissionsResetButton?.Clicked += () => RefreshQuests?.Invoke();
+    }
+
+    private void DrawWindow(DailyQuestWindowData windowData)
+    {
+        _refreshTime = windowData.RefreshTime;
+        DrawCountdown();
+        ExtraRewardContainer.DrawContainer(
+            windowData.ExtraReward,
+            windowData.CompletedQuests,
+            windowData.QuestItems.Count,
+            windowData.GettingExtraReward
+        );
+        foreach (var item in windowData.QuestItems)
+            AddRow(Pool.Spawn(item));
     }
 
     private void DrawCountdown() => _countdown.Draw(TimerLabel, _refreshTime);

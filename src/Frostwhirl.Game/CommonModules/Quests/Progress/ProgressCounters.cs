@@ -11,6 +11,8 @@ public abstract class AbstractProgressCounter(ShowNotificationCommand notificati
 
     public void UpdateValue(TaskData cfg) => IncrementValue(cfg, 1);
 
+    public void UpdateOnValue(TaskData cfg, int value) => IncrementValue(cfg, value);
+
     /// <summary>The progress after an event, with a toast if that crosses the stage's target.</summary>
     protected int Advance(TaskData cfg, int stage, int progress, int value)
     {

@@ -14,8 +14,9 @@ public static class QuestClips
 }
 
 /// <summary>A window that animates in and out, with a list of rows that it borrows from a pool while it is open.</summary>
-public abstract class BaseWindow<TRow> : Component
+public abstract class BaseWindow<TRow, TPool> : Component
     where TRow : Component
+    where TPool : ComponentPool<TRow>
 {
     private readonly List<TRow> _listItems = [];
 
@@ -29,7 +30,7 @@ public abstract class BaseWindow<TRow> : Component
     public bool IsOpened { get; private set; }
 
     [Inject]
-    private ComponentPool<TRow> Pool { get; set; } = null!;
+    protected TPool Pool { get; private set; } = null!;
 
     public void Show()
     {
@@ -57,9 +58,8 @@ public abstract class BaseWindow<TRow> : Component
 
     protected override void OnCreate() => BackButton.Clicked += Hide;
 
-    protected TRow AddRow()
+    protected TRow AddRow(TRow row)
     {
-        var row = Pool.Spawn();
         row.Transform.SetParentWithResetPosition(List.Content);
         _listItems.Add(row);
         return row;

@@ -32,10 +32,13 @@ public sealed class ShopShowroomPage : Component
     {
         var cell = _cells.Create(item, Transform);
         cell.Select(isSelected);
-        cell.SelectItem += selected => SelectItem?.Invoke(selected);
+        BindShopElementEvents(cell);
         _shopItemViews.Add(cell);
         return cell;
     }
+
+    public void BindShopElementEvents(ShopListElement cell) =>
+        cell.SelectItem += selected => SelectItem?.Invoke(selected);
 
     /// <summary>Returns its cells and drops its subscribers.</summary>
     public void Unbind()

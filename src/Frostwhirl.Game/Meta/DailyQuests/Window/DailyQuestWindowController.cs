@@ -22,7 +22,7 @@ public sealed class DailyQuestWindowController(
         view.CloseButtonClick += OnCloseButtonClick;
         view.ClaimReward += OnClaimReward;
         view.ClaimExtraReward += OnClaimExtraReward;
-        model.OnQuestDataUpdated += UpdateView;
+        model.OnQuestDataUpdated += UpdateVuiew;
     }
 
     public void Dispose()
@@ -30,13 +30,13 @@ public sealed class DailyQuestWindowController(
         view.CloseButtonClick -= OnCloseButtonClick;
         view.ClaimReward -= OnClaimReward;
         view.ClaimExtraReward -= OnClaimExtraReward;
-        model.OnQuestDataUpdated -= UpdateView;
+        model.OnQuestDataUpdated -= UpdateVuiew;
     }
 
     public override void ShowWindow()
     {
         base.ShowWindow();
-        UpdateView();
+        UpdateVuiew();
         _isActive = true;
     }
 
@@ -52,7 +52,7 @@ public sealed class DailyQuestWindowController(
             view.DrawTimer(model.RefreshInterval);
     }
 
-    private void UpdateView() => view.Draw(model.GetData());
+    private void UpdateVuiew() => view.Draw(model.GetData());
 
     private void OnClaimReward(QuestItemData quest, Vector3 startPoint)
     {
@@ -60,7 +60,7 @@ public sealed class DailyQuestWindowController(
             return;
 
         coins.SpawnCoins(startPoint, quest.Reward);
-        UpdateView();
+        UpdateVuiew();
     }
 
     // The reward is granted before the gift opens, so that leaving in the meantime cannot lose it.
@@ -74,12 +74,12 @@ public sealed class DailyQuestWindowController(
         if (reward.IsItem)
         {
             model.ApplyItemReward(reward.ItemID!);
-            view.ShowExtraReward(reward, UpdateView);
+            view.ShowExtraReward(reward, UpdateVuiew);
             return;
         }
 
         var payout = coins.Promise(reward.CoinsCount);
-        view.ShowExtraReward(reward, () => payout.Fly(view.ExtraRewardView.CoinsSpawnTransform.Position, UpdateView));
+        view.ShowExtraReward(reward, () => payout.Fly(view.ExtraRewardView.CoinsSpawnTransform.Position, UpdateVuiew));
     }
 
     private void OnCloseButtonClick()

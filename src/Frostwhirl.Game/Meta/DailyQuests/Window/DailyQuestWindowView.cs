@@ -79,7 +79,7 @@ public sealed class DailyQuestWindowView : FadingWindowView
     {
         foreach (var row in QuestItemViews)
             row.OnClaimReward += claimed => ClaimReward?.Invoke(claimed.Data, claimed.CoinsSpawnPoint.Position);
-        ExtraRewardIndicatorView.ClaimButton.OnClick += () => ClaimExtraReward?.Invoke();
+        ExtraRewardIndicatorView.ClaimButtonClick += () => ClaimExtraReward?.Invoke();
         CloseButton.OnClick += () =>
         {
             CloseButtonClick?.Invoke();

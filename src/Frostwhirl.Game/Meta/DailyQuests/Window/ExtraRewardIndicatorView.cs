@@ -7,6 +7,8 @@ namespace UI.Windows.DailyQuest;
 /// <summary>The steps towards the extra reward. Once they are full, a button to claim it takes their place.</summary>
 public sealed class ExtraRewardIndicatorView : Component
 {
+    public event Action? ClaimButtonClick;
+
     public required ButtonView ClaimButton { get; init; }
     public required SceneObject IndicatorsContainer { get; init; }
 
@@ -28,6 +30,8 @@ public sealed class ExtraRewardIndicatorView : Component
         var header = getting || claimed ? GetRewardState : RewardInProgressState;
         (HeaderText.Text, HeaderText.FontSize) = (header.TitleTerm.Translate(), header.FontSize);
     }
+
+    protected override void OnCreate() => ClaimButton.OnClick += () => ClaimButtonClick?.Invoke();
 
     public sealed record TextData(string TitleTerm, int FontSize);
 

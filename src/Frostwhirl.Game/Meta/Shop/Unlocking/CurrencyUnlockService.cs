@@ -10,12 +10,9 @@ public sealed class CurrencyUnlockService(ShopDataProvider shop, BaseUserProfile
     /// <param name="callback">Told whether the item was opened.</param>
     public void UnlockItem(IShopItem item, int cost, Action<bool> callback)
     {
-        var canAfford = profile.GetCurrencyCount(Currencies.COINS) >= cost;
-        if (canAfford)
-        {
-            profile.TryUpdateWallet(Currencies.COINS, -cost);
+        var isPaid = profile.TryUpdateWallet(Currencies.COINS, -cost);
+        if (isPaid)
             shop.OpenItem(item.ID);
-        }
-        callback(canAfford);
+        callback(isPaid);
     }
 }

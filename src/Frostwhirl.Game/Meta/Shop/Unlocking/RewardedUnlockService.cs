@@ -7,8 +7,8 @@ namespace Shop.Unlocking;
 
 /// <summary>Opens an item for watching an advert.</summary>
 public sealed class RewardedUnlockService(ShopDataProvider shop, AdsService ads, AdsAvailableService adsAvailable)
+    : IUnlockService
 {
-    /// <param name="callback">Told whether the item was opened.</param>
     public void UnlockItem(IShopItem item, Action<bool> callback) => Unlock(item, callback).Forget();
 
     private async Task Unlock(IShopItem item, Action<bool> callback)

@@ -37,7 +37,7 @@ public sealed class FooterView : Component
         FollowButton.Object.Active = true;
     }
 
-    public void UpdateAvailable(bool isAvailable) => BuyButton.UpdateAvailable(isAvailable);
+    public void UpdateAvailable(bool isAvailable) => BuyButton.UpdateAvailbale(isAvailable);
 
     public void Enable() => BuyButton.Enable();
 
@@ -45,7 +45,11 @@ public sealed class FooterView : Component
 
     protected override void OnCreate()
     {
-        BuyButton.OnClick += () => OnBuyClick?.Invoke();
-        FollowButton.Clicked += () => OnFollowClick?.Invoke();
+        BuyButton.OnClick += Buy_OnClick;
+        FollowButton.Clicked += Follow_OnClick;
     }
+
+    private void Buy_OnClick() => OnBuyClick?.Invoke();
+
+    private void Follow_OnClick() => OnFollowClick?.Invoke();
 }

@@ -36,6 +36,8 @@ public sealed class PageView : Component
     public List<int> LockedItemsIndexes() =>
         [.. Enumerable.Range(0, ShopItems.Length).Where(index => ShopItems[index].IsLocked)];
 
+    public void Show() => ShowItemsImmediate();
+
     public void ShowItems(float duration) => EachInTurn((cell, delay) => cell.Show(delay, duration));
 
     public void HideItems(float duration) => EachInTurn((cell, delay) => cell.Hide(delay, duration));
@@ -50,7 +52,7 @@ public sealed class PageView : Component
     protected override void OnCreate()
     {
         foreach (var cell in ShopItems)
-            cell.OnClick += tapped => OnSkinSelected?.Invoke(tapped.ItemID);
+            cell.OnClick += ShopItem_OnClick;
     }
 
     private IEnumerable<Rest> UnlockAnimation(string targetSkinId, Action callback)
@@ -80,4 +82,6 @@ public sealed class PageView : Component
         foreach (var (index, cell) in ShopItems.Index())
             animate(cell, index * Stagger);
     }
+
+    private void ShopItem_OnClick(ShopItem cell) => OnSkinSelected?.Invoke(cell.ItemID);
 }

@@ -1,14 +1,11 @@
-using Audio;
 using Frostwhirl.Engine.Ui;
 using UI.Buttons;
 
 namespace UI.Windows.Shop;
 
-/// <summary>The price button. While it is not available it still answers a press, but buys nothing.</summary>
-public sealed class ShopButton : ButtonWithAnimation
+/// <summary>The price under a tab's pages, which buys a random item.</summary>
+public sealed class ShopButton : PaidButton
 {
-    private const float TapDepth = 0.05f;
-
     private PriceData _priceData;
 
     public required Label PriceText { get; init; }
@@ -16,15 +13,12 @@ public sealed class ShopButton : ButtonWithAnimation
     public required Sprite AvailableSprite { get; init; }
     public required Sprite NotAvailableSprite { get; init; }
 
-    public bool Interactable
+    public override bool Interactable
     {
-        get;
-        private set
+        protected set
         {
-            field = value;
+            base.Interactable = value;
             TargetImage.Sprite = value ? AvailableSprite : NotAvailableSprite;
-            if (!value)
-                StopAnimation();
         }
     }
 
@@ -36,7 +30,7 @@ public sealed class ShopButton : ButtonWithAnimation
         Enable();
     }
 
-    public void UpdateAvailable(bool isAvailable) => Interactable = _priceData.Available && isAvailable;
+    public void UpdateAvailbale(bool isAvailable) => Interactable = _priceData.Available && isAvailable;
 
     public override void Show(float delay, float duration, Action? endCallback = null)
     {
@@ -54,28 +48,5 @@ public sealed class ShopButton : ButtonWithAnimation
     {
         base.Disable();
         Interactable = false;
-    }
-
-    public override void PlayAnimation()
-    {
-        if (Interactable)
-            base.PlayAnimation();
-    }
-
-    // It stays in view afterwards, so it must not be left swollen or askew.
-    public override void StopAnimation()
-    {
-        base.StopAnimation();
-        (Animation.Transform.LocalScale, Animation.Transform.LocalRotation) = (Vector3.One, Quaternion.Identity);
-    }
-
-    protected override void Button_OnClick()
-    {
-        StopAnimation();
-        if (Interactable)
-            base.Button_OnClick();
-        else
-            TapticBroker.Vibrate(TaptickValue.ImpactLight);
-        this.Wobble(TapDepth);
     }
 }

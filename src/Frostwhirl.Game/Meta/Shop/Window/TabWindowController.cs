@@ -35,7 +35,7 @@ public sealed class TabWindowController(
         View.Init(data, tabNumber);
         Preview(data.SelectedItemId);
 
-        View.OnTabSelected += () => TabSelected?.Invoke(InventoryId);
+        View.OnTabSelected += OnTabSelected;
         View.OnSkinSelected += OnSkinSelected;
         View.OnUnlockRandomSkin += OnUnlockRandomSkin;
         View.OnFollowClick += OnFollowClick;
@@ -71,6 +71,8 @@ public sealed class TabWindowController(
         if (!UnlockAnimation)
             View.TurnPage(direction);
     }
+
+    private void OnTabSelected() => TabSelected?.Invoke(InventoryId);
 
     private void OnSkinSelected(string itemId)
     {

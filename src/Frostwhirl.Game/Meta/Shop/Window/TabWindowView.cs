@@ -79,8 +79,8 @@ public sealed class TabWindowView : BaseTabView
     protected override void OnCreate()
     {
         base.OnCreate();
-        FooterView.OnBuyClick += () => OnUnlockRandomSkin?.Invoke();
-        FooterView.OnFollowClick += () => OnFollowClick?.Invoke(_lastSelectedItem);
+        FooterView.OnBuyClick += OnBuyClick;
+        FooterView.OnFollowClick += FollowClick;
     }
 
     private void AddPage()
@@ -97,4 +97,8 @@ public sealed class TabWindowView : BaseTabView
         _lastSelectedItem = itemId;
         OnSkinSelected?.Invoke(itemId);
     }
+
+    private void OnBuyClick() => OnUnlockRandomSkin?.Invoke();
+
+    private void FollowClick() => OnFollowClick?.Invoke(_lastSelectedItem);
 }

@@ -1,4 +1,5 @@
 using Core.Data;
+using CorvaneCommon.UserProfile;
 using DaysSystem;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Testing;
@@ -112,7 +113,7 @@ public class SaleTests
             RewardMultiplier = 4,
             FirstLevelPreset = [],
         };
-        var model = new SellWindowModel(settings, after.Get<DataContainer>());
+        var model = new SellWindowModel(settings, after.Get<BaseUserProfileModel>(), after.Get<DataContainer>());
         var jackpotPlaces = new HashSet<int>();
 
         for (var visit = 0; visit < 30; visit++)
