@@ -1,6 +1,7 @@
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using UI.Windows.IngredientOffer;
+using static Frostwhirl.Content.Ui.Rewards.RewardWindows;
 
 namespace Frostwhirl.Content.Ui.Catalogue;
 
@@ -24,14 +25,14 @@ public static class IngredientOfferWindow
     {
         var window = layers.Window("Ingredient offer");
         window.RayBackdrop(Wash.Mint);
-        window.Ribbon("offer_title").FromTop(390).PoppingIn();
+        window.Ribbon("offer_title").FromTop(RibbonRow).PoppingIn();
 
-        var stall = window.Panel(Metrics.ContentWidth, 740, Palette.Wood).FromTop(990);
+        var stall = window.Panel(Metrics.ContentWidth, 740, Palette.Wood).FromTop(1020);
         stall.Skinned("Awning", AwningWidth, AwningHeight, Awning()).FromTop(10);
         stall.Paragraph("offer_hint", 860, 70, 40).FromBottom(84);
         var offers = stall.Row().At(0, -2);
 
-        var advert = window.AdvertButton(null, Sprites.Coin).FromTop(1490);
+        var advert = window.AdvertButton(null, Sprites.Coin).FromTop(OfferRow);
         window.Add(
             new IngredientOfferWindowView
             {
@@ -41,7 +42,7 @@ public static class IngredientOfferWindow
                 RewardText = advert.Caption,
                 RewardTextTerm = "offer_get_{0}",
                 RewardedButton = advert.AsAnimatedView(),
-                ContinueButton = window.DeclineButton("offer_continue").FromTop(1650).AsView(),
+                ContinueButton = window.DeclineButton("offer_continue").FromTop(DeclineRow).AsFadingView(),
             }
         );
     }

@@ -33,6 +33,9 @@ public sealed class DaysUnlockService(
     ShopDataProvider shop
 )
 {
+    /// <summary>Counted from 0.</summary>
+    private const int FirstKnifeDay = 2;
+
     public DaysUnlockGiftData? CurrentGiftData { get; private set; }
 
     private DaysUnlockSequence Days => remoteConfig.StoredValues;
@@ -61,12 +64,18 @@ public sealed class DaysUnlockService(
     public bool CheckIfUnlockLevel()
     {
         var day = IsLevelToUnlock();
-        if (day < 0)
+        if (day < 0 || HasKnifeOf(day))
             return false;
 
         CurrentGiftData = GenerateUnlockData(GetCurrentGiftType(day), day + 1);
         return true;
     }
+
+    // A knife is saved as it is given and the level only later, so quitting in between replays the day's last level.
+    // Knives come from nowhere else, one a day, so their number tells whose turn it was last.
+    private bool HasKnifeOf(int day) =>
+        day >= FirstKnifeDay
+        && shop.GetOpenedItems(config.SkinInventoryId).Count(knife => !knife.IsDefault) == day - FirstKnifeDay + 1;
 
     private DaysGiftType GetCurrentGiftType(int day) =>
         day switch

@@ -14,6 +14,9 @@ public sealed class MainScreenWindowView : BaseWindowView
     private const float CoverTime = 0.5f;
     private const float ClearTime = 0.35f;
 
+    /// <summary>The whole screen starts a level, but not on the second half of a double tap that closed a window.</summary>
+    private const float DoubleTapTime = 0.3f;
+
     public event Action? ShopButtonClick;
     public event Action? QuestButtonClick;
     public event Action? IngredientsButtonClick;
@@ -63,7 +66,8 @@ public sealed class MainScreenWindowView : BaseWindowView
         Tween.KillAll(this);
         ShopButton.UpdateNotification(data.ShopNotification);
         IngredientsButton.UpdateNotification(data.IngredientNotification);
-        StartButton.Interactable = true;
+        StartButton.Interactable = false;
+        Tween.After(DoubleTapTime, () => StartButton.Interactable = true, owner: this);
         DayNumberText.Text = DayTerm.Translate(data.DayNumber);
         ShowButtons();
         FadeImage.Alpha = 0;

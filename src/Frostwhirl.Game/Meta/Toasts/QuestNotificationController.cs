@@ -11,6 +11,8 @@ public sealed class QuestNotificationController(
     DailyQuestDataProvider quests
 ) : IInitializable, IDisposable
 {
+    public event Action? Claimed;
+
     public void Initialize() => view.ClaimReward += OnClaimReward;
 
     public void Dispose() => view.ClaimReward -= OnClaimReward;
@@ -18,7 +20,10 @@ public sealed class QuestNotificationController(
     // A toast can outlast its set, and must not then claim a new quest of the same task.
     private void OnClaimReward(QuestItemData item)
     {
-        if (quests.IsActive(view.Quest!) && quests.ClaimReward(item))
-            coins.SpawnCoins(view.CoinsSpawnTransform.Position, item.Reward);
+        if (!quests.IsActive(view.Quest!) || !quests.ClaimReward(item))
+            return;
+
+        coins.SpawnCoins(view.CoinsSpawnTransform.Position, item.Reward);
+        Claimed?.Invoke();
     }
 }

@@ -2,14 +2,18 @@ using Core.Data;
 using Core.Providers;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Platform.Ads;
 using Game.Signals;
 using Integration.Remote;
 using Shop.Data;
 using UI.Windows;
 using UI.Windows.GameScreen;
+using UI.Windows.Ingredients;
 using UI.Windows.MainScreen;
+using UI.Windows.Shop;
 
 namespace Frostwhirl.Tests.Meta;
 
@@ -48,6 +52,30 @@ public class LobbyTests
         host.Tap(view.StartButton);
         host.Run(1);
         Assert.Equal(2, darknessAtStarts.Count);
+    }
+
+    [Fact]
+    public void ADoubleTapOnAWindowsCrossDoesNotStartALevel()
+    {
+        using var host = new HeadlessHost();
+        var game = host.StartGame();
+        var lobby = game.Get<MainScreenWindowView>();
+        host.RunUntil(() => lobby.StartButton.CanBeUsed);
+
+        OpenAndClose(lobby.ShopButton, game.Get<ShopView>().CloseButton);
+        OpenAndClose(lobby.IngredientsButton, game.Get<IngredientsWindowView>().CloseButton);
+
+        void OpenAndClose(Component opener, Component cross)
+        {
+            host.Tap(opener);
+            host.Run(1);
+            var point = cross.Transform.ScreenCentre;
+            host.Tap(point);
+            host.Run(0.15f);
+            host.Tap(point);
+            host.Run(1);
+            Assert.IsType<MainScreenWindowController>(game.Get<WindowsController>().OpenedWindow);
+        }
     }
 
     [Theory]

@@ -55,6 +55,21 @@ public class QuestClaimTests
     }
 
     [Fact]
+    public void A_claim_from_a_toast_over_the_window_ticks_its_row()
+    {
+        using var host = new HeadlessHost();
+        var game = host.StartWithQuests();
+        game.FinishQuest(0);
+        host.Tap(game.Get<MainScreenWindowView>().QuestsButton);
+        var row = game.Get<DailyQuestWindowView>().QuestItemViews[0];
+        Assert.True(row.ClaimButtonView.Object.Active);
+
+        host.Tap(game.Get<QuestNotificationView>().TargetButton);
+
+        Assert.Equal((false, true), (row.ClaimButtonView.Object.Active, row.RewardReceivedObject.Active));
+    }
+
+    [Fact]
     public void Claiming_the_whole_set_in_the_window_pays_each_once_and_brings_a_new_set()
     {
         using var host = new HeadlessHost();

@@ -2,6 +2,7 @@ using DailyQuests;
 using Frostwhirl.Engine.Injection;
 using Integration.Analytics;
 using UI.CoinFlight;
+using UI.Notifications;
 using UI.Windows.MainScreen;
 
 namespace UI.Windows.DailyQuest;
@@ -10,6 +11,7 @@ namespace UI.Windows.DailyQuest;
 public sealed class DailyQuestWindowController(
     DailyQuestWindowView view,
     DailyQuestWindowModel model,
+    QuestNotificationController toast,
     WindowSwitcher windows,
     CoinsSpawnerService coins,
     GameAnalytics analytics
@@ -23,6 +25,7 @@ public sealed class DailyQuestWindowController(
         view.ClaimReward += OnClaimReward;
         view.ClaimExtraReward += OnClaimExtraReward;
         model.OnQuestDataUpdated += UpdateVuiew;
+        toast.Claimed += OnToastClaimed;
     }
 
     public void Dispose()
@@ -31,6 +34,7 @@ public sealed class DailyQuestWindowController(
         view.ClaimReward -= OnClaimReward;
         view.ClaimExtraReward -= OnClaimExtraReward;
         model.OnQuestDataUpdated -= UpdateVuiew;
+        toast.Claimed -= OnToastClaimed;
     }
 
     public override void ShowWindow()
@@ -53,6 +57,12 @@ public sealed class DailyQuestWindowController(
     }
 
     private void UpdateVuiew() => view.Draw(model.GetData());
+
+    private void OnToastClaimed()
+    {
+        if (_isActive)
+            UpdateVuiew();
+    }
 
     private void OnClaimReward(QuestItemData quest, Vector3 startPoint)
     {

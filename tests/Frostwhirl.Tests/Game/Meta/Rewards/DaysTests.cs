@@ -5,6 +5,7 @@ using Frostwhirl.Testing;
 using Game.Levels;
 using Integration.Analytics;
 using UI.Windows;
+using UI.Windows.Gift;
 using UI.Windows.LevelGift;
 using UI.Windows.MainScreen;
 using UI.Windows.Sell;
@@ -69,6 +70,28 @@ public class DaysTests
             gifts.Take(11).Select(gift => gift.Type)
         );
         Assert.Equal(9, gifts.DistinctBy(gift => gift.Knife).Count());
+    }
+
+    [Theory]
+    // The level that completes the day, and the knives of the days before: the first knife, and the last.
+    [InlineData(10, 0)]
+    [InlineData(39, 7)]
+    public void ALevelReplayedAfterQuittingAmongItsRewardsDoesNotEarnItsKnifeAgain(int level, int earlier)
+    {
+        using var folder = new TemporaryFolder();
+        string knives;
+        using (var first = new AfterLevel(level, dataFolder: folder.Path))
+        {
+            knives = first.Get<DaysConfig>().SkinInventoryId;
+            for (var i = 0; i < earlier; i++)
+                first.Shop.OpenItem(first.Shop.GetRandomClosedItem(knives)!.ID);
+            first.Open<DaysSystemWindowController>();
+        }
+
+        using var again = new AfterLevel(level, dataFolder: folder.Path);
+        again.Open<DaysSystemWindowController>();
+        Assert.IsType<GiftWindowController>(again.Window);
+        Assert.Equal(earlier + 1, again.Shop.GetOpenedItems(knives).Count(knife => !knife.IsDefault));
     }
 
     [Fact]
