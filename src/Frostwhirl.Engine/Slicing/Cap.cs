@@ -16,7 +16,7 @@ internal sealed class Cap
         var vertices = new Dictionary<int, int>();
         var slivers = outline.JoinWhereTouching(PlaceOfPoint, tolerance);
         var loops = outline.TakeLoops(PlaceOfPoint).ConvertAll(loop => loop.ConvertAll(VertexAt));
-        foreach (var polygon in Holes.Bridge(loops, _places))
+        foreach (var polygon in Holes.Bridge(loops, _places, tolerance))
             EarClipper.Fill(polygon, _places, Corners);
         if (float.IsFinite(spacing))
             new CapRefiner(_places, Corners).Refine(spacing, AddVertexAmid);

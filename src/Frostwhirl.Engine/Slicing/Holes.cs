@@ -4,7 +4,8 @@ namespace Frostwhirl.Engine.Slicing;
 internal static class Holes
 {
     /// <param name="loops">Outer ones run anticlockwise, and holes clockwise.</param>
-    public static List<List<int>> Bridge(List<List<int>> loops, List<Flat> places)
+    /// <param name="tolerance">A hole that is thinner than this is only rounding.</param>
+    public static List<List<int>> Bridge(List<List<int>> loops, List<Flat> places, double tolerance)
     {
         var polygons = loops.Where(loop => Area(loop, places) >= 0).OrderBy(loop => Area(loop, places)).ToList();
         // Rightmost first: no hole that is still loose can then lie between a hole and what is to its right.
@@ -12,7 +13,8 @@ internal static class Holes
         {
             var rightmost = hole.IndexOf(hole.MaxBy(i => places[i].X));
             var from = places[hole[rightmost]];
-            if (polygons.Find(polygon => Contains(polygon, from, places)) is not { } outer)
+            var isThin = -Area(hole, places) < tolerance * Perimeter(hole, places);
+            if (isThin || polygons.Find(polygon => Contains(polygon, from, places)) is not { } outer)
             {
                 // A sliver that rounding has turned inside out. Filled on its own, it still closes the piece.
                 polygons.Add(hole);
@@ -30,6 +32,9 @@ internal static class Holes
 
     private static double Area(List<int> loop, List<Flat> places) =>
         Edges(loop, places).Sum(edge => Flat.Turn(places[loop[0]], edge.From, edge.To));
+
+    private static double Perimeter(List<int> loop, List<Flat> places) =>
+        Edges(loop, places).Sum(edge => Math.Sqrt((edge.To - edge.From).LengthSquared));
 
     private static bool Contains(List<int> loop, Flat point, List<Flat> places) =>
         Edges(loop, places)
