@@ -5,6 +5,7 @@ using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Game.ChestKeys;
 using Game.PickUps;
+using ObjectAnimation;
 using static Frostwhirl.Content.Modelling.Shapes;
 
 namespace Frostwhirl.Content.Levels;
@@ -81,7 +82,7 @@ public static class PickUps
             var coin = place.Child("Coin");
             var view = Hovering(coin, Coin, out _, phase: position.X + position.Z);
             coin.Add(
-                new CoinView { View = view.Transform, ObjectBehaviour = pattern is null ? null : place.Add(pattern) }
+                new CoinView { CollectAnimation = coin.Add(new BounceAnimation { View = view.Transform }), ObjectBehaviour = pattern is null ? null : place.Add(pattern) }
             );
         }
 
@@ -109,7 +110,7 @@ public static class PickUps
             key.Add(
                 new KeyView
                 {
-                    View = view.Transform,
+                    CollectAnimation = key.Add(new BounceAnimation { View = view.Transform }),
                     SpawnRadius = spawnRadius,
                     Animation = hover,
                     IdleEffect = key.Add(new EffectView(key.Add(new ParticleEmitter(Twinkles)))),

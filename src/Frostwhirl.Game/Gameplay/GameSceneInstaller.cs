@@ -39,7 +39,7 @@ public sealed class GameSceneInstaller : IInstaller
         container.Single<CameraView>().FromScene();
         container.Single<LevelEnvironmentView>().FromScene();
         container.Single<LevelEnviromentController>();
-        container.Single<LevelView.Factory>();
+        container.Single<LevelView.Factory, LevelFactory>();
         container.Single<LevelGenerator>();
         container.Single<LevelModel>();
         container.Single<LevelController>().WithInterfaces();

@@ -20,8 +20,8 @@ internal static class CookiesPreview
 
         BaseOrderPartView[] parts =
         [
-            preview.Add(new OrderMilkView { InventoryId = InventoryIds.Milks, Material = milk }),
-            preview.Add(new OrderToppingView { InventoryId = IngredientInventories.ToppingsId, Material = topping }),
+            preview.Add(new OrderMilkView { InventoryId = InventoryIds.Milks, MilkMaterial = milk }),
+            preview.Add(new OrderToppingView { InventoryId = IngredientInventories.ToppingsId, MilkMaterial = topping }),
         ];
         return preview.Add(
             new BaseDessertView

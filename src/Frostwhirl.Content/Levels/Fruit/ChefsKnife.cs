@@ -50,7 +50,7 @@ internal static class ChefsKnife
             BoundsArea = zone.Add(new BoxBoundZone()),
             RotationSpeed = 110,
             KnifeRotations = Headings,
-            TransitionAnimator = knife.Add(
+            KnifeTransitionAnimator = knife.Add(
                 new KnifeTransitionAnimator
                 {
                     RootTransform = arm.Transform,
@@ -59,7 +59,7 @@ internal static class ChefsKnife
                     UndoAnimationInfo = new(0.2f),
                 }
             ),
-            CutAnimator = knife.Add(
+            KnifeCutAnimator = knife.Add(
                 new KnifeCutAnimator
                 {
                     RootTransform = wrist.Transform,
@@ -68,7 +68,7 @@ internal static class ChefsKnife
                     UndoAnimationInfo = new(0.08f),
                 }
             ),
-            PositionAnimator = knife.Add(
+            KnifePositionAnimator = knife.Add(
                 new KnifePositionAnimator
                 {
                     Knife = knife.Transform,

@@ -20,7 +20,7 @@ internal static class FruitPreviews
             OrderIngredientsListView = strip,
             SpawnPoint = preview.Child("Drop", Vector3.Up * 2.4f).Transform,
         };
-        var yogurt = new OrderIconsView
+        var yogurt = new OrderYogurtView
         {
             InventoryId = IngredientInventories.YogurtsId,
             OrderIngredientsListView = strip,
@@ -50,7 +50,7 @@ internal static class FruitPreviews
                 }
             ),
         };
-        var icons = new OrderIconsView
+        var icons = new OrderFruitsSpritesView
         {
             InventoryId = IngredientInventories.FruitsId,
             OrderIngredientsListView = strip,

@@ -18,7 +18,7 @@ internal static class IceCreamPreview
 
         BaseOrderPartView[] parts =
         [
-            preview.Add(new OrderMilkView { InventoryId = InventoryIds.Milks, Material = milk }),
+            preview.Add(new OrderMilkView { InventoryId = InventoryIds.Milks, MilkMaterial = milk }),
             preview.Add(new OrderPartView { InventoryId = IngredientInventories.DecorationsId }),
             preview.Add(
                 new OrderSprinklingView
@@ -35,7 +35,7 @@ internal static class IceCreamPreview
             {
                 LevelType = LevelType.IceCream,
                 OrderCupView = preview.Add(
-                    new SkinHolder { InventoryId = InventoryIds.Cups, SkinParent = preview.Transform }
+                    new OrderCupView { InventoryId = InventoryIds.Cups, SkinParent = preview.Transform }
                 ),
                 OrderPartViews =
                 [

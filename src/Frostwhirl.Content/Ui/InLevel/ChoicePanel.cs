@@ -40,7 +40,7 @@ public static class ChoicePanel
         return cell.Add(
             new ChooseItemView
             {
-                IconImage = icon,
+                BackgroundImage = icon,
                 SelectionBorder = selection,
                 ClickAnimation = face.Add(new BounceAnimation()),
                 TutorialArrow = arrow.Add(

@@ -16,5 +16,7 @@ public sealed class CustomerGenerator(IResourceObjectFactory objectFactory, Cust
         return customer;
     }
 
-    public void DisposeCustomer(Customer customer) => customer.Object.Destroy();
+    public void RemoveCustomer(Customer customer) => customer.Object.Destroy();
+
+    public void DisposeCustomer(Customer customer) => RemoveCustomer(customer);
 }

@@ -20,16 +20,17 @@ public sealed class ChooseIngredientModel(
     /// <summary>The current order's candidates. On the first level the ordered one is put in the middle.</summary>
     public ChooseIngredientData GetData(string inventoryId)
     {
-        var cells = orders
-            .CurrentData.Ingredients[inventoryId]
-            .ConvertAll(candidate => new IngredientData(
-                candidate.ItemId,
-                shop.GetShopItemIcon(candidate.ItemId),
-                candidate.InOrder
-            ));
+        var cells = orders.CurrentData.Ingredients[inventoryId].ConvertAll(ToCell);
         var isTutorial = dataContainer.GetData<LevelData>().CurrentLevel == 0;
         if (isTutorial && cells.Exists(cell => cell.InOrder))
             cells.Replace(cells.Find(cell => cell.InOrder), cells[cells.Count / 2]);
         return new(cells, isTutorial);
     }
+
+    /// <summary>Any candidates, with no word of which are ordered.</summary>
+    public List<IngredientData> GetData(List<GenerateIngredientData> candidates) =>
+        candidates.ConvertAll(candidate => ToCell(candidate) with { InOrder = false });
+
+    private IngredientData ToCell(GenerateIngredientData candidate) =>
+        new(candidate.ItemId, shop.GetShopItemIcon(candidate.ItemId), candidate.InOrder);
 }

@@ -7,6 +7,7 @@ namespace UI.ChooseIngredient;
 public sealed class ChooseIngredientView : Component, IPressTarget
 {
     private const float CellStagger = 0.1f;
+    private const float HideStagger = 0.05f;
 
     public event Action<string>? ItemClick;
     public event Action? WindowClick;
@@ -32,14 +33,17 @@ public sealed class ChooseIngredientView : Component, IPressTarget
 
     public void Hide()
     {
-        foreach (var cell in ChooseItems)
-        {
-            cell.Hide(0);
-            cell.Deselect();
-        }
-        Tween.KillAll(this);
-        CanvasGroup.FadeTo(0, 0.15f).OwnedBy(this).OnComplete(() => Object.Active = false);
+        HideCells(stagger: 0);
+        Tween.Afresh(this).Append(CanvasGroup.FadeTo(0, 0.15f)).Call(() => Object.Active = false);
     }
+
+    /// <summary>A quicker way out, in which the cells go only once the panel has faded.</summary>
+    public void HideItems() =>
+        Tween
+            .Afresh(this)
+            .Append(CanvasGroup.FadeTo(0, 0.1f))
+            .Call(() => HideCells(HideStagger))
+            .Call(() => Object.Active = false);
 
     void IPressTarget.OnPress(PointerEvent pointer) => WindowClick?.Invoke();
 
@@ -49,6 +53,15 @@ public sealed class ChooseIngredientView : Component, IPressTarget
             cell.OnClick += OnCellClick;
         CanvasGroup.Alpha = 0;
         Object.Active = false;
+    }
+
+    private void HideCells(float stagger)
+    {
+        foreach (var (index, cell) in ChooseItems.Index())
+        {
+            cell.Hide(index * stagger);
+            cell.Deselect();
+        }
     }
 
     private void OnCellClick(ChooseItemView clicked)

@@ -14,7 +14,7 @@ public sealed class ChooseItemView : Component, IPressTarget
 
     public event Action<ChooseItemView>? OnClick;
 
-    public required Image IconImage { get; init; }
+    public required Image BackgroundImage { get; init; }
     public required SceneObject SelectionBorder { get; init; }
     public required BaseAnimation ClickAnimation { get; init; }
     public required TutorialArrow TutorialArrow { get; init; }
@@ -25,8 +25,8 @@ public sealed class ChooseItemView : Component, IPressTarget
     public void Init(IngredientData data, bool isTutorial)
     {
         (Data, _isTutorial) = (data, isTutorial);
-        IconImage.Sprite = data.Icon;
-        IconImage.Enabled = data.Icon is not null;
+        BackgroundImage.Sprite = data.Icon;
+        BackgroundImage.Enabled = data.Icon is not null;
         Deselect();
         TutorialArrow.Hide();
     }
@@ -34,13 +34,13 @@ public sealed class ChooseItemView : Component, IPressTarget
     public void Show(float delay)
     {
         IsInteractable = true;
-        Restart().Wait(delay).Append(Transform.ScaleTo(1, 0.15f)).Call(() => Bounce(delay + 0.8f));
+        Tween.Afresh(this).Wait(delay).Append(Transform.ScaleTo(1, 0.15f)).Call(() => Bounce(delay + 0.8f));
     }
 
     public void Hide(float delay)
     {
         IsInteractable = false;
-        Restart().Wait(delay).Append(Transform.ScaleTo(0, 0.15f));
+        Tween.Afresh(this).Wait(delay).Append(Transform.ScaleTo(0, 0.15f));
     }
 
     public void Select() => SelectionBorder.Active = true;
@@ -83,9 +83,5 @@ public sealed class ChooseItemView : Component, IPressTarget
             .Append(Transform.ScaleTo(PulseScale, up).Eased(Ease.OutSine))
             .Append(Transform.ScaleTo(1, down).Eased(Ease.OutSine));
 
-    private TweenSequence Restart()
-    {
-        Tween.KillAll(this);
-        return Tween.Sequence(this);
-    }
+    
 }

@@ -7,6 +7,7 @@ public readonly record struct SpawnData(PendulumResult Result, float RadiusFrom,
 public sealed class SprinklingSpawnPoint : Component
 {
     public required IReadOnlyList<SpawnData> SpawnDatas { get; init; }
+    public Transform SpawnPoint => Transform;
 
     /// <summary>A result with no entry sprinkles everything at the centre.</summary>
     public SpawnData GetData(PendulumResult result) => SpawnDatas.FirstOrDefault(data => data.Result == result);

@@ -50,7 +50,7 @@ public sealed class SprinklingStage : TimedChoiceStage
                 item,
                 RainDuration,
                 SprinklingSpawnPoint.GetData(timing),
-                SprinklingSpawnPoint.Transform.Position,
+                SprinklingSpawnPoint.SpawnPoint.Position,
                 Parent
             )
         );

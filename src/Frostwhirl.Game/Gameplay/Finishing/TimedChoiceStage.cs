@@ -26,8 +26,7 @@ public abstract class TimedChoiceStage : ChoosePendulumStage
         if (!base.FinishSelection())
             return false;
 
-        TutorialController.Hide();
-        TutorialController.DisableInput();
+        DismissHint();
         PendulumController.Stop();
         Result = StageResult();
         Apply(ShopDataProvider.GetShopItem(InventoryId, LastSelectedItem)!, PendulumController.GetResult());

@@ -62,10 +62,15 @@ public sealed class ChooseFruitStage : ChooseStage
     protected override bool FinishSelection()
     {
         base.FinishSelection();
+        CalculateStageResult();
+        EndStage();
+        return true;
+    }
+
+    private void CalculateStageResult()
+    {
         Result = StageResult();
         FruitsStageService.AddSelectedItem(SelectedItems);
         ApplyStageResult(Result);
-        EndStage();
-        return true;
     }
 }

@@ -19,9 +19,7 @@ public sealed class SlicedFruit : PoolableItem
 
     public override void Init()
     {
-        var chosen = Chance.Pick(_allMeshes);
-        foreach (var look in _allMeshes)
-            look.Object.Active = look == chosen;
+        RandomizeView();
 
         // Flat, however it came to rest in its last life.
         Transform.Angles = new(0, Chance.Range(0f, 360f), 0);
@@ -56,6 +54,13 @@ public sealed class SlicedFruit : PoolableItem
     }
 
     protected override void OnCreate() => _allMeshes = Object.AllBelow<MeshView>();
+
+    private void RandomizeView()
+    {
+        var chosen = Chance.Pick(_allMeshes);
+        foreach (var look in _allMeshes)
+            look.Object.Active = look == chosen;
+    }
 
     private void ShowScale(float share) => Transform.LocalScale = Maths.Lerp(_scaleRange.From, _scaleRange.To, share);
 }

@@ -34,10 +34,10 @@ public sealed class GameScreenWindowController(
     public override void ShowWindow()
     {
         base.ShowWindow();
-        view.BarView.Init(dataContainer.GetData<LevelData>().CurrentLevelForView, levelController.StagesCount);
+        view.Init(dataContainer.GetData<LevelData>().CurrentLevelForView, levelController.StagesCount);
     }
 
-    private void OnStageFinished(StageEndSignal signal) => view.BarView.UpdateStageView(signal.StageNumber);
+    private void OnStageFinished(StageEndSignal signal) => view.UpdateStageView(signal.StageNumber);
 
     private void OnLevelCompleted()
     {

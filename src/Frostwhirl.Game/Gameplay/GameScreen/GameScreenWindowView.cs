@@ -7,6 +7,10 @@ public sealed class GameScreenWindowView : BaseWindowView
     public required BarView BarView { get; init; }
     public required OrderPreview OrderPreview { get; init; }
 
+    public void Init(int level, int stageCount) => BarView.Init(level, stageCount);
+
+    public void UpdateStageView(int stage) => BarView.UpdateStageView(stage);
+
     public override void Show()
     {
         base.Show();

@@ -19,10 +19,15 @@ public sealed class StageView : Component, IPoolable, IDisposable
 
     public void Init(Sprite background)
     {
+        ResetToStart();
+        BackgroundImage.Sprite = background;
+    }
+
+    public void ResetToStart()
+    {
         Tween.KillAll(this);
         StageComplete.Alpha = 0;
         StageComplete.Transform.LocalScale = StartScale;
-        BackgroundImage.Sprite = background;
     }
 
     public void CompleteStage()

@@ -61,6 +61,7 @@ public sealed class LevelController(
     public void RestartLevel()
     {
         CreateLevel();
+        camera.Enable();
         NextStage();
     }
 

@@ -23,6 +23,9 @@ public sealed class LevelView : Component
     public int StageToHideObstacle { get; init; } = 3;
     public int StageCount => Stages.Count;
 
+    /// <inheritdoc cref="StagesContainer.GenerationData"/>
+    public List<OrderGenerationData> GenerationData => _stagesContainer.GenerationData();
+
     /// <summary>The stage that was last prepared or started.</summary>
     public BaseStage? CurrentStage { get; private set; }
 
@@ -46,9 +49,7 @@ public sealed class LevelView : Component
     /// <summary>Readies the level for play: its order, its pick-ups and its camera.</summary>
     public void Validate()
     {
-        var ingredients = OrderMatch.GeneratedIngredientsData(_stagesContainer.GenerationData());
-        foreach (var stage in Stages)
-            stage.SetData(ingredients);
+        SetStageData(OrderMatch.GeneratedIngredientsData(GenerationData));
         KeyController.Bind(Object.FindBelow<KeyView>());
         CoinsCollector.Bind(Object.AllBelow<CoinView>());
         Camera.InitCameraPoints(_stagesContainer.CameraPointsContainer);
@@ -97,12 +98,15 @@ public sealed class LevelView : Component
         }
     }
 
+    private void SetStageData(Dictionary<string, List<GenerateIngredientData>> ingredients)
+    {
+        foreach (var stage in Stages)
+            stage.SetData(ingredients);
+    }
+
     private void RelayCompletion() => OnStageCompleted?.Invoke();
 
     private void RelayAnnouncement(PendulumResult result) => OnCompletedAnnounce?.Invoke(result);
 
-    public sealed class Factory : Factory<Template, LevelView>
-    {
-        public override LevelView Create(Template template) => Container.Spawn<LevelView>(template);
-    }
+    public abstract class Factory : Factory<Template, LevelView>;
 }

@@ -7,7 +7,7 @@ public class SkinHolder : Component, ISkin
     public required Transform SkinParent { get; init; }
     public SceneObject? CurrentSkin { get; private set; }
 
-    public virtual void InitSkin(Template template)
+    public void InitSkin(Template template)
     {
         ClearSkin();
         CurrentSkin = template.Spawn(SkinParent);

@@ -4,7 +4,7 @@ namespace Game.Orders;
 public sealed class OrderView : Component
 {
     /// <summary>One for each kind of dessert.</summary>
-    public required IReadOnlyList<BaseDessertView> DessertPreviews { get; init; }
+    public required IReadOnlyList<IOrderView> DessertPreviews { get; init; }
 
     public required OrderIngredientsListView OrderIngredientsListView { get; init; }
 

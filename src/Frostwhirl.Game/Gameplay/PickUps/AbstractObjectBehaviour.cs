@@ -9,15 +9,9 @@ public abstract class AbstractObjectBehaviour : Component
     protected float TimeSinceStart => (float)(Clock.Time - _startTime);
 
     /// <summary>Puts the child where the pattern has it now.</summary>
-    public abstract void Turn();
+    public abstract void Turn(AbstractMovable? movable);
+
+    protected static void SetLocalZ(Transform target, float z) => target.LocalPosition = target.LocalPosition with { Z = z };
 
     protected override void OnCreate() => _startTime = Clock.Time;
-
-    protected void SetChildZ(float z) => Child.LocalPosition = Child.LocalPosition with { Z = z };
-}
-
-/// <summary>Follows a pattern for as long as it is enabled.</summary>
-public sealed class Obstacle(AbstractObjectBehaviour objectBehaviour) : Component, IUpdatable
-{
-    public void Update() => objectBehaviour.Turn();
 }

@@ -10,11 +10,11 @@ public sealed class CircleBehaviour : AbstractObjectBehaviour
 
     public float TimeOffset { get; init; }
 
-    public override void Turn() => Transform.Angles = new(0, (TimeSinceStart + TimeOffset) * Speed * 10, 0);
+    public override void Turn(AbstractMovable? movable) => Transform.Angles = new(0, (TimeSinceStart + TimeOffset) * Speed * 10, 0);
 
     protected override void OnStart()
     {
         Child.Angles = new(0, Speed > 0 ? 180 : 0, 0);
-        SetChildZ(Radius);
+        SetLocalZ(Child, Radius);
     }
 }

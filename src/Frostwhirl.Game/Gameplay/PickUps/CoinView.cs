@@ -10,12 +10,13 @@ public sealed class CoinView : PickUpView, IUpdatable
     public event Action<CoinView>? OnCollected;
 
     public AbstractObjectBehaviour? ObjectBehaviour { get; init; }
+    public AbstractMovable? Movable { get; init; }
     public Vector3 CurrentPosition => View.Position;
 
     public void Update()
     {
         if (_canMove)
-            ObjectBehaviour?.Turn();
+            ObjectBehaviour?.Turn(Movable);
     }
 
     public override void Hit()
@@ -27,6 +28,6 @@ public sealed class CoinView : PickUpView, IUpdatable
     public void PlayCollectAnimation()
     {
         Object.FindBelow<Collider>()?.Enabled = false;
-        BounceOut.Play(View, () => Object.Active = false);
+        CollectAnimation.Play( () => Object.Active = false);
     }
 }

@@ -12,6 +12,11 @@ public sealed class KeyController(KeyModel model, IEventsLogger eventsLogger)
             return;
 
         key.OnCollided += OnCollided;
+        SpawnKey(key);
+    }
+
+    private void SpawnKey(KeyView key)
+    {
         if (model.KeyAvailable())
             key.Show();
         else

@@ -30,6 +30,6 @@ public sealed class KeyView : PickUpView
         Animation.Kill();
         IdleEffect.Stop();
         CollectEffect.Play();
-        BounceOut.Play(View);
+        CollectAnimation.Play();
     }
 }

@@ -1,13 +1,16 @@
 using Frostwhirl.Engine.Physics;
 using PlayerInput;
+using ObjectAnimation;
 
 namespace Game.PickUps;
 
 /// <summary>Something in a level that the pointer's ray, or a touch of any collider, picks up.</summary>
 public abstract class PickUpView : Component, IHittable, ITriggerListener
 {
+    public required BounceAnimation CollectAnimation { get; init; }
+
     /// <summary>The part that is seen.</summary>
-    public required Transform View { get; init; }
+    public Transform View => CollectAnimation.View;
 
     public abstract void Hit();
 

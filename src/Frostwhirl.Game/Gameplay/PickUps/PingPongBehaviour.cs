@@ -7,9 +7,10 @@ public sealed class PingPongBehaviour : AbstractObjectBehaviour
     public float Frequency { get; init; } = 1;
     public float Offset { get; init; }
 
-    public override void Turn()
+    public override void Turn(AbstractMovable? movable)
     {
         var travelled = Maths.Repeat((TimeSinceStart + Offset) * Frequency, 4 * Amplitude);
-        SetChildZ(Amplitude - MathF.Abs(travelled - 2 * Amplitude));
+        SetLocalZ(Child, Amplitude - MathF.Abs(travelled - 2 * Amplitude));
+        movable?.Move(onMove: true, Vector3.Back, Vector3.Back);
     }
 }

@@ -34,12 +34,19 @@ public sealed class SmileSpawner : Component
     /// <summary>Smileys that are flying finish their flight.</summary>
     public void DisableSpawn() => Tween.KillAll(this);
 
+    private static void Recycle(SmileView smile)
+    {
+        smile.OnDisposed -= Recycle;
+        smile.Dispose();
+    }
+
     private void SpawnElement()
     {
         if (_currentData?.GetRandomSprite() is not { } sprite)
             return;
 
         var smile = SmileFactory.Spawn();
+        smile.OnDisposed += Recycle;
         smile.Transform.SetParent(Transform, keepWorldPose: false);
         smile.UpdateView(sprite);
         smile.Init(SmileSettings, SpawnZone.Position.XY + SpawnZone.Area.At(new(Chance.Value(), Chance.Value())));

@@ -8,7 +8,7 @@ public sealed class CutEffect : Component
     public required ParticleEmitter Juice { get; init; }
     public float PartingImpulse { get; init; }
 
-    protected override void OnCreate() => Object.FindBelow<SlicePiece>()!.OnIngredientSlicedEvent += OnSliced;
+    protected override void OnCreate() => Object.FindBelow<SlicePiece>()!.SubscribeOnSlice(OnSliced);
 
     private static Vector3 Middle(SlicePiece piece) => piece.Transform.PointToWorld(piece.SharedMesh.Bounds.Center);
 
@@ -17,7 +17,7 @@ public sealed class CutEffect : Component
         var cut = (Middle(pieces[0]) + Middle(pieces[1])) / 2;
         foreach (var piece in pieces)
         {
-            piece.OnIngredientSlicedEvent += OnSliced;
+            piece.SubscribeOnSlice(OnSliced);
             piece.Body.AddImpulse(((Middle(piece) - cut) with { Y = 0 }).Normalized() * PartingImpulse);
         }
         Juice.Transform.Position = cut;

@@ -23,23 +23,23 @@ public sealed class FruitsKnife : Component
 
     /// <summary>Euler angles for each third of the work. The knife turns to their yaw, so that later cuts cross earlier ones.</summary>
     public required IReadOnlyList<Vector3> KnifeRotations { get; init; }
-    public required KnifeTransitionAnimator TransitionAnimator { get; init; }
-    public required KnifeCutAnimator CutAnimator { get; init; }
-    public required KnifePositionAnimator PositionAnimator { get; init; }
+    public required KnifeTransitionAnimator KnifeTransitionAnimator { get; init; }
+    public required KnifeCutAnimator KnifeCutAnimator { get; init; }
+    public required KnifePositionAnimator KnifePositionAnimator { get; init; }
 
-    public Tween Activate() => PositionAnimator.DoAnimation().OwnedBy(this);
+    public Tween Activate() => KnifePositionAnimator.DoAnimation().OwnedBy(this);
 
     public Tween Deactivate()
     {
         Release();
         _stateIndex = 0;
-        return Tween.Sequence(this).Append(PositionAnimator.UndoAnimation()).Join(TransitionAnimator.UndoAnimation());
+        return Tween.Sequence(this).Append(KnifePositionAnimator.UndoAnimation()).Join(KnifeTransitionAnimator.UndoAnimation());
     }
 
     public void StartMove()
     {
         Tween.KillAll(this);
-        Tween.Sequence(this).Append(TransitionAnimator.DoAnimation()).Call(StartCut).Call(() => OnKnifeDown?.Invoke());
+        Tween.Sequence(this).Append(KnifeTransitionAnimator.DoAnimation()).Call(StartCut).Call(() => OnKnifeDown?.Invoke());
     }
 
     public void Move(Vector3 delta)
@@ -57,7 +57,7 @@ public sealed class FruitsKnife : Component
     public void EndMove()
     {
         Release();
-        Tween.Sequence(this).Append(CutAnimator.UndoAnimation()).Append(TransitionAnimator.UndoAnimation());
+        Tween.Sequence(this).Append(KnifeCutAnimator.UndoAnimation()).Append(KnifeTransitionAnimator.UndoAnimation());
     }
 
     public void UpdateRotation(float progress) =>
@@ -76,14 +76,19 @@ public sealed class FruitsKnife : Component
 
     private void StartCut()
     {
-        Tween.KillAll(CutAnimator);
-        Tween.Sequence(CutAnimator).Append(CutAnimator.DoAnimation()).Call(OnChop).Looped();
+        Tween.KillAll(KnifeCutAnimator);
+        Tween.Sequence(KnifeCutAnimator).Append(KnifeCutAnimator.DoAnimation()).Call(OnChop).Looped();
+    }
+
+    private void StopCut()
+    {
+        Tween.KillAll(KnifeCutAnimator);
+        KnifeCutAnimator.UndoAnimation();
     }
 
     private void Release()
     {
-        Tween.KillAll(CutAnimator);
-        CutAnimator.UndoAnimation();
+        StopCut();
         Tween.KillAll(this);
         OnKnifeUp?.Invoke();
     }

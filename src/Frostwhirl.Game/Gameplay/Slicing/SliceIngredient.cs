@@ -27,7 +27,7 @@ public sealed class SliceIngredient : PoolableItem
     protected override void OnCreate()
     {
         _originPiece = Object.FindBelow<SlicePiece>()!;
-        _originPiece.OnIngredientSlicedEvent += OnPieceSliced;
+        _originPiece.SubscribeOnSlice(OnPieceSliced);
     }
 
     protected override void OnStart() => _minSlice = _originPiece.IngredientSize / SlicePartsCount;
@@ -36,7 +36,7 @@ public sealed class SliceIngredient : PoolableItem
     {
         foreach (var piece in pieces)
         {
-            piece.OnIngredientSlicedEvent += OnPieceSliced;
+            piece.SubscribeOnSlice(OnPieceSliced);
             piece.Body.AddImpulse(SpawnVelocity);
             AddScore(SliceScore + (float)piece.IngredientSize / _minSlice);
         }

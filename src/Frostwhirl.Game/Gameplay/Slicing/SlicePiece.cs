@@ -19,6 +19,10 @@ public sealed class SlicePiece : Component
     /// <summary>In vertices.</summary>
     public int IngredientSize => SharedMesh.Positions.Length;
 
+    public void SubscribeOnSlice(Action<SlicePiece[]> handler) => OnIngredientSlicedEvent += handler;
+
+    public void UnsubscribeOnSlice(Action<SlicePiece[]> handler) => OnIngredientSlicedEvent -= handler;
+
     protected override void OnCreate()
     {
         (_view, Sliceable, Body) = (

@@ -25,7 +25,13 @@ public sealed class CustomMesh(string name)
             Colors = [.. Colors],
             Finishes = [.. Finishes],
         };
-        mesh.SetUv(0, [.. Uv0]);
+        SetUVs(mesh, 0, Uv0);
         return mesh;
+    }
+
+    private static void SetUVs(Mesh mesh, int channel, List<Vector4> uv)
+    {
+        if (uv.Count > 0)
+            mesh.SetUv(channel, [.. uv]);
     }
 }

@@ -8,7 +8,8 @@ public readonly record struct MeshFilterData(MeshView Filter, int SubmeshIndex);
 /// <summary>Combines what one cell shows in one material into as few meshes as will hold it.</summary>
 public sealed class PatchMaterialBatcher(Transform parent, Material material) : IDisposable
 {
-    private readonly List<(MeshView Filter, CustomMesh Mesh)> _patches = [];
+    private readonly List<MeshView> _filters = [];
+    private readonly List<CustomMesh> _customMeshes = [];
 
     /// <summary>Hides each source that it takes in. One that is too large for any patch is logged and left showing.</summary>
     public void Batch(IEnumerable<MeshFilterData> meshFilterDatas, Vector3 pivot, string postfix)
@@ -21,28 +22,32 @@ public sealed class PatchMaterialBatcher(Transform parent, Material material) : 
                 continue;
             }
 
-            while (!TryAppend(data))
-                AddObject(pivot, postfix);
+            for (var index = _filters.Count; !TryAppend(data); index++)
+{
+AddObject(index, pivot, postfix);
+AddCustomMesh(index, postfix);
+}
             data.Filter.Object.Active = false;
         }
-        foreach (var (filter, mesh) in _patches)
+        foreach (var (filter, mesh) in _filters.Zip(_customMeshes))
             filter.Mesh = mesh.ToMesh();
     }
 
     public void Dispose()
     {
-        foreach (var (filter, _) in _patches)
+        foreach (var filter in _filters)
             filter.Object.DestroyNow();
-        _patches.Clear();
+        _filters.Clear();
+_customMeshes.Clear();
     }
 
     private bool TryAppend(MeshFilterData data) =>
-        _patches is [.., var last]
-        && MeshBatcher.Batch(last.Mesh, data.Filter, data.SubmeshIndex, last.Filter.Transform);
+        _filters.Count > 0 && MeshBatcher.Batch(_customMeshes[^1], data.Filter, data.SubmeshIndex, _filters[^1].Transform);
 
-    private void AddObject(Vector3 pivot, string postfix)
-    {
-        var name = $"patch-{postfix}-{material.Name}-{_patches.Count}";
-        _patches.Add((parent.Object.Child(name, pivot).Add(new MeshView(new Mesh(), material)), new CustomMesh(name)));
-    }
+    private void AddObject(int index, Vector3 pivot, string postfix) =>
+        _filters.Add(parent.Object.Child(NameOf(index, postfix), pivot).Add(new MeshView(new Mesh(), material)));
+
+    private void AddCustomMesh(int index, string postfix) => _customMeshes.Add(new(NameOf(index, postfix)));
+
+    private string NameOf(int index, string postfix) => $"patch-{postfix}-{material.Name}-{index}";
 }

@@ -48,10 +48,12 @@ public sealed class RiceDeformationController(
         var steps = (int)MathF.Ceiling(offset.Length() / settings.MaxDeformationStep);
         var step = (end - start) / steps;
         for (var i = 0; i < steps; i++)
-            deformator.Drag(start + step * i, step);
+            ProcessOffset(start + step * i, start + step * (i + 1));
         deformator.UpdateMesh();
         _onProgressChanged?.Invoke(deformator.Progress);
     }
+
+    private void ProcessOffset(Vector3 prevPos, Vector3 newPos) => deformator.Drag(prevPos, newPos - prevPos);
 
     private Vector3 PointerToWorldPos(Vector2 pointer)
     {

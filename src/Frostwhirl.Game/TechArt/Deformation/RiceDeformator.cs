@@ -53,14 +53,17 @@ public sealed class RiceDeformator : IDisposable
     }
 
     /// <summary>Pushes the vertices with one short, straight part of a stroke.</summary>
-    public void Drag(Vector3 from, Vector3 offset)
+    public void Drag(Vector3 from, Vector3 offset) => DragVertices(0, _points.Length, from, offset);
+
+    /// <summary>As <see cref="Drag"/>, for a range of vertices. No vertex depends on another.</summary>
+    public void DragVertices(int fromVertex, int toVertex, Vector3 from, Vector3 offset)
     {
         var (heading, length) = (offset.Normalized(), offset.Length());
         var flatness = Maths.Lerp(1, _settings.FinalHeightFactor, Progress);
-        foreach (ref var point in _points.AsSpan())
+        foreach (ref var point in _points.AsSpan(fromVertex..Math.Min(toVertex, _points.Length)))
         {
             var remaining = Vector3.Distance(point.Position, point.Final);
-            var constraint = Math.Min(1, remaining / _settings.ConstraintsDamping);
+            var constraint = CalculateConstraintForce(remaining);
             var push = CalculateForce(point, from, heading) * constraint * length;
             var moved = remaining > 0 ? Maths.Lerp(point.Position, point.Final, push / remaining) : point.Position;
             point.Position = moved with { Y = _pivot.Y + point.Height * flatness };
@@ -94,6 +97,8 @@ public sealed class RiceDeformator : IDisposable
         var outwards = Vector3.Dot(heading, point.Direction);
         return distance < 1 && outwards > 0 ? outwards * _settings.Curve.Evaluate(distance) : 0;
     }
+
+    private float CalculateConstraintForce(float remaining) => Math.Min(1, remaining / _settings.ConstraintsDamping);
 
     private float CalculateProgress()
     {

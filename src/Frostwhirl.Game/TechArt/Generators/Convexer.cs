@@ -15,30 +15,41 @@ public static class Convexer
 
     public static Mesh Execute(IEnumerable<Vector3> vertices)
     {
-        Vector3[] points = [.. vertices.Distinct()];
+        var points = MergeCloseVertices(vertices);
         var mesh = new SimpleMesh(0);
-        // Each triangle is found from the first of its corners, and so only once.
         for (var a = 0; a < points.Length; a++)
-        for (var b = a + 1; b < points.Length; b++)
-        for (var c = a + 1; c < points.Length; c++)
-        {
-            var normal = Vector3.Cross((points[b] - points[a]).Normalized(), (points[c] - points[a]).Normalized());
-            // Three points in a line have no plane, and would pass wherever they lay.
-            if (normal.Normalized() == Vector3.Zero || !AllBehind(points, points[a], normal))
-                continue;
-
-            mesh.AddTris([0, 1, 2]);
-            mesh.AddVertices([points[a], points[b], points[c]]);
-            mesh.AddNormals([normal, normal, normal]);
-        }
+            foreach (var (b, c) in LookForTrianglesOnShell(points, a))
+            {
+                var normal = Normal(points, a, b, c);
+                mesh.AddTris([0, 1, 2]);
+                mesh.AddVertices([points[a], points[b], points[c]]);
+                mesh.AddNormals([normal, normal, normal]);
+            }
         return mesh.ToMesh();
     }
 
-    private static bool AllBehind(Vector3[] points, Vector3 onPlane, Vector3 normal)
+    private static Vector3[] MergeCloseVertices(IEnumerable<Vector3> vertices) => [.. vertices.Distinct()];
+
+    // Each triangle is found from the first of its corners, and so only once.
+    private static IEnumerable<(int B, int C)> LookForTrianglesOnShell(Vector3[] points, int a)
     {
-        foreach (var point in points)
-            if (Vector3.Dot(point - onPlane, normal) > Tolerance)
-                return false;
-        return true;
+        for (var b = a + 1; b < points.Length; b++)
+        for (var c = a + 1; c < points.Length; c++)
+            if (TriangleOnShell(points, a, b, c))
+                yield return (b, c);
     }
+
+    private static bool TriangleOnShell(Vector3[] points, int a, int b, int c)
+    {
+        var normal = Normal(points, a, b, c);
+        foreach (var point in points)
+            if (Vector3.Dot(point - points[a], normal) > Tolerance)
+                return false;
+
+        // Three points in a line have no plane, and would pass wherever they lay.
+        return normal.Normalized() != Vector3.Zero;
+    }
+
+    private static Vector3 Normal(Vector3[] points, int a, int b, int c) =>
+        Vector3.Cross((points[b] - points[a]).Normalized(), (points[c] - points[a]).Normalized());
 }

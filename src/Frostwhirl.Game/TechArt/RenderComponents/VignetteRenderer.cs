@@ -43,12 +43,24 @@ public sealed class VignetteRenderer : Component
         };
     }
 
-    public void SetWidth(float value) => _material.Set(WidthId, Width = value);
+    public void SetWidth(float value)
+    {
+        Width = value;
+        UpdateWidth();
+    }
 
     public void SetTransparency(float value)
     {
-        _root.Active = value != 0;
-        _material.Set(TransparencyId, Transparency = value);
+        Transparency = value;
+        UpdateTransparency();
+    }
+
+    public void UpdateWidth() => _material.Set(WidthId, Width);
+
+    public void UpdateTransparency()
+    {
+        _root.Active = Transparency != 0;
+        _material.Set(TransparencyId, Transparency);
     }
 
     public void UpdateTint() => _material.Set(TintId, Tint);
@@ -62,14 +74,20 @@ public sealed class VignetteRenderer : Component
     protected override void OnCreate()
     {
         var camera = Object.Require<Camera>();
-        _material = new(Shader) { Texture = Texture };
-        _material.Set(RatioId, camera.Aspect);
-        _material.Set(VerticalId, camera.Aspect <= 1 ? 1 : 0);
         _root = Object.Child("Vignette", new(0, 0, camera.Near + BeyondNear));
-        _root.Add(new MeshView(CreateMesh(), _material) { Order = DrawOrder });
+        InitMeshRenderer(InitMeshFilter(_root), camera.Aspect);
+    }
+
+    private static MeshView InitMeshFilter(SceneObject root) => root.Add(new MeshView(CreateMesh()) { Order = DrawOrder });
+
+    private void InitMeshRenderer(MeshView view, float aspect)
+    {
+        view.Materials = [_material = new(Shader) { Texture = Texture }];
+        _material.Set(RatioId, aspect);
+        _material.Set(VerticalId, aspect <= 1 ? 1 : 0);
         UpdateTint();
-        SetWidth(Width);
+        UpdateWidth();
         UpdateBlendMode();
-        SetTransparency(Transparency);
+        UpdateTransparency();
     }
 }

@@ -27,7 +27,10 @@ public abstract class BaseMeshSqueezer(ISegmentsUpdater segmentsUpdater)
     }
 
     /// <param name="position">The nozzle, in the world.</param>
-    public void Process(Vector3 position) => segmentsUpdater.Update(position);
+    public void Process(Vector3 position) => UpdateSegments(position);
+
+    /// <inheritdoc cref="Process"/>
+    public void UpdateSegments(Vector3 position) => segmentsUpdater.Update(position);
 
     /// <summary>Tapers the tail.</summary>
     public void Finish()

@@ -5,8 +5,8 @@ using Shop.Data;
 
 namespace Game.Orders;
 
-/// <summary>The preview of one kind of dessert, with a part view for each category of ingredient.</summary>
-public class BaseDessertView : Component
+/// <summary>A preview that has a part view for each category of ingredient.</summary>
+public class BaseDessertView : Component, IOrderView
 {
     public required LevelType LevelType { get; init; }
     public required IReadOnlyList<BaseOrderPartView> OrderPartViews { get; init; }

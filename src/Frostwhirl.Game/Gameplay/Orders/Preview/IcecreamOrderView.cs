@@ -1,5 +1,4 @@
 using Frostwhirl.Engine.Injection;
-using Game.Levels;
 using Game.Signals;
 
 namespace Game.Orders;
@@ -7,7 +6,7 @@ namespace Game.Orders;
 /// <summary>The ice cream's preview, whose cup follows the equipped one.</summary>
 public sealed class IcecreamOrderView : BaseDessertView
 {
-    public required ISkin OrderCupView { get; init; }
+    public required OrderCupView OrderCupView { get; init; }
 
     public override void Draw(IReadOnlyList<OrderItem> order)
     {
@@ -19,5 +18,5 @@ public sealed class IcecreamOrderView : BaseDessertView
     private void Bind(SignalBus signalBus) => signalBus.Subscribe<OnSkinChangedSignal>(UpdateCupSkin);
 
     private void UpdateCupSkin() =>
-        OrderCupView.InitSkin(Shop.GetShopEquippedItem(OrderCupView.InventoryId).ItemPrefab.Prefab);
+        OrderCupView.SetSkin(Shop.GetShopEquippedItem(OrderCupView.InventoryId).ItemPrefab.Prefab);
 }
