@@ -32,11 +32,15 @@ public class SlicerTests
     [Fact]
     public void PiecesOfPiecesAreClosedKeepTheVolumeAndHaveNoFoldedCaps() =>
         Gen.Select(Gen.Int[0, Solids.Length - 1], Gen.Enum<Through>().Array[3], Gen.Long)
-            .Sample((solid, cuts, seed) => CutAndCheck(Solids[solid], cuts, new Dice(seed)), iter: 300);
+            .ForAll(300, ((int Solid, Through[] Cuts, long Seed) trial) => CutAndCheck(Solids[trial.Solid], trial.Cuts, new Dice(trial.Seed)));
 
     [Fact]
     public void APieceThatTouchesItselfWhereACutGrazedItsHollowIsCutSoundly() =>
         CutAndCheck(Solids[4], [Through.Edge, Through.VertexAlongAnAxis, Through.Edge], new Dice(267));
+
+    [Fact]
+    public void ACornerThatRoundingTurnsInsideOutDoesNotFoldTheCap() =>
+        CutAndCheck(Solids[3], [Through.Vertex, Through.Edge, Through.Edge], new Dice(-1014439));
 
     [Fact]
     public void ACutObjectGivesWayToTwoBodiesThatShowTheInside()
