@@ -1,3 +1,4 @@
+using Core.Data;
 using Core.Scenes;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Injection;
@@ -32,4 +33,8 @@ public static class GameStart
             return new RunningGame();
         }
     }
+
+    /// <param name="level">Counted from 0.</param>
+    public static RunningGame StartGameAt(this HeadlessHost host, int level) =>
+        host.StartGame(project => project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = level);
 }

@@ -82,7 +82,11 @@ public static class PickUps
             var coin = place.Child("Coin");
             var view = Hovering(coin, Coin, out _, phase: position.X + position.Z);
             coin.Add(
-                new CoinView { CollectAnimation = coin.Add(new BounceAnimation { View = view.Transform }), ObjectBehaviour = pattern is null ? null : place.Add(pattern) }
+                new CoinView
+                {
+                    CollectAnimation = coin.Add(new BounceAnimation { View = view.Transform }),
+                    ObjectBehaviour = pattern is null ? null : place.Add(pattern),
+                }
             );
         }
 

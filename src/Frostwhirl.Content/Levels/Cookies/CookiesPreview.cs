@@ -21,7 +21,9 @@ internal static class CookiesPreview
         BaseOrderPartView[] parts =
         [
             preview.Add(new OrderMilkView { InventoryId = InventoryIds.Milks, MilkMaterial = milk }),
-            preview.Add(new OrderToppingView { InventoryId = IngredientInventories.ToppingsId, MilkMaterial = topping }),
+            preview.Add(
+                new OrderToppingView { InventoryId = IngredientInventories.ToppingsId, MilkMaterial = topping }
+            ),
         ];
         return preview.Add(
             new BaseDessertView

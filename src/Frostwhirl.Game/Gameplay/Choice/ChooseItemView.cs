@@ -82,6 +82,4 @@ public sealed class ChooseItemView : Component, IPressTarget
             .Sequence(this)
             .Append(Transform.ScaleTo(PulseScale, up).Eased(Ease.OutSine))
             .Append(Transform.ScaleTo(1, down).Eased(Ease.OutSine));
-
-    
 }

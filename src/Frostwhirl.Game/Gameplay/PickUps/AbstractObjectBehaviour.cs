@@ -11,7 +11,8 @@ public abstract class AbstractObjectBehaviour : Component
     /// <summary>Puts the child where the pattern has it now.</summary>
     public abstract void Turn(AbstractMovable? movable);
 
-    protected static void SetLocalZ(Transform target, float z) => target.LocalPosition = target.LocalPosition with { Z = z };
+    protected static void SetLocalZ(Transform target, float z) =>
+        target.LocalPosition = target.LocalPosition with { Z = z };
 
     protected override void OnCreate() => _startTime = Clock.Time;
 }

@@ -10,7 +10,8 @@ public sealed class CircleBehaviour : AbstractObjectBehaviour
 
     public float TimeOffset { get; init; }
 
-    public override void Turn(AbstractMovable? movable) => Transform.Angles = new(0, (TimeSinceStart + TimeOffset) * Speed * 10, 0);
+    public override void Turn(AbstractMovable? movable) =>
+        Transform.Angles = new(0, (TimeSinceStart + TimeOffset) * Speed * 10, 0);
 
     protected override void OnStart()
     {

@@ -28,6 +28,6 @@ public sealed class CoinView : PickUpView, IUpdatable
     public void PlayCollectAnimation()
     {
         Object.FindBelow<Collider>()?.Enabled = false;
-        CollectAnimation.Play( () => Object.Active = false);
+        CollectAnimation.Play(() => Object.Active = false);
     }
 }

@@ -1,6 +1,6 @@
 using Frostwhirl.Engine.Physics;
-using PlayerInput;
 using ObjectAnimation;
+using PlayerInput;
 
 namespace Game.PickUps;
 

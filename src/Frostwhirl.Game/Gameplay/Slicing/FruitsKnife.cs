@@ -33,13 +33,20 @@ public sealed class FruitsKnife : Component
     {
         Release();
         _stateIndex = 0;
-        return Tween.Sequence(this).Append(KnifePositionAnimator.UndoAnimation()).Join(KnifeTransitionAnimator.UndoAnimation());
+        return Tween
+            .Sequence(this)
+            .Append(KnifePositionAnimator.UndoAnimation())
+            .Join(KnifeTransitionAnimator.UndoAnimation());
     }
 
     public void StartMove()
     {
         Tween.KillAll(this);
-        Tween.Sequence(this).Append(KnifeTransitionAnimator.DoAnimation()).Call(StartCut).Call(() => OnKnifeDown?.Invoke());
+        Tween
+            .Sequence(this)
+            .Append(KnifeTransitionAnimator.DoAnimation())
+            .Call(StartCut)
+            .Call(() => OnKnifeDown?.Invoke());
     }
 
     public void Move(Vector3 delta)

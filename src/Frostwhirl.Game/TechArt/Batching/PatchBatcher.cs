@@ -50,6 +50,6 @@ public sealed class PatchBatcher : IDisposable
         _materialPatches.ForEach(patch => patch.Dispose());
         _materialPatches.Clear();
         foreach (var filter in _filters)
- filter.Object.Active = true;
+            filter.Object.Active = true;
     }
 }

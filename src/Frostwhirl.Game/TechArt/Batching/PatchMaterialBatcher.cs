@@ -23,10 +23,10 @@ public sealed class PatchMaterialBatcher(Transform parent, Material material) : 
             }
 
             for (var index = _filters.Count; !TryAppend(data); index++)
-{
-AddObject(index, pivot, postfix);
-AddCustomMesh(index, postfix);
-}
+            {
+                AddObject(index, pivot, postfix);
+                AddCustomMesh(index, postfix);
+            }
             data.Filter.Object.Active = false;
         }
         foreach (var (filter, mesh) in _filters.Zip(_customMeshes))
@@ -38,11 +38,12 @@ AddCustomMesh(index, postfix);
         foreach (var filter in _filters)
             filter.Object.DestroyNow();
         _filters.Clear();
-_customMeshes.Clear();
+        _customMeshes.Clear();
     }
 
     private bool TryAppend(MeshFilterData data) =>
-        _filters.Count > 0 && MeshBatcher.Batch(_customMeshes[^1], data.Filter, data.SubmeshIndex, _filters[^1].Transform);
+        _filters.Count > 0
+        && MeshBatcher.Batch(_customMeshes[^1], data.Filter, data.SubmeshIndex, _filters[^1].Transform);
 
     private void AddObject(int index, Vector3 pivot, string postfix) =>
         _filters.Add(parent.Object.Child(NameOf(index, postfix), pivot).Add(new MeshView(new Mesh(), material)));

@@ -78,7 +78,8 @@ public sealed class VignetteRenderer : Component
         InitMeshRenderer(InitMeshFilter(_root), camera.Aspect);
     }
 
-    private static MeshView InitMeshFilter(SceneObject root) => root.Add(new MeshView(CreateMesh()) { Order = DrawOrder });
+    private static MeshView InitMeshFilter(SceneObject root) =>
+        root.Add(new MeshView(CreateMesh()) { Order = DrawOrder });
 
     private void InitMeshRenderer(MeshView view, float aspect)
     {

@@ -32,7 +32,11 @@ public class SlicerTests
     [Fact]
     public void PiecesOfPiecesAreClosedKeepTheVolumeAndHaveNoFoldedCaps() =>
         Gen.Select(Gen.Int[0, Solids.Length - 1], Gen.Enum<Through>().Array[3], Gen.Long)
-            .ForAll(300, ((int Solid, Through[] Cuts, long Seed) trial) => CutAndCheck(Solids[trial.Solid], trial.Cuts, new Dice(trial.Seed)));
+            .ForAll(
+                300,
+                ((int Solid, Through[] Cuts, long Seed) trial) =>
+                    CutAndCheck(Solids[trial.Solid], trial.Cuts, new Dice(trial.Seed))
+            );
 
     [Fact]
     public void APieceThatTouchesItselfWhereACutGrazedItsHollowIsCutSoundly() =>

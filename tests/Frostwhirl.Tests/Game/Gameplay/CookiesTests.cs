@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Core.Data;
 using Core.Providers;
 using Frostwhirl.Content.Catalogue;
 using Frostwhirl.Content.Levels;
@@ -208,10 +207,7 @@ public sealed class CookiesTests : IDisposable
             .Levels.Index()
             .First(entry => entry.Item.LevelName == level)
             .Index;
-        _bot = new Bot(
-            _host,
-            _host.StartGame(project => project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = number)
-        );
+        _bot = new Bot(_host, _host.StartGameAt(number));
         _bot.PlayUntil(() => _bot.Stage is T);
         _bot.Game.Get<SignalBus>().Subscribe<AnnounceSignal>(signal => _announced.Add(signal.Result));
         return (T)_bot.Stage!;

@@ -19,7 +19,8 @@ public class SweepTests
 
     [Fact]
     public void AnyStarShapedOutlineIsFilledExactlyWhicheverWayItRuns() =>
-        Gen.Select(Gen.Float[0.2f, 2].Array[3, 24], Gen.Bool).ForAll(500, ((float[] Radii, bool Reversed) star) => FillStar(star.Radii, star.Reversed));
+        Gen.Select(Gen.Float[0.2f, 2].Array[3, 24], Gen.Bool)
+            .ForAll(500, ((float[] Radii, bool Reversed) star) => FillStar(star.Radii, star.Reversed));
 
     [Theory]
     [InlineData(2f, 1f, 1f, 1f, 2f, 1f)]
