@@ -18,7 +18,7 @@ public static class QuestWindow
 
     public static void Build(UiLayers layers)
     {
-        // Above the screens, so that it shields the lobby from a second tap on its cross while it leaves.
+        // Above the screens, so that the lobby comes back behind it while it leaves.
         var window = layers.ModalWindow("Quests");
         var backdrop = window.DottedBackdrop(Wash.Blush);
         Band(backdrop, Palette.Cream.Base, FloorHeight + 20);

@@ -5,16 +5,16 @@ namespace Game.Notifications;
 /// <summary>Puts reminders into the terms of a platform whose notifications have channels and numbers.</summary>
 public sealed class AndroidNotificationLogic(ILocalNotifications platform) : NotificationLogic
 {
+    private const string NOTIFICATION_CHANNEL_ID = "channel_id";
+    private const string NOTIFICATION_CHANNEL_NAME = "Default Channel";
+    private const string NOTIFICATION_CHANNEL_DESCRIPTION = "Generic notifications";
+    private const int HighImportance = 4;
     private const string SmallIcon = "icon_0";
 
-    private static readonly NotificationChannel Channel = new(
-        "channel_id",
-        "Default Channel",
-        "Generic notifications",
-        Importance: 4
-    );
-
-    public override void RegisterNotificationChannel() => platform.RegisterChannel(Channel);
+    public override void RegisterNotificationChannel() =>
+        platform.RegisterChannel(
+            new(NOTIFICATION_CHANNEL_ID, NOTIFICATION_CHANNEL_NAME, NOTIFICATION_CHANNEL_DESCRIPTION, HighImportance)
+        );
 
     public override void CheckIfOpenFromNotification()
     {
@@ -24,7 +24,7 @@ public sealed class AndroidNotificationLogic(ILocalNotifications platform) : Not
 
     public override void SetupNotification(NotificationData reminder) =>
         reminder.AndroidNotificationId = platform.Send(
-            new(Channel.Id, reminder.Title, reminder.SubTitle, SmallIcon, reminder.FireTimeData.GetFireTime())
+            new(NOTIFICATION_CHANNEL_ID, reminder.Title, reminder.SubTitle, SmallIcon, reminder.FireTimeData.FireTime)
         );
 
     public override void CancelAllLocalNotifications() => platform.CancelAll();

@@ -1,4 +1,11 @@
+using static Game.Notifications.NotificationSystemConstants;
+
 namespace Game.Notifications;
+
+public static class NotificationSystemConstants
+{
+    public const int MAX_DAYS_IN_WEEK = 7;
+}
 
 /// <summary>Numbered like <see cref="DayOfWeek"/>.</summary>
 public enum WeekDayType
@@ -16,8 +23,6 @@ public enum WeekDayType
 /// <summary>When a reminder fires: a while after it is scheduled, and then on to a weekday if it names one.</summary>
 public readonly record struct FireTimeData(int Hours, int Minutes, WeekDayType Day = WeekDayType.AnyDay)
 {
-    private const int DaysInWeek = 7;
-
     public DateTime FireTime => GetFireTime();
 
     public DateTime GetFireTime()
@@ -25,6 +30,6 @@ public readonly record struct FireTimeData(int Hours, int Minutes, WeekDayType D
         var time = Clock.LocalNow + new TimeSpan(Hours, Minutes, 0);
         return Day == WeekDayType.AnyDay
             ? time
-            : time.AddDays(((int)Day - (int)time.DayOfWeek + DaysInWeek) % DaysInWeek);
+            : time.AddDays(((int)Day - (int)time.DayOfWeek + MAX_DAYS_IN_WEEK) % MAX_DAYS_IN_WEEK);
     }
 }

@@ -9,7 +9,7 @@ public sealed record NotificationConfig(int EndSessionTimer = 5);
 /// <summary>Schedules the reminders as the game goes to the background, cancels them on its return, and counts sessions.</summary>
 public sealed class NotificationManager : Component, IPauseListener
 {
-    private const string LastPlayedKey = "NS_last_played_date";
+    private const string LAST_PLAYED_DATE_KEY = "NS_last_played_date";
 
     private NotificationLogic _logic = null!;
 
@@ -60,10 +60,10 @@ public sealed class NotificationManager : Component, IPauseListener
     private static void HandleStatistics()
     {
         var now = EnterSessionDateTime = Clock.LocalNow;
-        var lastPlayed = GetDateTime(LastPlayedKey, DateTime.MinValue);
+        var lastPlayed = GetDateTime(LAST_PLAYED_DATE_KEY, DateTime.MinValue);
         if ((now.Month, now.Day) != (lastPlayed.Month, lastPlayed.Day))
         {
-            SetDateTime(LastPlayedKey, now);
+            SetDateTime(LAST_PLAYED_DATE_KEY, now);
             DailySessionsCount = PlayedGamesInSession = 0;
         }
 
