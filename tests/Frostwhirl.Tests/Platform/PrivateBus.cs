@@ -3,7 +3,7 @@ using System.Diagnostics;
 using Frostwhirl.Platform.Notifications;
 using Tmds.DBus.Protocol;
 
-namespace Frostwhirl.Tests;
+namespace Frostwhirl.Tests.Platform;
 
 public sealed class BusFactAttribute : FactAttribute
 {

@@ -8,7 +8,7 @@ using Game.Ingredients;
 using Game.Milk;
 using Shop.Data;
 
-namespace Frostwhirl.Tests.Content;
+namespace Frostwhirl.Tests.Content.Ingredients;
 
 public class IngredientTests
 {

@@ -1,7 +1,7 @@
 using Audio;
 using Frostwhirl.Engine.Audio;
 
-namespace Frostwhirl.Tests.Content;
+namespace Frostwhirl.Tests.Content.Sounds;
 
 public class SoundTableTests
 {

@@ -1,6 +1,6 @@
 using Frostwhirl.Engine.Audio;
 
-namespace Frostwhirl.Tests.Engine;
+namespace Frostwhirl.Tests.Engine.Audio;
 
 public sealed class AudioMixerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Frostwhirl.Engine.Injection;
 
-namespace Frostwhirl.Tests.Engine;
+namespace Frostwhirl.Tests.Engine.Injection;
 
 public class ContainerTests
 {

@@ -1,4 +1,4 @@
-namespace Frostwhirl.Tests.Engine;
+namespace Frostwhirl.Tests.Engine.Scenes;
 
 public class LifeCycleTests
 {

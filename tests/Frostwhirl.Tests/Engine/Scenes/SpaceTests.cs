@@ -1,7 +1,7 @@
 using Frostwhirl.Engine.Input;
 using Frostwhirl.Engine.Rendering;
 
-namespace Frostwhirl.Tests.Engine;
+namespace Frostwhirl.Tests.Engine.Scenes;
 
 public class SpaceTests
 {

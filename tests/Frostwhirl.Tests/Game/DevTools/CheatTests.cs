@@ -18,7 +18,7 @@ using UI.Windows.MainScreen;
 using UI.Windows.Order;
 using UI.Windows.Shop;
 
-namespace Frostwhirl.Tests.Cheats;
+namespace Frostwhirl.Tests.Game.DevTools;
 
 public class CheatTests
 {

@@ -3,7 +3,7 @@ using Frostwhirl.Engine.Animation;
 using Frostwhirl.Engine.Injection;
 using Game.Cafe;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 public class CafeTests
 {

@@ -15,7 +15,7 @@ using IcecreamStages;
 using Shop.Data;
 using UI.ChooseIngredient;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 /// <summary>The cookies' own stages, played by pointer in the real game.</summary>
 public sealed class CookiesTests : IDisposable

@@ -6,7 +6,7 @@ using Frostwhirl.Engine.Slicing;
 using Game.FruitsStage;
 using Wobble = Game.Blender.Wobble;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 public sealed class FruitRulesTests : IDisposable
 {

@@ -16,7 +16,7 @@ using Game.Topping;
 using UI.ChooseIngredient;
 using SliceStage = Game.FruitsStage.SliceStage;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 /// <summary>The salad and the smoothie, played by pointer in the real game.</summary>
 [Trait("Speed", "Slow")]

@@ -15,7 +15,7 @@ using Shop.Data;
 using UI.ChooseIngredient;
 using UI.Pendulum;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 /// <summary>The stages of the first level, played by pointer in the real game.</summary>
 public sealed class IceCreamTests : IDisposable

@@ -1,7 +1,7 @@
 using Game.Levels;
 using static Game.Levels.LevelType;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 public class LevelDrawTests
 {

@@ -4,7 +4,7 @@ using Game.Stages;
 using UI.Pendulum;
 using static Game.Stages.PendulumResult;
 
-namespace Frostwhirl.Tests.Gameplay;
+namespace Frostwhirl.Tests.Game.Gameplay;
 
 public class ScoringTests
 {

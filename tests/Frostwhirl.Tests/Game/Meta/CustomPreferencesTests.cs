@@ -1,7 +1,7 @@
 using Frostwhirl.Engine.Storage;
 using Game.Notifications;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class CustomPreferencesTests
 {

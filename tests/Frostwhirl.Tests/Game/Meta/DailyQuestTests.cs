@@ -6,7 +6,7 @@ using UI.Windows.DailyQuest;
 using UI.Windows.MainScreen;
 using static DailyQuests.CategoryDifficulty;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class DailyQuestTests
 {

@@ -4,7 +4,7 @@ using Game.Ingredients;
 using UI.Windows;
 using UI.Windows.IngredientOffer;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public sealed class IngredientOfferTests : IDisposable
 {

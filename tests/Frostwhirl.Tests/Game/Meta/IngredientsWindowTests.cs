@@ -6,7 +6,7 @@ using UI.Notifications;
 using UI.Windows.Ingredients;
 using UI.Windows.MainScreen;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public sealed class IngredientsWindowTests : IDisposable
 {

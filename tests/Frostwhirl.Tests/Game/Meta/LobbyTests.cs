@@ -15,7 +15,7 @@ using UI.Windows.Ingredients;
 using UI.Windows.MainScreen;
 using UI.Windows.Shop;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class LobbyTests
 {

@@ -7,7 +7,7 @@ using Game.Signals;
 using UI.Windows;
 using UI.Windows.Shop;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public sealed class ProgressionTests
 {

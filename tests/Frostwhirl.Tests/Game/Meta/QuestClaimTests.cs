@@ -11,7 +11,7 @@ using UI.Notifications;
 using UI.Windows.DailyQuest;
 using UI.Windows.MainScreen;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class QuestClaimTests
 {

@@ -1,8 +1,9 @@
 using Frostwhirl.Platform.Notifications;
+using Frostwhirl.Tests.Platform;
 using Game.Notifications;
 using static Game.Notifications.NotificationStatistics;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class ReminderTests
 {

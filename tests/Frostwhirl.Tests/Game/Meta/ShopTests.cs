@@ -13,7 +13,7 @@ using UI.Windows;
 using UI.Windows.MainScreen;
 using UI.Windows.Shop;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public sealed class ShopTests : IDisposable
 {

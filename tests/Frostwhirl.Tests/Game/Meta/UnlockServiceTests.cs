@@ -3,7 +3,7 @@ using CorvaneCommon.UserProfile;
 using Shop.Data;
 using Shop.Unlocking;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class UnlockServiceTests
 {

@@ -2,7 +2,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using UI.Windows.MainScreen;
 
-namespace Frostwhirl.Tests.Meta;
+namespace Frostwhirl.Tests.Game.Meta;
 
 public class UpgradeButtonTests
 {

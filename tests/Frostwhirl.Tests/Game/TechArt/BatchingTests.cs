@@ -1,7 +1,7 @@
 using CorvaneCommon.Geometry;
 using Frostwhirl.Engine.Rendering;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public class BatchingTests
 {

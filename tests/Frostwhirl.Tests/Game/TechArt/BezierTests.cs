@@ -1,6 +1,6 @@
 using CorvaneCommon.Geometry;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public class BezierTests
 {

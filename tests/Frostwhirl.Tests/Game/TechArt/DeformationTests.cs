@@ -1,7 +1,7 @@
 using Frostwhirl.Engine.Rendering;
 using Game.Deformation;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public sealed class DeformationTests : IDisposable
 {

@@ -2,7 +2,7 @@ using CorvaneCommon.BaseShaders;
 using CorvaneCommon.Geometry;
 using Frostwhirl.Engine.Rendering;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public class GeneratorTests
 {

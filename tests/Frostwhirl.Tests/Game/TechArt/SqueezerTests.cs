@@ -5,7 +5,7 @@ using Game.Topping;
 using MeshSqueezer;
 using MeshSqueezerFix;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public sealed class SqueezerTests : IDisposable
 {

@@ -2,7 +2,7 @@ using CorvaneCommon.Geometry;
 using CsCheck;
 using Frostwhirl.Engine.Rendering;
 
-namespace Frostwhirl.Tests.TechArt;
+namespace Frostwhirl.Tests.Game.TechArt;
 
 public class SweepTests
 {

@@ -9,7 +9,7 @@ using Integration.Analytics;
 using Integration.Remote;
 using UI.Windows;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 /// <summary>The real game as if a level had just been served, so that a test can open any window of the chain.</summary>
 internal sealed class AfterLevel : IDisposable

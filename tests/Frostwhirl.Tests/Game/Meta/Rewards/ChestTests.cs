@@ -8,7 +8,7 @@ using UI.Chests;
 using UI.Windows;
 using UI.Windows.Gift;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class ChestTests
 {

@@ -10,7 +10,7 @@ using UI.Windows.LevelGift;
 using UI.Windows.MainScreen;
 using UI.Windows.Sell;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class DaysTests
 {

@@ -5,7 +5,7 @@ using UI.Windows;
 using UI.Windows.Gift;
 using UI.Windows.LevelGift;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class GiftBoxTests
 {

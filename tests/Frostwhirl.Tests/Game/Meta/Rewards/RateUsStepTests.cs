@@ -11,7 +11,7 @@ using UI.Windows;
 using UI.Windows.MainScreen;
 using UI.Windows.RateUs;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class RateUsStepTests
 {

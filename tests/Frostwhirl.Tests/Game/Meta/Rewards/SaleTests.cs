@@ -8,7 +8,7 @@ using Integration.Analytics;
 using UI.Windows;
 using UI.Windows.Sell;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class SaleTests
 {

@@ -9,7 +9,7 @@ using UI.Windows;
 using UI.Windows.Gift;
 using UI.Windows.MainScreen;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public sealed class SpatulaGiftTests : IDisposable
 {

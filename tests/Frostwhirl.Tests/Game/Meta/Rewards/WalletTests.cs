@@ -17,7 +17,7 @@ using UI.Windows.IngredientOffer;
 using UI.Windows.LevelGift;
 using UI.Windows.Sell;
 
-namespace Frostwhirl.Tests.Meta.Rewards;
+namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
 public class WalletTests
 {

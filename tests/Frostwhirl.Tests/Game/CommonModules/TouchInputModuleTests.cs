@@ -1,0 +1,95 @@
+using CorvaneCommon.PlayerInput.Scripts;
+using Frostwhirl.Engine.Input;
+using static Frostwhirl.Engine.Input.TouchPhase;
+
+namespace Frostwhirl.Tests.Game.CommonModules;
+
+public class TouchInputModuleTests
+{
+    [Fact]
+    public void OnlyTheMainFingerDragsButEveryFingerEnds()
+    {
+        using var host = new HeadlessHost();
+        var (input, heard) = Listen(host, new TouchPushPlayerInput(new()));
+
+        input.Read([Finger(1, Began, 100)]);
+        input.Read([Finger(2, Began, 500), Finger(1, Still, 100)]);
+        input.Read([Finger(2, Moved, 900), Finger(1, Moved, 200)]);
+        input.Read([Finger(2, Ended, 900), Finger(1, Ended, 200)]);
+        Assert.Equal(["drag 0.1", "end", "end"], heard);
+
+        input.Unsubscribe(heard);
+        input.Read([Finger(1, Ended, 0)]);
+        Assert.Equal(3, heard.Count);
+    }
+
+    [Fact]
+    public void AMainFingerThatVanishesIsDropped()
+    {
+        using var host = new HeadlessHost();
+        var (input, heard) = Listen(host, new TouchPushPlayerInput(new()));
+
+        input.Read([Finger(1, Began, 100)]);
+        input.Read([Finger(2, Moved, 500)]);
+        input.Read([Finger(1, Moved, 900)]);
+        input.Read([Finger(3, Began, 300)]);
+        input.Read([Finger(3, Moved, 500)]);
+        Assert.Equal(["drag 0.2"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, "hold 0.15", "drag 0.1", "end")]
+    [InlineData(true, "hold 150", "drag 0.1", "end")]
+    public void CreepingIsNoDragAndDelaysTheHoldOnlyOfAFinger(bool isMouse, params string[] expected)
+    {
+        using var host = new HeadlessHost();
+        var (input, heard) = Listen<BasePlayerInput>(
+            host,
+            isMouse ? new EditorPlayerInput(new()) : new TouchPushPlayerInput(new())
+        );
+
+        host.Pointer.Press(new(100, 0));
+        Step(1);
+        for (var x = 105; x <= 150; x += 5)
+        {
+            host.Pointer.Move(new(x, 0));
+            Step(1);
+        }
+        Step(8);
+        Assert.Equal(isMouse, heard.Count > 0);
+
+        Step(8);
+        host.Pointer.Release(new(250, 0));
+        Step(3);
+        Assert.Equal(expected, heard.Distinct());
+
+        void Step(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                host.Step();
+                input.Tick();
+            }
+        }
+    }
+
+    private static (T, Gestures) Listen<T>(HeadlessHost host, T input)
+        where T : BasePlayerInput
+    {
+        host.World.ScreenSize = new(1000);
+        var heard = new Gestures();
+        input.Subscribe(heard);
+        return (input, heard);
+    }
+
+    private static Touch Finger(int id, TouchPhase phase, float x) => new(id, phase, new(x, 0), default);
+
+    private sealed class Gestures : List<string>, IInputListener
+    {
+        public void OnInputHold(Vector2 position) => Add(FormattableString.Invariant($"hold {position.X}"));
+
+        public void OnInputDrag(Vector2 offset) => Add(FormattableString.Invariant($"drag {offset.X}"));
+
+        public void OnInputFinished() => Add("end");
+    }
+}

@@ -1,0 +1,99 @@
+using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Ui;
+using PlayerInput;
+
+namespace Frostwhirl.Tests.Game.Foundation;
+
+public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListener
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _heard = [];
+    private readonly IPlayerInput _input;
+
+    public PlayerInputTests()
+    {
+        var container = new Container();
+        container.Single<PlayerInputSettings>().FromAsset(PlayerInputSettings.ResourcePath);
+        _input = container.Create<PlayerInputFactory>().Create();
+        _input.Subscribe((IInputListener)this);
+        _input.Subscribe((ISwipeListener)this);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AStillFingerHoldsInEveryStepOnceItIsOldEnough()
+    {
+        _host.Pointer.Press(new(100, 100));
+        _host.Step(13);
+        Assert.Equal(["start"], _heard);
+
+        _host.Step(2);
+        Assert.Equal(["start", "hold", "hold"], _heard);
+    }
+
+    [Fact]
+    public void OnePixelIsADrag_AndEachFurtherStretchIsASwipe()
+    {
+        _host.Pointer.Press(new(300, 100));
+        _host.Step();
+        foreach (var x in new[] { 299, 200, 150, 100, 200 })
+        {
+            _host.Pointer.Move(new(x, 100));
+            _host.Step();
+        }
+
+        Assert.Equal(
+            ["start", "drag -1", "drag -99", "swipe 1", "drag -50", "drag -50", "swipe 1", "drag 100", "swipe -1"],
+            _heard
+        );
+    }
+
+    [Fact]
+    public void TwoTapsWithNoStepBetweenThemAreTwoTouches()
+    {
+        _host.Tap(new(10, 10));
+        _host.Tap(new(400, 700));
+        _host.Step();
+
+        Assert.Equal(["start", "end", "start", "end"], _heard);
+    }
+
+    [Theory]
+    [InlineData(BasePlayerInput.AvoidUiTag, false)]
+    [InlineData(null, true)]
+    public void ATouchThatBeginsOnAnAvoidedButtonNeverReachesTheGame(string? tag, bool reaches)
+    {
+        var button = new SceneObject("Ui").ChildCanvas("Canvas").Object.ChildRect("Button", Vector2.Zero, new(200));
+        button.Add(new Button());
+        button.Tag = tag;
+
+        _host.Drag(button.Transform.ScreenCentre, new(10, 10), seconds: 1);
+        _host.Step();
+
+        Assert.Equal(reaches, _heard.Count > 0);
+    }
+
+    [Fact]
+    public void UnsubscribingEndsEveryKindOfEvent()
+    {
+        _input.Unsubscribe((IInputListener)this);
+        _input.Unsubscribe((ISwipeListener)this);
+
+        _host.Drag(new(10, 10), new(500, 10), seconds: 1);
+        _host.Step();
+
+        Assert.Empty(_heard);
+    }
+
+    void ITouchStartListener.OnTouchStarted(Vector2 position) => _heard.Add("start");
+
+    void IDragListener.OnInputDrag(Vector2 offset) =>
+        _heard.Add(FormattableString.Invariant($"drag {offset.X * _host.World.ScreenSize.X:0}"));
+
+    void ISwipeListener.OnInputSwipe(int direction) => _heard.Add(FormattableString.Invariant($"swipe {direction}"));
+
+    void IHoldListener.OnInputHold(Vector2 position) => _heard.Add("hold");
+
+    void IInputFinishedListener.OnInputFinished() => _heard.Add("end");
+}

@@ -1,0 +1,186 @@
+using Core.Data;
+using CorvaneCommon.UserProfile;
+using Frostwhirl.Engine.Storage;
+
+namespace Frostwhirl.Tests.Game.Foundation;
+
+public class SaveFaultTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhicheverOperationOfASaveFails_EveryRecordReadsBackWhollyOldOrWhollyNew(bool killed)
+    {
+        for (var failing = 0; ; failing++)
+        {
+            using var host = new HeadlessHost();
+            var disk = UseFaultyDisk();
+            var saves = Saves.Load();
+            var before = Advance(saves);
+            saves.Save();
+            var after = Advance(saves);
+
+            disk.Refuse(operation => killed ? operation >= failing : operation == failing);
+            saves.Save();
+            if (failing >= disk.Operations)
+            {
+                Assert.True(failing > after.Length);
+                return;
+            }
+
+            disk.Mend();
+            var read = TextsOf(Saves.Load());
+            Assert.All(read, (text, i) => Assert.Contains(text, new[] { before[i], after[i] }));
+            Assert.All(host.Log, entry => Assert.StartsWith("Cannot save", entry.Message));
+            if (killed)
+                continue;
+
+            // One failure costs one record, and only until the next save.
+            Assert.Single(read.Except(after));
+            saves.Save();
+            Assert.Equal(after, TextsOf(Saves.Load()));
+        }
+    }
+
+    [Fact]
+    public void BeingKilledAtAnyMomentOfARecovery_LosesNeitherTheBackupNorTheDamagedFile()
+    {
+        byte[] damage = [1, 2, 3, 4];
+        for (var (failing, finished) = (0, false); !finished; failing++)
+        {
+            using var host = new HeadlessHost();
+            var disk = UseFaultyDisk();
+            SaveLevels(1, 2);
+            disk.Files[Saves.PathOf("LevelData")] = damage;
+
+            disk.Refuse(operation => operation >= failing);
+            LoadLevel();
+            finished = failing >= disk.Operations;
+            disk.Mend();
+
+            Assert.Equal(1, LoadLevel());
+            Assert.Contains(disk.Files.Values, damage.SequenceEqual);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"level_number": 9, "levels_gen""")]
+    [InlineData("""{"level_number": 9""")]
+    [InlineData("""{"level_number": 9} {}""")]
+    [InlineData("""{"level_number": null}""")]
+    [InlineData("""{"level_number": "9"}""")]
+    [InlineData("""{"level_number": 9.5}""")]
+    [InlineData("""{"level_number": 9, "levels_generated": 99999999999}""")]
+    [InlineData("""{"all_levels_data": null}""")]
+    [InlineData("""{"all_levels_data": []}""")]
+    [InlineData("""{"all_levels_data": {"$ref": "1"}}""")]
+    [InlineData("""{"all_levels_data": {"one": {}}}""")]
+    [InlineData("""{"all_levels_data": {"1": null}}""")]
+    [InlineData("""{"all_levels_data": {"1": {"LevelName": null}}}""")]
+    [InlineData("""{"all_levels_data": {"1": {"LevelType": 77}}}""")]
+    public void ADamagedFileIsSetAsideAndItsBackupIsLoaded(string damage)
+    {
+        using var host = new HeadlessHost();
+        SaveLevels(1, 2);
+        Saves.Plant("LevelData", damage);
+
+        Assert.Equal(1, LoadLevel());
+        Assert.Equal(1, LoadLevel());
+        Assert.Equal(damage, File.ReadAllText(Saves.PathOf("LevelData") + ".damaged1"));
+        Assert.Contains("damaged", Assert.Single(host.Log).Message);
+    }
+
+    [Fact]
+    public void WithNoSoundBackupTheDefaultsAreLoaded_AndEarlierDamageIsKept()
+    {
+        using var host = new HeadlessHost();
+        string[] damages = ["""{"level_number": 9, "levels_generated": true}""", "again"];
+
+        foreach (var damage in damages)
+        {
+            Saves.Plant("LevelData", damage);
+            File.WriteAllText(Saves.PathOf("LevelData") + ".bak", "{");
+            Assert.Equal(0, LoadLevel());
+        }
+
+        Assert.Equal(
+            damages,
+            damages.Select((_, i) => File.ReadAllText($"{Saves.PathOf("LevelData")}.damaged{i + 1}"))
+        );
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedJustNowIsNeverWrittenOver()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        SaveLevels(1, 2);
+
+        disk.Refuse(operation => operation == 0);
+        var saves = new DataContainer().RegisterSaveable(new LevelData());
+        saves.Save();
+
+        Assert.Equal(1, saves.GetData<LevelData>().CurrentLevel);
+        Assert.Equal(2, LoadLevel());
+        Assert.DoesNotContain(disk.Files.Keys, path => path.Contains("damaged"));
+    }
+
+    [Fact]
+    public void SavingWhatHasNotChangedWritesNothing()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        Advance(Saves.Load());
+        var saves = Saves.Load();
+
+        disk.Mend();
+        saves.Save();
+
+        Assert.Equal(0, disk.Operations);
+    }
+
+    [Fact]
+    public void TheGameStartsInAFolderThatTakesNoSaves_AndSaysSo()
+    {
+        using var host = new HeadlessHost();
+        File.WriteAllText(Path.Combine(host.World.DataFolder, "Saves"), "a file where the folder should be");
+
+        host.StartGame().Get<DataContainer>().Save();
+
+        Assert.Contains(host.Log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("Cannot save"));
+    }
+
+    private static FaultyFileSystem UseFaultyDisk() =>
+        (FaultyFileSystem)World.Current.Provide<IFileSystem>(new FaultyFileSystem());
+
+    private static int LoadLevel() => Saves.Load().GetData<LevelData>().CurrentLevel;
+
+    private static void SaveLevels(params int[] levels)
+    {
+        var saves = Saves.Load();
+        foreach (var level in levels)
+        {
+            saves.GetData<LevelData>().CurrentLevel = level;
+            saves.Save();
+        }
+    }
+
+    private static string[] Advance(DataContainer saves)
+    {
+        saves.GetData<UserGameData>().IncreaseKeysCount();
+        saves.GetData<LevelData>().SetNextLevel();
+        saves.GetData<UserInventory>().AddItem(Currencies.COINS, 10);
+        return TextsOf(saves);
+    }
+
+    private static string[] TextsOf(DataContainer saves) =>
+        [
+            saves.GetData<UserGameData>().SerializeData(),
+            saves.GetData<LevelData>().SerializeData(),
+            saves.GetData<UserInventory>().SerializeData(),
+        ];
+}

@@ -1,0 +1,106 @@
+using Core.Data;
+using Corvane.CrossPromo;
+using Frostwhirl.Platform;
+using UI.Windows.MainScreen;
+using static Frostwhirl.Tests.Game.Services.CrossPromo.PromoDocuments;
+
+namespace Frostwhirl.Tests.Game.Services.CrossPromo;
+
+/// <summary>The slot in the real lobby.</summary>
+public class BannerTests
+{
+    [Fact]
+    public void TheShippedBannerPlaysAfterThreeLevels_AndATapIsTrackedAndOpensItsPage()
+    {
+        using var host = new HeadlessHost();
+        var links = host.RecordLinks();
+        var game = host.StartGame(share: true);
+        var lobby = game.Get<MainScreenWindowView>();
+        var slot = lobby.CrossPromoView;
+        Assert.False(slot.Container.Active);
+
+        game.Record<LevelData>().CurrentLevel = 3;
+        lobby.Show();
+        host.Run(1);
+        Assert.True(slot.VideoPlayer is { IsPlaying: true, Time: > 0.9 });
+        Assert.Equal("Flanabout", slot.HeaderCopy.Text);
+
+        host.Tap(slot);
+        host.Step(3);
+        Assert.EndsWith("flanabout.html", Assert.Single(links).AbsolutePath);
+        Assert.Equal(["cross_promo_impression", "cross_promo_click"], Promotions(host.Tracked()));
+        Assert.Equal(["promotion_impression", "promotion_click"], Promotions(host.Tracked("attribution")));
+        Assert.False(slot.Container.Active);
+        Assert.True(lobby.Object.Active && lobby.StartButton.Interactable);
+
+        static IEnumerable<string> Promotions(List<string> events) => events.Where(name => name.Contains("promo"));
+    }
+
+    [Fact]
+    public void ItWaitsForItsTurnAndAConnection_ThenEachTapMovesToAnotherGameUntilTheLimit()
+    {
+        using var host = Lobby(Feature([Banner("a"), Banner("b")], impressionLimit: 3, repeat: 2), out var slot);
+        Assert.Null(Playing());
+        Outside.Web.IsOffline = true;
+        slot.Show();
+        Assert.Null(Playing());
+        Outside.Web.IsOffline = false;
+        slot.Show();
+        Assert.Null(Playing());
+        slot.Show();
+        slot.Show();
+
+        var first = Playing();
+        Assert.NotNull(first);
+        Assert.DoesNotContain(AfterTap(), (string?[])[first, null]);
+        Assert.Equal(first, AfterTap());
+        Assert.Null(AfterTap());
+        Assert.Contains(
+            host.Log,
+            entry => entry.Message.EndsWith("impression limit [required 3] exceeded [current 4].")
+        );
+
+        string? Playing() => slot.Container.Active ? slot.HeaderCopy.Text : null;
+
+        string? AfterTap()
+        {
+            host.Run(1);
+            host.Tap(slot);
+            host.Step(3);
+            return Playing();
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, Clip, null)]
+    [InlineData(1, "local:store.html", "CrossPromo banner error: The file is not an animated GIF or WebP.")]
+    public void WithNothingToPlayTheSlotStaysHidden(float weight, string video, string? error)
+    {
+        using var host = Lobby(Feature([Banner("a", weight, video), Banner("b", weight, video)]), out var slot);
+        slot.Show();
+
+        Assert.False(slot.Container.Active);
+        Assert.Equal(error, host.Log.SingleOrDefault(entry => entry.Level == LogLevel.Error)?.Message);
+    }
+
+    [Fact]
+    public void BannersArePickedInProportionToTheirWeights()
+    {
+        using var host = new HeadlessHost();
+        var banners = ((float[])[0, -50, 1, 3]).Select(weight => default(CrossPromoData) with { Weight = weight });
+        var picks = Enumerable
+            .Range(0, 2000)
+            .CountBy(_ => CrossPromoModel.GetWeightedBanner(banners)!.Value.Weight)
+            .ToDictionary();
+
+        Assert.Equal([1, 3], picks.Keys.Order());
+        Assert.InRange(picks[3], 1420, 1580);
+    }
+
+    private static HeadlessHost Lobby(object feature, out CrossPromoView slot)
+    {
+        var host = new HeadlessHost(catalog: Serving(Document(("cp_lobby_android", feature))));
+        slot = host.StartGame().Get<MainScreenWindowView>().CrossPromoView;
+        return host;
+    }
+}

@@ -1,0 +1,126 @@
+using Corvane.CrossPromo;
+using static Frostwhirl.Testing.LoopbackServer;
+
+namespace Frostwhirl.Tests.Game.Services.CrossPromo;
+
+/// <summary>The video cache against a real server. Each <see cref="Run"/> is one launch on the same data folder.</summary>
+public sealed class CacheTests : IDisposable
+{
+    private const string CutShort = "HTTP/1.1 200 OK\r\nContent-Length: 900\r\nETag: \"v2\"\r\n\r\nonly the start";
+
+    private readonly TemporaryFolder _data = new();
+    private readonly LoopbackServer _server;
+    private volatile string _reply = Video("first", "\"v1\"");
+    private int _updates;
+
+    public CacheTests() => _server = new LoopbackServer(_ => _reply);
+
+    public static TheoryData<string, string, int> LaterAnswers =>
+        new()
+        {
+            { Reply(304), "first", 0 },
+            { Video("second", "\"v2\""), "second", 1 },
+            { Video("second", "\"v1\""), "second", 1 },
+            { Reply(200, "second"), "second", 1 },
+            { Reply(204), "first", 0 },
+            { Reply(500, "sorry"), "first", 0 },
+            { "not HTTP at all\r\n\r\n", "first", 0 },
+            { CutShort, "first", 0 },
+        };
+
+    public static TheoryData<string, string, string?> HostileNames =>
+        new()
+        {
+            { "clip.gif", "\"../../../escaped\"", "../../../escaped" },
+            { "clip", "W/\"a_b.c\\d%41\"", "a_b.c\\d%41" },
+            { "clip.%2F..%2F..%2Fescaped", "\"v1\"", "v1" },
+            { $"{new string('a', 400)}.{new string('b', 300)}", "\"v1\"", "v1" },
+            { "clip.gif", $"\"{new string('t', 400)}\"", null },
+        };
+
+    private string Url => _server.Url + "promo.webp";
+    private string Folder => Path.Combine(_data.Path, "Temporary", "crosspromo");
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _data.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterAnswers))]
+    public void AStoredVideoIsRevalidated_AndReplacedOnlyByAWholeNewOne(string reply, string content, int updates)
+    {
+        Run(Url);
+        (_reply, _updates) = (reply, 0);
+        var file = Run(Url);
+
+        Assert.Contains("If-None-Match: \"v1\"", _server.Requests.Last());
+        Assert.Equal(file, Assert.Single(Directory.GetFiles(Folder)));
+        Assert.EndsWith(".webp", file);
+        Assert.Equal((content, updates), (File.ReadAllText(file!), _updates));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileNames))]
+    public void WhateverTheServerNamesAFile_ItLandsInTheFolderAndIsFoundAgain(string path, string tag, string? sentBack)
+    {
+        _reply = Video("first", tag);
+        var file = Run(_server.Url + path);
+        Assert.Equal(file, Assert.Single(Directory.GetFiles(Folder)));
+
+        _reply = Reply(304);
+        Assert.Equal(file, Run(_server.Url + path));
+        Assert.Equal(sentBack, _server.Requests.Last().Split("If-None-Match: \"").ElementAtOrDefault(1)?.Split('"')[0]);
+    }
+
+    [Fact]
+    public void ALaunchDeletesObsoleteAndUnfinishedVideos_AndLeavesStrayFilesAlone()
+    {
+        Run(_server.Url + "old.gif");
+        string[] strays = [.. ((string[])[".hidden", "notes", "my_notes.txt", "test_1.txt"]).Select(Planted)];
+        Planted(".killed.part");
+
+        var file = Run(Url);
+        Assert.Equal(strays.Append(file).Order(), Directory.GetFiles(Folder).Order());
+
+        string Planted(string name)
+        {
+            File.WriteAllText(Path.Combine(Folder, name), "");
+            return Path.Combine(Folder, name);
+        }
+    }
+
+    [Fact]
+    public void AFirstDownloadCutShortLeavesNothing_AndTheNextRequestTriesOnceMore()
+    {
+        using var host = new HeadlessHost(dataFolder: _data.Path);
+        _reply = CutShort;
+        var cache = Launch(host, Url);
+        Assert.Empty(Directory.GetFiles(Folder));
+
+        _reply = Video("whole", "\"v1\"");
+        Assert.Null(cache.GetFromCache(Url));
+        Assert.Null(cache.GetFromCache(Url));
+        RunUntil(host, () => _updates == 1);
+        Assert.Equal("whole", File.ReadAllText(cache.GetFromCache(Url)!));
+        Assert.Equal(2, _server.Requests.Count);
+    }
+
+    private static string Video(string body, string tag) => Reply(200, body, $"ETag: {tag}\r\n");
+
+    private string? Run(string url)
+    {
+        using var host = new HeadlessHost(dataFolder: _data.Path);
+        return Launch(host, url).GetFromCache(url);
+    }
+
+    private CrossPromoCacheController Launch(HeadlessHost host, string url)
+    {
+        var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
+        cache.OnCacheUpdated += _ => _updates++;
+        cache.InitAsync(new CrossPromoCachePrimer([default(CrossPromoData) with { BannerUrl = url }])).Forget();
+        RunUntil(host, () => host.Log.Exists(entry => entry.Message.Contains("anner content")));
+        return cache;
+    }
+}
