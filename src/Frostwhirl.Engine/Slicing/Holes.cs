@@ -14,14 +14,15 @@ internal static class Holes
             var rightmost = hole.IndexOf(hole.MaxBy(i => places[i].X));
             var from = places[hole[rightmost]];
             var isThin = -Area(hole, places) < tolerance * Perimeter(hole, places);
-            if (isThin || polygons.Find(polygon => Contains(polygon, from, places)) is not { } outer)
+            if (isThin || polygons.Find(polygon => Surrounds(polygon, hole, places)) is not { } outer)
             {
                 // A sliver that rounding has turned inside out. Filled on its own, it still closes the piece.
                 polygons.Add(hole);
                 continue;
             }
 
-            var landing = FindLanding(outer, from, places);
+            var touching = outer.FindIndex(corner => (places[corner] - from).LengthSquared < tolerance * tolerance);
+            var landing = touching >= 0 ? touching : FindLanding(outer, from, places);
             outer.InsertRange(landing + 1, [.. hole[rightmost..], .. hole[..(rightmost + 1)], outer[landing]]);
         }
         return polygons;
@@ -35,6 +36,10 @@ internal static class Holes
 
     private static double Perimeter(List<int> loop, List<Flat> places) =>
         Edges(loop, places).Sum(edge => Math.Sqrt((edge.To - edge.From).LengthSquared));
+
+    // By a vote, since a corner that touches the loop can fall on either side of it.
+    private static bool Surrounds(List<int> loop, List<int> hole, List<Flat> places) =>
+        2 * hole.Count(corner => Contains(loop, places[corner], places)) > hole.Count;
 
     private static bool Contains(List<int> loop, Flat point, List<Flat> places) =>
         Edges(loop, places)

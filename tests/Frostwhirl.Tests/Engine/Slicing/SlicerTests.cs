@@ -47,6 +47,10 @@ public class SlicerTests
         CutAndCheck(Solids[3], [Through.Vertex, Through.Edge, Through.Edge], new Dice(-1014439));
 
     [Fact]
+    public void AHoleThatTouchesACornerOfItsOutlineStaysAHole() =>
+        CutAndCheck(Solids[2], [.. Enumerable.Repeat(Through.Edge, 4), Through.VertexAlongAnAxis], new Dice(568));
+
+    [Fact]
     public void ACutObjectGivesWayToTwoBodiesThatShowTheInside()
     {
         using var host = new HeadlessHost();

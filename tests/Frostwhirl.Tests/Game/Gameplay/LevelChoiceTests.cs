@@ -9,7 +9,7 @@ public class LevelChoiceTests
     private const int Drawn = 40;
 
     [Fact]
-    public void A_drawn_level_is_saved_at_once_and_comes_again_after_a_restart()
+    public void A_drawn_level_and_its_decoration_come_again_after_a_restart()
     {
         using var folder = new TemporaryFolder();
         var runs = Enumerable.Range(1, 3).Select(seed => Run(seed)).ToList();
