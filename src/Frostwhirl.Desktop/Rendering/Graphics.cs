@@ -3,9 +3,13 @@ namespace Frostwhirl.Desktop;
 /// <summary>The OpenGL context, with what every pass shares: programs, textures and the count of work done.</summary>
 public sealed class Graphics
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     internal Graphics(GL gl, ITexturePainter painter)
     {
         Gl = gl;
+        var driver = gl.GetStringS(StringName.Renderer);
+        Multisamples = !SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         Blending = new Blending(gl);
         Shaders = new ShaderLibrary(this);
         Textures = new TextureCache(this, painter);
@@ -15,6 +19,12 @@ public sealed class Graphics
     public ShaderLibrary Shaders { get; }
     public TextureCache Textures { get; }
     internal Blending Blending { get; }
+
+    /// <summary>
+    /// For pictures begun from now on. Without a graphics card it more than doubles the cost of meshes, so there it
+    /// starts off, and edges are smoothed afterwards.
+    /// </summary>
+    public bool Multisamples { get; set; }
 
     /// <summary>How many frames have been begun.</summary>
     public long Frame { get; private set; }

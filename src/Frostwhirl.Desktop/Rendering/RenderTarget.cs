@@ -4,7 +4,7 @@ namespace Frostwhirl.Desktop;
 public sealed unsafe class RenderTarget : IDisposable
 {
     private readonly Graphics _graphics;
-    private MultisampleTarget? _multisampled;
+    private SceneBuffer? _scene;
 
     public RenderTarget(Graphics graphics, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -30,10 +30,10 @@ public sealed unsafe class RenderTarget : IDisposable
     public uint Texture { get; }
     public uint Framebuffer { get; }
 
-    internal MultisampleTarget Multisampled => _multisampled ??= new(_graphics, this);
+    internal SceneBuffer Scene => _scene ??= new(_graphics, this);
 
     /// <summary>Whether meshes have ever been drawn for it.</summary>
-    internal bool HoldsScene => _multisampled is not null;
+    internal bool HoldsScene => _scene is not null;
 
     public void Bind()
     {
@@ -62,7 +62,7 @@ public sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        _multisampled?.Dispose();
+        _scene?.Dispose();
         _graphics.Gl.DeleteFramebuffer(_graphics.Freed(Framebuffer));
         _graphics.Gl.DeleteTexture(_graphics.Freed(Texture));
     }

@@ -57,7 +57,7 @@ public sealed class Renderer : ITexturePainter
 
         using var target = new RenderTarget(Graphics, width, height);
         _scenes.Draw([new(this, list, stillLife.Lighting, stillLife.Background)], target, NoGlobals, time: 0);
-        target.Multisampled.Resolve();
+        target.Scene.Resolve();
         return target.ReadPixels();
     }
 
@@ -79,12 +79,12 @@ public sealed class Renderer : ITexturePainter
         {
             // The screen's picture has been drawn over since, so it is resolved again even when nothing changed.
             if (_scenes.Draw(gathered, target, ShaderValues.Global, (float)world.Time) || texture is null)
-                target.Multisampled.Resolve();
+                target.Scene.Resolve();
         }
         else if (texture is null && target.HoldsScene)
         {
             // Between one camera and the next the last view stays, so that a fade has something to fade from.
-            target.Multisampled.Resolve();
+            target.Scene.Resolve();
         }
         else if (texture is null)
         {

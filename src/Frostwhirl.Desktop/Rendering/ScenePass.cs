@@ -16,6 +16,7 @@ internal sealed class ScenePass
     private readonly GL _gl;
     private readonly MeshBatcher _batcher;
     private readonly ShadowPass _shadows;
+    private readonly TilePass _tiles;
     private readonly GpuCache<object, ShadowMap> _shadowMaps;
     private readonly RenderTarget _blankShadows;
 
@@ -24,6 +25,7 @@ internal sealed class ScenePass
         (_graphics, _gl) = (graphics, graphics.Gl);
         _batcher = new(graphics);
         _shadows = new(graphics, _batcher);
+        _tiles = new(graphics);
         _shadowMaps = new(graphics, _ => new ShadowMap(graphics));
         _blankShadows = new(graphics, 2, 2, InternalFormat.RG32f);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -33,36 +35,33 @@ internal sealed class ScenePass
     /// <returns>False when nothing was drawn, because the target holds just this already.</returns>
     public bool Draw(ReadOnlySpan<SceneShot> shots, RenderTarget picture, ShaderValues globals, float time)
     {
-        var target = picture.Multisampled;
+        var target = picture.Scene;
         var damage = target.Damage;
         damage.Begin(Setting(shots, globals));
         foreach (ref readonly var shot in shots)
             Survey(shot, damage, globals, time);
         damage.End();
-
-        if (damage.Area is { } area)
+        var isDamaged = !damage.Tiles.IsEmpty;
+        if (isDamaged)
         {
             target.Bind();
-            target.LimitTo(area);
-
-            _graphics.Switch(EnableCap.ScissorTest, !damage.IsWhole);
+            _tiles.Use(damage.Tiles);
             for (var i = 0; i < shots.Length; i++)
             {
-                var shot = shots[i];
-                var background = shot.Background * shot.Background.A;
-                _gl.ClearColor(background.R, background.G, background.B, shot.Background.A);
-                _gl.DepthMask(true);
-                _gl.Clear(ClearBufferMask.DepthBufferBit | (i == 0 ? ClearBufferMask.ColorBufferBit : 0));
-                DrawItems(shot, damage.Touching(shot.List), globals, time);
+                _tiles.Clear(i == 0 ? shots[i].Background : null);
+                target.LimitToDamage();
+                DrawItems(shots[i], damage.Touching(shots[i].List), globals, time);
+                _gl.Disable(EnableCap.ScissorTest);
             }
         }
 
-        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         _graphics.Blending.Reset();
-        return damage.Area is not null;
+        if (isDamaged)
+            target.Finish(_tiles);
+        return isDamaged;
     }
 
     public void Sweep()

@@ -17,6 +17,7 @@ public sealed class ShadowPlan
     private readonly List<DrawItem> _moving = [];
     private Dictionary<int, Caster> _casters = [];
     private Dictionary<int, Caster> _earlier = [];
+    private readonly TileMask _changedTiles = new();
     private Lighting? _lighting;
 
     /// <summary>Takes the shadowed space to -1..1 on each axis, z growing away from the light.</summary>
@@ -24,6 +25,9 @@ public sealed class ShadowPlan
 
     /// <summary>The part of the map that has changed, in its own space; null when nothing has.</summary>
     public Bounds? Changed { get; private set; }
+
+    /// <summary>The same more closely, as boxes.</summary>
+    public ReadOnlySpan<Bounds> Changes => _changedTiles.Boxes;
 
     /// <summary>Whether the kept layer must be emptied before <see cref="Settling"/> is drawn into it.</summary>
     public bool StartsOver { get; private set; }
@@ -36,6 +40,7 @@ public sealed class ShadowPlan
     public void Update(in Lighting lighting, ReadOnlySpan<DrawItem> casters)
     {
         (StartsOver, Changed) = (_lighting != lighting, null);
+        _changedTiles.Clear();
         if (StartsOver)
             Aim(lighting);
 
@@ -71,6 +76,7 @@ public sealed class ShadowPlan
         var scale = 2 / lighting.ShadowSize;
         WorldToShadow = light.WorldToView * Matrix4x4.CreateScale(scale, scale, scale / DepthPerSize);
         Changed = WholeMap;
+        _changedTiles.Mark(WholeMap);
     }
 
     private void Track(in DrawItem item)
@@ -91,6 +97,7 @@ public sealed class ShadowPlan
     {
         var padded = Bounds.Around(area.Center, area.Size + new Vector3(0.02f));
         Changed = Changed?.Including(padded) ?? padded;
+        _changedTiles.Mark(padded);
     }
 
     private readonly record struct Caster(DrawItem Item, Bounds Area, int Age);

@@ -69,38 +69,15 @@ public class RendererTests
     [DisplayFact]
     public void RedrawingOnlyWhatChangedGivesTheSamePictureAsRedrawingAll()
     {
-        using var window = new WindowedHost();
-        using var host = new HeadlessHost();
-        host.World.ScreenSize = new(135, 240);
-        WorkbenchScene.Open("shaders", host);
-        var ball = host.World.Scenes.Active.Root.Transform.Children.First(child => child.Object.Name == "Ball");
-        var (camera, view) = (Camera.Main!, ball.Object.Require<MeshView>());
-        Action[] changes =
-        [
-            () => ball.Position += Vector3.Up * 1.5f,
-            () => ball.Position += Vector3.Right * 0.4f,
-            () => view.Tint = Green,
-            () => view.CastsShadow = false,
-            () => ball.LocalScale = Vector3.Zero,
-        ];
-        var before = window.Capture(host.World).Pixels;
-        foreach (var change in changes)
-        {
-            change();
-            var patched = window.Capture(host.World).Pixels;
-            Assert.NotEqual(before, patched);
-
-            camera.Far++;
-            window.Capture(host.World);
-            camera.Far--;
-            Assert.Equal(before = window.Capture(host.World).Pixels, patched);
-        }
+        CompareRedraws(multisamples: true);
+        CompareRedraws(multisamples: false);
     }
 
     [DisplayFact]
     public void PicturesOfMeshesAreDrawnOnlyWhenShown()
     {
         using var window = new WindowedHost();
+        window.Graphics.Multisamples = true;
         using var host = new HeadlessHost();
         var camera = new SceneObject("Camera").Add(new Camera { Background = Blue });
         var screen = camera
@@ -128,6 +105,7 @@ public class RendererTests
     public void CopiesShareADrawCallAndWhatIsNoLongerShownIsFreed()
     {
         using var window = new WindowedHost();
+        window.Graphics.Multisamples = true;
         using var host = new HeadlessHost();
         host.World.ScreenSize = new(9, 16);
         var camera = new SceneObject("Camera").Add(new Camera { Lighting = new Lighting() });
@@ -146,6 +124,37 @@ public class RendererTests
         group.Active = true;
         window.Capture(host.World);
         Assert.Equal(objects, window.Graphics.ObjectCount);
+    }
+
+    private static void CompareRedraws(bool multisamples)
+    {
+        using var window = new WindowedHost();
+        window.Graphics.Multisamples = multisamples;
+        using var host = new HeadlessHost();
+        host.World.ScreenSize = new(135, 240);
+        WorkbenchScene.Open("shaders", host);
+        var ball = host.World.Scenes.Active.Root.Transform.Children.First(child => child.Object.Name == "Ball");
+        var (camera, view) = (Camera.Main!, ball.Object.Require<MeshView>());
+        Action[] changes =
+        [
+            () => ball.Position += Vector3.Up * 1.5f,
+            () => ball.Position += Vector3.Right * 0.4f,
+            () => view.Tint = Green,
+            () => view.CastsShadow = false,
+            () => ball.LocalScale = Vector3.Zero,
+        ];
+        var before = window.Capture(host.World).Pixels;
+        foreach (var change in changes)
+        {
+            change();
+            var patched = window.Capture(host.World).Pixels;
+            Assert.NotEqual(before, patched);
+
+            camera.Far++;
+            window.Capture(host.World);
+            camera.Far--;
+            Assert.Equal(before = window.Capture(host.World).Pixels, patched);
+        }
     }
 
     private static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };
