@@ -10,7 +10,10 @@ public sealed class FaultyFileSystem : IFileSystem
 {
     private Predicate<int> _refuses = _ => false;
 
-    public Dictionary<string, byte[]> Files { get; } = [];
+    /// <summary>Raised before each operation, and in the middle of a write.</summary>
+    public event Action? Operating;
+
+    public Dictionary<string, byte[]> Files { get; init; } = [];
 
     /// <summary>The operations, refused or not, since the last call of <see cref="Refuse"/>.</summary>
     public int Operations { get; private set; }
@@ -49,6 +52,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void Attempt()
     {
+        Operating?.Invoke();
         if (_refuses(Operations++))
             throw new IOException("No space left on device.");
     }

@@ -78,7 +78,8 @@ public sealed class Referee
     private bool HasLasted(string state, bool holds)
     {
         var now = _host.World.Time;
-        var hasLasted = holds && now - _lastClear.GetValueOrDefault(state, now) > SettlingTime;
+        _lastClear.TryAdd(state, now);
+        var hasLasted = holds && now - _lastClear[state] > SettlingTime;
         if (!holds || hasLasted)
             _lastClear[state] = now;
         return hasLasted;

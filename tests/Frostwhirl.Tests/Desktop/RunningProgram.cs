@@ -22,6 +22,7 @@ public sealed class RunningProgram : IDisposable
         )
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (!hasDisplay)
@@ -84,6 +85,9 @@ public sealed class RunningProgram : IDisposable
             "5",
             "1"
         );
+
+    /// <summary>All that it prints until it ends, however long that takes.</summary>
+    public string ReadOutput() => _process.StandardOutput.ReadToEnd();
 
     public int Terminate()
     {

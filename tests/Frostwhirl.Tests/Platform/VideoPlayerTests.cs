@@ -46,16 +46,15 @@ public class VideoPlayerTests
         Assert.Equal(0, AllocatedByALoop(looking: true));
         Assert.NotEqual(first, player.Texture.Pixels);
 
-        long AllocatedByALoop(bool looking)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var step = 0; step < 120; step++)
+        long AllocatedByALoop(bool looking) =>
+            Allocations.Of(() =>
             {
-                player.Update();
-                _ = looking ? player.Texture!.Pixels : null;
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+                for (var step = 0; step < 120; step++)
+                {
+                    player.Update();
+                    _ = looking ? player.Texture!.Pixels : null;
+                }
+            });
     }
 
     [Fact]

@@ -61,10 +61,12 @@ public class DrawingTests
         Assert.InRange(list.Sorted.Length, 64, 67);
         Assert.InRange(list.Sorted.ToArray().Min(item => item.LocalToWorld.Translation.Y), -1.7f, -1.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
-            emitter.Update();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var allocated = Allocations.Of(() =>
+        {
+            for (var i = 0; i < 60; i++)
+                emitter.Update();
+        });
+        Assert.Equal(0, allocated);
 
         emitter.Stop();
         host.Run(0.7f);

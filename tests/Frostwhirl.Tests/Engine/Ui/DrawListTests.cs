@@ -121,9 +121,7 @@ public sealed class DrawListTests : CanvasTest
         Host.Pointer.Press(At(0, 0));
         Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Play));
 
         void Play()
         {
