@@ -10,10 +10,10 @@ using MeshSqueezer;
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>What comes out of a bag, and how the bag handles.</summary>
-public sealed record Piping(string SettingsPath, float MoveSpeed, float TailDip = 0)
+public sealed record Piping(string SettingsPath, float MoveSpeed, float BagScale, float TailDip = 0)
 {
-    public static Piping Cream { get; } = new(CheeseSqueezeSettings.ResourcePath, 4);
-    public static Piping Drizzle { get; } = new("Settings/Drizzle", 3.2f, TailDip: 0.44f);
+    public static Piping Cream { get; } = new(CheeseSqueezeSettings.ResourcePath, 4, BagScale: 0.84f);
+    public static Piping Drizzle { get; } = new("Settings/Drizzle", 3.2f, BagScale: 0.7f, TailDip: 0.44f);
 }
 
 /// <summary>All that a squeezing stage needs: the bag, its two poses, and the spawner in its nozzle.</summary>
@@ -52,7 +52,9 @@ public sealed record PipingRig(ToppingBag Bag, ToppingMeshSpawner Spawner, Trans
             }
         );
         var sway = bag.Child("Sway").Add(new BagSway());
-        var look = sway.Object.Child("Lean", angles: new(17, 0, -5)).Child("Look", Vector3.Down * 0.125f, scale: 0.95f);
+        var look = sway
+            .Object.Child("Lean", angles: new(17, 0, -5))
+            .Child("Look", Vector3.Down * 0.125f, scale: piping.BagScale);
 
         var material = Assets.Load<LevelMaterialsSettings>(LevelMaterialsSettings.ResourcePath).ToppingMaterial;
         var spawner = new ToppingMeshSpawner

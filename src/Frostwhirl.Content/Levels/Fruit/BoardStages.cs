@@ -76,7 +76,7 @@ internal static class BoardStages
                 Boards = chopping,
                 TransitionAnimator = Carrying(plan, carrier, raised),
             },
-            subject: new(0, 0.4f, -0.4f),
+            subject: new(0, 0.4f, 0),
             pitch: 48,
             distance: 14.6f
         );
@@ -135,9 +135,9 @@ internal static class BoardStages
                 Boards = chute,
                 TransitionAnimator = Carrying(plan, carrier, overMouth),
             },
-            subject: Stand + new Vector3(0, mouth.Height * 0.62f + 1.3f, -0.2f),
+            subject: Stand + new Vector3(0, mouth.Height * 0.62f + 2.05f, -0.2f),
             pitch: 33,
-            distance: 14.6f + mouth.Height * 0.7f
+            distance: 14.6f + mouth.Height * 1.6f
         );
     }
 

@@ -40,10 +40,10 @@ internal static class Boards
                 ]
         );
 
-    public static Model SkyGingham { get; } = Cloth("Sky gingham", (u, v) => Gingham(0xA6D9F6, u, v));
-    public static Model ButterGingham { get; } = Cloth("Butter gingham", (u, v) => Gingham(0xFFD970, u, v));
-    public static Model BlushDots { get; } = Cloth("Blush dots", (u, v) => Dotted(0xFFC2D2, u, v));
-    public static Model BerryGingham { get; } = Cloth("Berry gingham", (u, v) => Gingham(0xFFA9BE, u, v));
+    public static Model SkyGingham { get; } = Cloth("Sky gingham", (u, v) => Gingham(0x96D2F5, u, v));
+    public static Model LilacGingham { get; } = Cloth("Lilac gingham", (u, v) => Gingham(0xC3B0F5, u, v));
+    public static Model BlushDots { get; } = Cloth("Blush dots", (u, v) => Dotted(0xFFB3C7, u, v));
+    public static Model MintGingham { get; } = Cloth("Mint gingham", (u, v) => Gingham(0x86DFC6, u, v));
 
     private static Model Board(string name, Func<Shape> describe) => new($"Boards/{name}", describe) { Reach = 0 };
 

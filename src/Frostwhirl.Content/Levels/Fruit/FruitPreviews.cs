@@ -11,7 +11,7 @@ internal static class FruitPreviews
 {
     public static BaseDessertView Salad(SceneObject studio, OrderIngredientsListView strip)
     {
-        var preview = studio.Child("Fruit salad", new(0, 0.85f, -0.9f));
+        var preview = studio.Child("Fruit salad", new(0, 1.3f, -1.65f));
         preview.AddBowl(Bowls.Daisies);
         preview.AddChimney(Bowls.Radius, Bowls.Height);
         var fruits = new OrderFruitsView

@@ -17,7 +17,7 @@ public static class SaladLevels
         LevelPlan.Register(
             catalog,
             "FruitSalad1",
-            plan => Lay(plan, new(Boards.ButterGingham, Boards.Maple, BoardCoins.Corners), Bowls.Daisies)
+            plan => Lay(plan, new(Boards.LilacGingham, Boards.Maple, BoardCoins.Corners), Bowls.Daisies)
         );
         LevelPlan.Register(
             catalog,
@@ -54,7 +54,7 @@ public static class SaladLevels
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            subject: stand + Vector3.Up * 1.08f,
+            subject: stand + Vector3.Up * 1.15f,
             pitch: 40,
             distance: 11.4f
         );

@@ -45,7 +45,7 @@ public static class SmoothieLevels
         LevelPlan.Register(
             catalog,
             "Smoothie2",
-            plan => Lay(plan, new(Boards.BerryGingham, Boards.Marble, BoardCoins.Corners), ButterBlender, Glasses.Jar)
+            plan => Lay(plan, new(Boards.MintGingham, Boards.Marble, BoardCoins.Corners), ButterBlender, Glasses.Jar)
         );
     }
 
@@ -98,9 +98,9 @@ public static class SmoothieLevels
                 FruitsRoot = fruits,
                 EndPos = Vector3.Down * 0.12f,
             },
-            subject: BoardStages.Stand + new Vector3(0.12f, 1.95f, -0.6f),
+            subject: BoardStages.Stand + new Vector3(0.26f, 2.05f, -0.6f),
             pitch: 24,
-            distance: 13.8f
+            distance: 15.2f
         );
     }
 

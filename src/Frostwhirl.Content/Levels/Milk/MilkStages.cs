@@ -15,7 +15,7 @@ public static class MilkStages
     private const float CartonScale = 0.83f;
 
     /// <summary>How much smaller than its bound the milk still is when the spreading counts as done.</summary>
-    private const float Shortfall = 0.1f;
+    private const float Shortfall = 0.155f;
 
     private static readonly Material Dashes = Materials.Of(
         Shader.Overlay,

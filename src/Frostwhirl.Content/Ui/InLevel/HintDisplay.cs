@@ -58,9 +58,9 @@ public static class HintDisplay
                         Gesture(Gestures.Hold, 2.2f, TitleAboveBanner, _ => new(250, -330), Pressed(0.1f, 0.9f)),
                         Gesture(
                             Gestures.Circle,
-                            2,
+                            1.5f,
                             TitleAboveBanner,
-                            t => new(230 * Sin(t), 200 * Cos(t) - 60),
+                            t => new(280 * Sin(t), 240 * Cos(t) - 60),
                             _ => 1
                         ),
                         Gesture(Gestures.SideToSide, 2.2f, TitleAboveBanner, t => new(260 * Sin(t), -330), _ => 1),
