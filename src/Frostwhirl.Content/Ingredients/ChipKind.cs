@@ -11,12 +11,10 @@ public sealed class ChipKind
     /// <param name="chip">One chip in a colour, lying flat around its origin and about 0.17 across.</param>
     internal ChipKind(string name, Hue bowl, Func<int, Shape> chip, params IReadOnlyList<int> colors)
     {
-        Name = name;
         Looks = [.. colors.Select((color, i) => new Model($"Chips/{name} {i + 1}", () => chip(color)) { Reach = 0 })];
         Icon = new($"Chip icons/{name}", () => Bowlful([.. colors.Select(chip)], bowl)) { Reach = 0.07f };
     }
 
-    public string Name { get; }
     public IReadOnlyList<Model> Looks { get; }
     public Model Icon { get; }
 

@@ -57,13 +57,6 @@ public sealed class Field(Func<Vector3, float> distance, Bounds bounds)
     public Field At(Vector3 offset) =>
         new(point => distance(point - offset), new(bounds.Min + offset, bounds.Max + offset));
 
-    public Field Turned(float x = 0, float y = 0, float z = 0)
-    {
-        var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z));
-        var back = Matrix4x4.Transpose(turn);
-        return new(point => distance(Vector3.Transform(point, back)), bounds.Transformed(turn));
-    }
-
     /// <summary>What lies at positive x, and its reflection.</summary>
     public Field Paired() =>
         new(point => distance(point with { X = Abs(point.X) }), new(bounds.Min with { X = -bounds.Max.X }, bounds.Max));
@@ -80,9 +73,6 @@ public sealed class Field(Func<Vector3, float> distance, Bounds bounds)
 
     public Field Carve(Field other, float softness) =>
         new(point => -SoftMin(-distance(point), other.Distance(point), softness), bounds);
-
-    public Field Intersect(Field other, float softness) =>
-        new(point => -SoftMin(-distance(point), -other.Distance(point), softness), bounds);
 
     /// <summary>The surface, in triangles of about the given size.</summary>
     public Shape ToShape(float cell) => new(SurfaceNet.Of(this, cell));

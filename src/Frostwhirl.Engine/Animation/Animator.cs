@@ -53,13 +53,7 @@ public sealed class Animator(params KeyframeClip[] clips) : Component
 
     public void Set(string parameter, float value) => _parameters[parameter] = value;
 
-    public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
-
     public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
-
-    public int GetInt(string parameter) => (int)GetFloat(parameter);
-
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
 
     /// <summary>Plays a state from its start, and shows its first pose at once.</summary>
     public void Play(string state, float fade = 0) => Enter(RequireClip(state), fade);

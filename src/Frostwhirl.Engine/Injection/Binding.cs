@@ -28,10 +28,6 @@ public sealed class Binding<T> : Binding
     internal Binding(Container owner, bool isSingle)
         : base(owner, typeof(T), isSingle) { }
 
-    /// <summary>Also answers for a base class or an interface.</summary>
-    public Binding<T> As<TContract>()
-        where TContract : class => As(typeof(TContract));
-
     /// <summary>Also answers for every interface, which is how a service gets its initialise, tick and dispose steps.</summary>
     public Binding<T> WithInterfaces() => typeof(T).GetInterfaces().Aggregate(this, (_, contract) => As(contract));
 

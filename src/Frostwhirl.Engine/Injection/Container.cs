@@ -46,10 +46,6 @@ public sealed partial class Container(Container? parent = null, Transform? home 
 
     public object Resolve(Type type, string? id = null) => Satisfy(new Need(type, id), consumer: null)!;
 
-    /// <summary>Null when nothing is bound.</summary>
-    public T? Find<T>(string? id = null)
-        where T : class => (T?)Satisfy(new Need(typeof(T), id, IsOptional: true), consumer: null);
-
     public IReadOnlyList<T> ResolveAll<T>()
         where T : class => Resolve<T[]>();
 

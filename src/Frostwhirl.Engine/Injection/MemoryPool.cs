@@ -33,8 +33,6 @@ public class MemoryPool<T> : IMemoryPool
             _idle.Add(create());
     }
 
-    public int IdleCount => _idle.Count;
-
     public T Spawn()
     {
         var item = TakeIdle() ?? _create();

@@ -33,9 +33,6 @@ public sealed class World : IDisposable
 
     public event Action<LogEntry>? Logged;
 
-    /// <summary>Raised once as the world shuts down, while every scene is still whole.</summary>
-    public event Action? Quitting;
-
     /// <summary>The world that this thread is running.</summary>
     public static World Current =>
         _current ?? throw new InvalidOperationException("No world is running on this thread.");
@@ -131,7 +128,7 @@ public sealed class World : IDisposable
         Components.PauseListeners.ForEach(static listener => listener.OnPauseChanged(Current.IsPaused));
     }
 
-    /// <summary>Shuts down in order: the quitting event, scenes from newest to oldest, then services likewise.</summary>
+    /// <summary>Shuts down in order: scenes from newest to oldest, then services likewise.</summary>
     public void Dispose()
     {
         if (IsQuitting)
@@ -139,8 +136,6 @@ public sealed class World : IDisposable
 
         using var scope = Enter();
         IsQuitting = true;
-        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
-            Guard.Run(handler);
         Scenes.UnloadAll();
         for (var i = _disposables.Count - 1; i >= 0; i--)
             Guard.Run(_disposables[i], static service => service.Dispose());

@@ -12,8 +12,6 @@ public sealed class Curve(params CurveKey[] keys)
     /// <summary>From (0, 0) to (1, 1), starting and ending at rest.</summary>
     public static Curve EaseInOut { get; } = new(new CurveKey(0, 0), new CurveKey(1, 1));
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines from point to point.</summary>

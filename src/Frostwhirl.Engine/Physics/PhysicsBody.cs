@@ -43,9 +43,6 @@ public sealed class PhysicsBody : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Pushes for the length of one step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Clock.Delta);
-
     internal PhysicsBody Copy() =>
         new()
         {

@@ -3,7 +3,7 @@ namespace Frostwhirl.Engine.Rendering;
 /// <summary>Shows a mesh at its object, with one material for each sub-mesh.</summary>
 public class MeshView : SceneVisual
 {
-    private IMeshSource? _source;
+    private readonly IMeshSource? _source;
     private Mesh? _mesh;
     private Material[]? _materials;
 
@@ -36,9 +36,6 @@ public class MeshView : SceneVisual
     }
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
-
-    /// <summary>Changes both the mesh and the materials.</summary>
-    public void Show(IMeshSource source) => (_source, _mesh, _materials) = (source, null, null);
 
     /// <summary>The last material serves any further sub-meshes.</summary>
     public Material MaterialOf(int subMesh) => Materials[Math.Min(subMesh, Materials.Length - 1)];

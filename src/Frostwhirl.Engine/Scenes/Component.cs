@@ -34,9 +34,6 @@ public abstract class Component
     /// <summary>Runs the body up to its first rest at once, and the remainder over later steps.</summary>
     public Routine StartRoutine(IEnumerable<Rest> body) => new(this, body);
 
-    /// <summary>Takes this component off its object at the end of the step.</summary>
-    public void Remove() => World.Components.DoomedComponents.Enqueue(this);
-
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -8,7 +8,6 @@ internal sealed class ComponentLoop
 
     public Queue<Component> Unstarted { get; } = new();
     public Queue<SceneObject> DoomedObjects { get; } = new();
-    public Queue<Component> DoomedComponents { get; } = new();
     public StepList<IFocusListener> FocusListeners { get; } = new();
     public StepList<IPauseListener> PauseListeners { get; } = new();
 
@@ -77,8 +76,6 @@ internal sealed class ComponentLoop
 
         public void Step()
         {
-            while (loop.DoomedComponents.TryDequeue(out var component))
-                component.Object.Remove(component);
             while (loop.DoomedObjects.TryDequeue(out var sceneObject))
                 sceneObject.DestroyNow();
         }

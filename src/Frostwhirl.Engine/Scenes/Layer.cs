@@ -45,7 +45,5 @@ public readonly record struct LayerMask(ulong Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
-
     public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
 }

@@ -40,7 +40,7 @@ public sealed class SceneList : IWorldSystem
 
     public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {
-        var load = new SceneLoad(name, mode);
+        var load = new SceneLoad(mode);
         _loads.Enqueue((load, _world.Assets.Load<SceneRecipe>(SceneRecipe.PathOf(name))));
         return load;
     }

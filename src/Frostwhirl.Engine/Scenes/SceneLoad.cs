@@ -15,9 +15,8 @@ public sealed class SceneLoad
     /// <summary>The progress of a load that only waits to be activated.</summary>
     public const float ReadyProgress = 0.9f;
 
-    internal SceneLoad(string name, SceneLoadMode mode) => (Name, Mode) = (name, mode);
+    internal SceneLoad(SceneLoadMode mode) => Mode = mode;
 
-    public string Name { get; }
     public SceneLoadMode Mode { get; }
     public float Progress { get; internal set; }
 

@@ -145,12 +145,6 @@ public sealed class SceneObject
         affected.RemoveRange(first, affected.Count - first);
     }
 
-    internal void Remove(Component component)
-    {
-        component.End();
-        _components.Remove(component);
-    }
-
     /// <summary>For tools that rebuild a branch in one go. Play uses <see cref="Destroy"/>, which pulls nothing from under a caller.</summary>
     public void DestroyNow()
     {

@@ -49,12 +49,6 @@ public sealed class Preferences
             Save();
     }
 
-    public void Clear()
-    {
-        _values.RemoveAll();
-        Save();
-    }
-
     private object? ValueOf(string key) => (_values[key] as JValue)?.Value;
 
     private void Set(string key, JValue value)

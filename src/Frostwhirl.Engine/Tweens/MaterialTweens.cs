@@ -7,12 +7,7 @@ public static class MaterialTweens
 {
     extension(ShaderValues values)
     {
-        public Tween ColorTo(Color color, float duration) => values.ColorTo(Material.ColorName, color, duration);
-
         public Tween ColorTo(string name, Color color, float duration) =>
             Tween.Value(() => values.GetColor(name), color, duration, now => values.Set(name, now)).Targeting(values);
-
-        public Tween FloatTo(string name, float value, float duration) =>
-            Tween.Value(() => values.GetFloat(name), value, duration, now => values.Set(name, now)).Targeting(values);
     }
 }

@@ -5,7 +5,6 @@ public static class TransformTweens
 {
     private const int X = 0;
     private const int Y = 1;
-    private const int Z = 2;
 
     extension(Transform transform)
     {
@@ -15,26 +14,16 @@ public static class TransformTweens
 
         public Tween MoveYTo(float y, float duration) => Channel.Position.AxisTo(transform, Y, y, duration);
 
-        public Tween MoveZTo(float z, float duration) => Channel.Position.AxisTo(transform, Z, z, duration);
-
         public Tween MoveLocalTo(Vector3 position, float duration) =>
             Channel.LocalPosition.To(transform, position, duration);
 
-        public Tween MoveLocalXTo(float x, float duration) => Channel.LocalPosition.AxisTo(transform, X, x, duration);
-
         public Tween MoveLocalYTo(float y, float duration) => Channel.LocalPosition.AxisTo(transform, Y, y, duration);
-
-        public Tween MoveLocalZTo(float z, float duration) => Channel.LocalPosition.AxisTo(transform, Z, z, duration);
 
         public Tween ScaleTo(Vector3 scale, float duration) => Channel.Scale.To(transform, scale, duration);
 
         public Tween ScaleTo(float scale, float duration) => transform.ScaleTo(new Vector3(scale), duration);
 
-        public Tween ScaleXTo(float x, float duration) => Channel.Scale.AxisTo(transform, X, x, duration);
-
         public Tween ScaleYTo(float y, float duration) => Channel.Scale.AxisTo(transform, Y, y, duration);
-
-        public Tween ScaleZTo(float z, float duration) => Channel.Scale.AxisTo(transform, Z, z, duration);
 
         /// <summary>Turns the shortest way.</summary>
         public Tween RotateTo(Quaternion rotation, float duration) =>
@@ -56,8 +45,6 @@ public static class TransformTweens
         /// <summary>Counts each angle from its present value in [0, 360) to the given one, however many turns that takes.</summary>
         public Tween SpinTo(Vector3 angles, float duration) => Channel.Angles.To(transform, angles, duration);
 
-        public Tween SpinLocalTo(Vector3 angles, float duration) => Channel.LocalAngles.To(transform, angles, duration);
-
         /// <summary>Turns about the object's own axes, by any number of turns.</summary>
         public Tween SpinBy(Vector3 angles, float duration) =>
             transform.TurnLocally(duration, (start, t) => start * Rotations.Euler(angles * t));
@@ -66,19 +53,9 @@ public static class TransformTweens
         public Tween JumpTo(Vector3 position, float height, int jumps, float duration) =>
             Channel.Position.Jump(transform, position, height, jumps, duration);
 
-        public Tween JumpLocalTo(Vector3 position, float height, int jumps, float duration) =>
-            Channel.LocalPosition.Jump(transform, position, height, jumps, duration);
-
         /// <summary>Moves from where it is through the points, on a smooth line; the ease applies to the distance.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float duration) =>
             Channel.Position.Along(transform, points, duration);
-
-        public Tween MoveLocalAlong(IReadOnlyList<Vector3> points, float duration) =>
-            Channel.LocalPosition.Along(transform, points, duration);
-
-        /// <inheritdoc cref="Wobble.Punch"/>
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Channel.LocalPosition.Offset(transform, Wobble.Punch(punch, duration, vibrato, elasticity));
 
         /// <inheritdoc cref="Wobble.Punch"/>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>

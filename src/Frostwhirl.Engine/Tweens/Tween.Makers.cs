@@ -34,9 +34,6 @@ public abstract partial class Tween
     public static Tween Value(Func<Vector2> from, Vector2 to, float duration, Action<Vector2> set) =>
         Of(null, from, duration, (start, t) => set(Vector2.Lerp(start, to, t)));
 
-    public static Tween Value(Func<Vector3> from, Vector3 to, float duration, Action<Vector3> set) =>
-        Of(null, from, duration, (start, t) => set(Vector3.Lerp(start, to, t)));
-
     public static Tween Value(Func<Color> from, Color to, float duration, Action<Color> set) =>
         Of(null, from, duration, (start, t) => set(Color.Lerp(start, to, t)));
 

@@ -48,7 +48,7 @@ public abstract partial class Tween
     public bool IsPlaying => _state == State.Playing;
     public bool IsComplete => _state == State.Complete;
 
-    /// <summary>Finishes when the tween completes, or in the step after it is killed. Awaiting the tween awaits this.</summary>
+    /// <summary>Finishes when the tween completes, or in the step after it is killed.</summary>
     public Task Ended => IsLive ? (_ended ??= new()).Task : Task.CompletedTask;
 
     internal object? Owner { get; set; }
@@ -58,14 +58,11 @@ public abstract partial class Tween
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal bool Yoyo { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
 
     internal double Length => Loops < 0 ? double.PositiveInfinity : Delay + LoopLength * Loops;
     internal virtual bool IsOrphan => IsDestroyed(Target) || IsDestroyed(Owner);
     private protected double LoopLength { get; set; }
-
-    public TaskAwaiter GetAwaiter() => Ended.GetAwaiter();
 
     public void Pause()
     {
@@ -173,9 +170,7 @@ public abstract partial class Tween
             return false;
 
         _isAtEnd = atEnd;
-        if (Updated is not null)
-            Guard.Run(Updated);
-        return atEnd && !pass.IsInterrupted;
+        return atEnd;
     }
 
     /// <summary>Shows a share of one loop, before easing.</summary>

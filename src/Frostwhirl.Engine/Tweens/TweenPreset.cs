@@ -14,8 +14,6 @@ public sealed class TweenPreset : Component
     /// <summary>Plays from the start whenever the component is enabled, and rewinds when it is disabled.</summary>
     public bool PlayOnEnable { get; init; }
 
-    public bool IsPlaying => _tween is { IsPlaying: true };
-
     /// <summary>Goes on if paused; if not yet begun or over, plays afresh from the present values.</summary>
     public void Play()
     {

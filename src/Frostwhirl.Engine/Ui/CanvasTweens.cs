@@ -9,9 +9,6 @@ public static class CanvasTweens
     {
         public Tween FadeTo(float alpha, float duration) =>
             Tween.Value(() => visual.Alpha, alpha, duration, value => visual.Alpha = value).Targeting(visual);
-
-        public Tween ColorTo(Color color, float duration) =>
-            Tween.Value(() => visual.Color, color, duration, value => visual.Color = value).Targeting(visual);
     }
 
     extension(Image image)
@@ -35,26 +32,6 @@ public static class CanvasTweens
         public Tween SlideTo(Vector2 position, float duration) =>
             Tween
                 .Value(() => rect.AnchoredPosition, position, duration, value => rect.AnchoredPosition = value)
-                .Targeting(rect);
-
-        public Tween SlideXTo(float x, float duration) =>
-            Tween
-                .Value(
-                    () => rect.AnchoredPosition.X,
-                    x,
-                    duration,
-                    value => rect.AnchoredPosition = new(value, rect.AnchoredPosition.Y)
-                )
-                .Targeting(rect);
-
-        public Tween SlideYTo(float y, float duration) =>
-            Tween
-                .Value(
-                    () => rect.AnchoredPosition.Y,
-                    y,
-                    duration,
-                    value => rect.AnchoredPosition = new(rect.AnchoredPosition.X, value)
-                )
                 .Targeting(rect);
     }
 

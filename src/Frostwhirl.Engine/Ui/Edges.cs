@@ -11,7 +11,4 @@ public readonly record struct Edges(float Left, float Bottom, float Right, float
     public Vector2 Total => BottomLeft + TopRight;
 
     public static implicit operator Edges(float all) => new(all, all);
-
-    public static Edges operator *(Edges edges, float factor) =>
-        new(edges.Left * factor, edges.Bottom * factor, edges.Right * factor, edges.Top * factor);
 }

@@ -40,7 +40,4 @@ public sealed class Image : Visual
     /// unfaded, nothing behind it is drawn, the 3D picture included.
     /// </summary>
     public bool IsOpaque { get; set; }
-
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SizeToSprite() => this.Rect.Resize(Sprite?.Size ?? Area.Size);
 }

@@ -15,10 +15,7 @@ public static class Sprites
     public static Sprite KeySlotFilled { get; } = Load("key-slot-filled");
     public static Sprite KeySlotEmpty { get; } = Load("key-slot-empty");
     public static Sprite Gift { get; } = Load("gift");
-    public static Sprite GiftMint { get; } = Load("gift-mint");
-    public static Sprite GiftLilac { get; } = Load("gift-lilac");
     public static Sprite GiftOpen { get; } = Load("gift-open");
-    public static Sprite GiftGoal { get; } = Load("gift-goal");
     public static Sprite Present { get; } = Load("present");
     public static Sprite PresentOpen { get; } = Load("present-open");
     public static Sprite ChestClosed { get; } = Load("chest-closed");
@@ -53,7 +50,6 @@ public static class Sprites
     // Marks
     public static Sprite Advert { get; } = Load("advert");
     public static Sprite AlertDot { get; } = Load("alert-dot");
-    public static Sprite Exclamation { get; } = Load("exclamation");
     public static Sprite CheckBadge { get; } = Load("check-badge");
     public static Sprite Question { get; } = Load("question");
     public static Sprite Plus { get; } = Load("plus");
@@ -71,16 +67,11 @@ public static class Sprites
     public static Sprite Shop { get; } = Load("shop");
     public static Sprite Quests { get; } = Load("quests");
     public static Sprite Ingredients { get; } = Load("ingredients");
-    public static Sprite Calendar { get; } = Load("calendar");
     public static Sprite Cup { get; } = Load("cup");
     public static Sprite Spatula { get; } = Load("spatula");
     public static Sprite Knife { get; } = Load("knife");
-    public static Sprite Milk { get; } = Load("milk");
     public static Sprite Strawberry { get; } = Load("strawberry");
     public static Sprite Sprinkles { get; } = Load("sprinkles");
-    public static Sprite ChocolateChips { get; } = Load("chocolate-chips");
-    public static Sprite CandyHearts { get; } = Load("candy-hearts");
-    public static Sprite Swirl { get; } = Load("swirl");
 
     // Smileys, from delighted to disgusted
     public static Sprite SmileyLove { get; } = Load("smiley-love");
@@ -104,14 +95,8 @@ public static class Sprites
     /// <summary>430 by 220.</summary>
     public static Sprite CakeStand { get; } = Load("cake-stand");
 
-    /// <summary>454 by 602, with the bubble in the middle and its tail below.</summary>
-    public static Sprite SpeechBubble { get; } = Load("speech-bubble");
-
     /// <summary>416 by 424, round a 328 by 308 picture.</summary>
     public static Sprite OrderFrame { get; } = Load("order-frame");
-
-    /// <summary>508 by 564, with the needle's hub in the middle.</summary>
-    public static Sprite Gauge { get; } = Load("gauge");
 
     /// <summary>80 by 364; it turns about its middle.</summary>
     public static Sprite Needle { get; } = Load("needle");

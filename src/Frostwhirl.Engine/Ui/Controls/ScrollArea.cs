@@ -21,9 +21,6 @@ public class ScrollArea : Component, IDragTarget, ILateUpdatable
     public event Action? DragStarted;
     public event Action? DragEnded;
 
-    /// <summary>Raised with the normalised position at the end of each step in which the content moved.</summary>
-    public event Action<Vector2>? Scrolled;
-
     public required AnchoredRect Content { get; init; }
     public Axes Axes { get; set; } = Axes.Vertical;
     public bool HasInertia { get; set; } = true;
@@ -93,11 +90,7 @@ public class ScrollArea : Component, IDragTarget, ILateUpdatable
         else
             Coast();
 
-        if (Offset == _lastOffset)
-            return;
-
         _lastOffset = Offset;
-        Scrolled?.Invoke(NormalizedPosition);
     }
 
     protected virtual void Coast()
