@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Web;
 using Newtonsoft.Json;
 
@@ -64,7 +65,7 @@ public sealed class ServiceSettings
             var name = (exception as JsonReaderException)?.Path ?? (exception as JsonSerializationException)?.Path;
             fault = string.IsNullOrEmpty(name) ? "it is not a settings object" : $"it cannot be read at \"{name}\"";
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileFailure.Is(exception))
         {
             fault = exception.Message;
         }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
 
 namespace Frostwhirl.Content.Modelling;
@@ -17,7 +18,7 @@ public sealed partial class Shape
     public Bounds Bounds => Bounds.Of([.. Pieces.SelectMany(piece => piece.Vertices, (_, vertex) => vertex.Position)]);
 
     internal Piece[] Pieces { get; }
-    internal TriangleTree Tree => _tree ??= new(Pieces.Where(piece => piece.IsSolid));
+    internal TriangleTree Tree => _tree ??= BuildTree();
 
     public IEnumerator<Shape> GetEnumerator() => Pieces.Select(piece => new Shape(piece)).GetEnumerator();
 
@@ -98,9 +99,7 @@ public sealed partial class Shape
 
     /// <summary>Where a ray first meets the shape, for setting one thing on another.</summary>
     public (Vector3 Point, Vector3 Normal)? Hit(Ray ray) =>
-        Tree.Cast(ray.Origin, ray.Direction, float.MaxValue, out var normal) is var distance and < float.MaxValue
-            ? (ray.Origin + ray.Direction * distance, Piece.Direction(normal))
-            : null;
+        Tree.Cast(ray) is var (distance, normal) ? (ray.PointAt(distance), normal) : null;
 
     public Shape Select(Func<Vertex, Vertex> change) => Each(piece => piece.Select(change));
 
@@ -130,4 +129,10 @@ public sealed partial class Shape
     private Shape Smoothed() => Each(piece => piece.Smoothed());
 
     private Shape Each(Converter<Piece, Piece> change) => new(Array.ConvertAll(Pieces, change));
+
+    private TriangleTree BuildTree()
+    {
+        var (vertices, indices) = Lattices.Join(Pieces.Where(piece => piece.IsSolid));
+        return new(Array.ConvertAll(vertices, vertex => vertex.Position), indices);
+    }
 }

@@ -2,25 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace Frostwhirl.Desktop;
 
-/// <summary>For as long as it lives, SIGTERM and Ctrl-C only ask the process to stop, so that it can do so in order.</summary>
+/// <summary>
+/// For as long as it lives, SIGTERM, Ctrl-C and closing the terminal only ask the process to stop, so that it can do so
+/// in order.
+/// </summary>
 public sealed class StopSignals : IDisposable
 {
-    private readonly PosixSignalRegistration _terminate;
-    private readonly PosixSignalRegistration _interrupt;
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;
 
-    public StopSignals()
-    {
-        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive);
-        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive);
-    }
+    public StopSignals() =>
+        _registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Receive));
 
     public bool Received => _received;
 
     public void Dispose()
     {
-        _terminate.Dispose();
-        _interrupt.Dispose();
+        foreach (var registration in _registrations)
+            registration.Dispose();
     }
 
     private void Receive(PosixSignalContext signal) => signal.Cancel = _received = true;

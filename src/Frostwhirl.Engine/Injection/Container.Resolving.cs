@@ -72,25 +72,28 @@ public sealed partial class Container
         return need.Type.IsInstanceOfType(array) ? array : Activator.CreateInstance(need.Type, array)!;
     }
 
-    private object Provide(Binding binding) =>
-        binding.Instance
-        ?? Making(
-            binding.Type,
-            () =>
-            {
-                var made =
-                    binding.Source?.Invoke(binding.Owner) ?? binding.Owner.Construct(binding.Type, binding.Arguments);
-                // Kept before its members are filled, so that two services may refer to each other through members.
-                if (binding.IsSingle)
-                    binding.Instance = made;
-                if (binding.Source is null)
-                    binding.Owner.Inject(made);
-                if (binding.CreationHook is { } hook)
-                    _resolution.Hooks.Enqueue(() => hook(made));
-                return made;
-            },
-            binding
-        );
+    private object Provide(Binding binding) => binding.Instance ?? Making(binding.Type, () => Make(binding), binding);
+
+    private object Make(Binding binding)
+    {
+        var made = binding.Source?.Invoke(binding.Owner) ?? binding.Owner.Construct(binding.Type, binding.Arguments);
+        // Kept before its members are filled, so that two services may refer to each other through members.
+        if (binding.IsSingle)
+            binding.Instance = made;
+        try
+        {
+            if (binding.Source is null)
+                binding.Owner.Inject(made);
+        }
+        catch
+        {
+            binding.Instance = null;
+            throw;
+        }
+        if (binding.CreationHook is { } hook)
+            _resolution.Hooks.Enqueue(() => hook(made));
+        return made;
+    }
 
     private object Making(Type type, Func<object> make, Binding? binding = null)
     {

@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Storage;
+
 namespace Frostwhirl.Engine;
 
 /// <summary>Keeps a world's log in its data folder, or on the console's error stream when that cannot be written.</summary>

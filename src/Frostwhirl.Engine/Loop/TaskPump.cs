@@ -21,7 +21,8 @@ internal sealed class TaskPump(World world) : SynchronizationContext, IWorldSyst
     public Task Delay(double seconds, CancellationToken cancellation)
     {
         var source = new TaskCompletionSource();
-        _delays.Enqueue(source, (world.Time + Math.Max(seconds, 2 * Tolerance), _delaysMade++));
+        // A length that is not a number would sort first, never fall due, and hold up every other delay.
+        _delays.Enqueue(source, (world.Time + double.MaxNumber(seconds, 2 * Tolerance), _delaysMade++));
         return source.Task.WaitAsync(cancellation);
     }
 

@@ -22,7 +22,7 @@ public sealed class MeshCollider : Collider
         get
         {
             if (_built.Tree is null || _built.Version != Mesh.Version)
-                _built = (Mesh.Version, new TriangleTree(Mesh));
+                _built = (Mesh.Version, new TriangleTree(Mesh.Positions, Mesh.Indices));
             return _built.Tree;
         }
     }
@@ -52,5 +52,8 @@ public sealed class MeshCollider : Collider
         return false;
     }
 
-    private protected override (float Distance, Vector3 Normal)? CastLocally(Ray ray) => Tree.Cast(ray);
+    private protected override (float Distance, Vector3 Normal)? CastLocally(Ray ray) =>
+        Tree.Cast(ray) is var (distance, front)
+            ? (distance, Vector3.Dot(front, ray.Direction) > 0 ? -front : front)
+            : null;
 }

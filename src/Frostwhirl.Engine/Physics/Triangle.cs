@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -6,7 +7,7 @@ namespace Frostwhirl.Engine.Physics;
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISupportMappable
 {
     // A ray along a shared edge must not slip between the two triangles.
-    private const float EdgeSlack = 1e-5f;
+    private const float EdgeSlack = 1e-4f;
 
     public Vector3 Center => (A + B + C) / 3;
     public Vector3 AreaVector => Vector3.Cross(B - A, C - A);
@@ -20,16 +21,19 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
         Vector3.Normalize(Vector3.Dot(AreaVector, point - A) < 0 ? -AreaVector : AreaVector);
 
     /// <summary>How far a ray goes to meet either side; infinite for a miss (Möller and Trumbore).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float DistanceAlong(Ray ray)
     {
-        var across = Vector3.Cross(ray.Direction, C - A);
-        var up = Vector3.Cross(ray.Origin - A, B - A);
-        var determinant = Vector3.Dot(B - A, across);
-        var u = Vector3.Dot(ray.Origin - A, across) / determinant;
-        var v = Vector3.Dot(ray.Direction, up) / determinant;
-        var distance = Vector3.Dot(C - A, up) / determinant;
-        var hits = u >= -EdgeSlack && v >= -EdgeSlack && u + v <= 1 + EdgeSlack && distance >= 0;
-        return hits ? distance : float.PositiveInfinity;
+        var (side, otherSide, offset) = (B - A, C - A, ray.Origin - A);
+        var across = Vector3.Cross(ray.Direction, otherSide);
+        var scale = 1 / Vector3.Dot(side, across);
+        var u = Vector3.Dot(offset, across) * scale;
+        if (u is not (>= -EdgeSlack and <= 1 + EdgeSlack))
+            return float.PositiveInfinity;
+
+        var up = Vector3.Cross(offset, side);
+        var (v, distance) = (Vector3.Dot(ray.Direction, up) * scale, Vector3.Dot(otherSide, up) * scale);
+        return v >= -EdgeSlack && u + v <= 1 + EdgeSlack && distance > 0 ? distance : float.PositiveInfinity;
     }
 
     public void SupportMap(in JVector direction, out JVector result) =>

@@ -30,15 +30,17 @@ internal sealed class ComponentLoop
         }
     }
 
+    private void StartNewcomers()
+    {
+        while (Unstarted.TryDequeue(out var component))
+            component.Start();
+    }
+
     public sealed class Starts(ComponentLoop loop) : IWorldSystem
     {
         public StepPhase Phase => StepPhase.Start;
 
-        public void Step()
-        {
-            while (loop.Unstarted.TryDequeue(out var component))
-                component.Start();
-        }
+        public void Step() => loop.StartNewcomers();
     }
 
     public sealed class Updates(ComponentLoop loop) : IWorldSystem
@@ -60,8 +62,7 @@ internal sealed class ComponentLoop
         public void Step()
         {
             // Whatever appeared during this step starts before it is first drawn.
-            while (loop.Unstarted.TryDequeue(out var component))
-                component.Start();
+            loop.StartNewcomers();
             loop._lateUpdatables.ForEach(static member =>
             {
                 if (((Component)member).HasStarted)

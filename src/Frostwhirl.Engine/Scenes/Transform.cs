@@ -179,6 +179,9 @@ public class Transform
             KeepWorldScale(scale);
         }
         Object.RefreshActivity();
+        // A flow that outlives its scene may still spawn there. Nothing else would ever destroy what it made.
+        if (!parent.Object.IsAlive)
+            Object.Destroy();
     }
 
     internal void LeaveSiblings()

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Frostwhirl.Engine;
+namespace Frostwhirl.Engine.Storage;
 
 /// <summary>
 /// Appends lines to a file of bounded size: a full file becomes "name.old.ext", replacing the one before. Trouble
@@ -35,7 +35,7 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
             _stream.Write(bytes);
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileFailure.Is(exception))
         {
             Failure = exception;
             Dispose();

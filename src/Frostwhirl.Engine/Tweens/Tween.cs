@@ -26,7 +26,7 @@ public abstract partial class Tween
 
     private protected Tween(float duration)
     {
-        LoopLength = Math.Max(0, duration);
+        LoopLength = float.MaxNumber(0, duration);
         _runner.Live.Add(this);
     }
 

@@ -25,7 +25,7 @@ public sealed class TweenSequence : Tween
     public TweenSequence Wait(float seconds)
     {
         _lastAppended = LoopLength;
-        LoopLength += Math.Max(0, seconds);
+        LoopLength += float.MaxNumber(0, seconds);
         return this;
     }
 

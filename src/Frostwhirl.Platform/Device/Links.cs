@@ -1,3 +1,4 @@
+using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Web;
 
 namespace Frostwhirl.Platform.Device;
@@ -47,7 +48,7 @@ public static class Links
             File.WriteAllBytes(file, page.Body);
             return new Uri(file);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileFailure.Is(exception))
         {
             Log.Warning($"A page could not be unpacked: {exception.Message}");
             return null;

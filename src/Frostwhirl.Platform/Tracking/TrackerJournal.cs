@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Frostwhirl.Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Frostwhirl.Platform.Tracking;

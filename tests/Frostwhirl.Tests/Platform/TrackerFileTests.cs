@@ -1,3 +1,4 @@
+using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Tracking;
 
 namespace Frostwhirl.Tests.Platform;

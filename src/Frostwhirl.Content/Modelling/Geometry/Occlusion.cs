@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Physics;
+
 namespace Frostwhirl.Content.Modelling;
 
 /// <summary>Measures how open to the sky each vertex is, by casting a fan of short rays from it.</summary>
@@ -60,7 +62,7 @@ internal sealed class Occlusion(TriangleTree surroundings, float reach, float? g
             var direction = tangent * ray.X + bitangent * ray.Y + normal * ray.Z;
             var limit =
                 ground is { } floor && direction.Y < 0 ? Math.Clamp((floor - origin.Y) / direction.Y, 0, reach) : reach;
-            var share = surroundings.Cast(origin, direction, limit, out _) / reach;
+            var share = (surroundings.Cast(new Ray(origin, direction), limit)?.Distance ?? limit) / reach;
             open += share * share;
         }
         return open / RayCount;

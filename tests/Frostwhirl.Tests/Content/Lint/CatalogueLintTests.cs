@@ -1,4 +1,5 @@
 using Frostwhirl.Content.Catalogue;
+using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Testing;
 using Shop.Data;
@@ -19,6 +20,19 @@ public class CatalogueLintTests
         Assert.Distinct(Config.AllInventories.SelectMany(inventory => inventory.ItemsData, (_, item) => item.ID));
         Assert.All(typeof(InventoryIds).GetFields(), id => Assert.Contains((string)id.GetValue(null)!, inventories));
     }
+
+    [Theory]
+    [InlineData(InventoryIds.Cups, 18)]
+    [InlineData(InventoryIds.Spatulas, 18)]
+    [InlineData(Skins.KnifeInventoryId, 9)]
+    [InlineData(InventoryIds.Milks, 9)]
+    [InlineData(IngredientInventories.FruitsId, 9)]
+    [InlineData(IngredientInventories.DecorationsId, 9)]
+    [InlineData(IngredientInventories.ChipsId, 9)]
+    [InlineData(IngredientInventories.ToppingsId, 6)]
+    [InlineData(IngredientInventories.YogurtsId, 6)]
+    public void EveryInventoryIsComplete(string inventoryId, int items) =>
+        Assert.Equal(items, Config.AllInventories.Single(kind => kind.InventoryId == inventoryId).ItemsData.Count());
 
     [Fact]
     public void EveryTabHasWholePagesOneDefaultAndSomethingToEarnOnEachPage()

@@ -25,6 +25,16 @@ public class ContainerTests
     }
 
     [Fact]
+    public void AServiceThatCouldNotBeInjectedIsNeverHandedOutHalfMade()
+    {
+        var container = new Container();
+        container.Single<Counter>();
+
+        Assert.Throws<InjectionException>(() => container.Resolve<Counter>());
+        Assert.Throws<InjectionException>(() => container.Resolve<Counter>());
+    }
+
+    [Fact]
     public void AMissingOrCircularDependencyShowsItsChain()
     {
         var container = new Container();

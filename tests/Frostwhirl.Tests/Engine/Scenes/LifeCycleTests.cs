@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Tweens;
+
 namespace Frostwhirl.Tests.Engine.Scenes;
 
 public class LifeCycleTests
@@ -30,6 +32,33 @@ public class LifeCycleTests
         host.Step();
         Assert.Equal(["b create", "b enable", "a disable", "b disable", "a destroy", "b destroy"], _steps);
         Assert.Equal(1, host.World.ObjectCount);
+    }
+
+    [Fact]
+    public void WhatIsPutUnderADestroyedObjectGoesToo()
+    {
+        using var host = new HeadlessHost();
+        var (gone, moved) = (new SceneObject("gone"), new SceneObject("moved"));
+        moved.Add(new Probe("moved", _steps));
+        gone.DestroyNow();
+
+        gone.Child("late");
+        moved.Transform.SetParent(gone.Transform);
+        host.Step();
+
+        Assert.Contains("moved destroy", _steps);
+        Assert.Equal(1, host.World.ObjectCount);
+    }
+
+    [Fact]
+    public void ADelayThatIsNotANumberEndsAtOnceAndHoldsUpNoOther()
+    {
+        using var host = new HeadlessHost();
+        Task[] delays = [Wait.Seconds(double.NaN), Wait.NextStep(), Tween.After(float.NaN, () => { }).Ended];
+
+        host.Step();
+
+        Assert.All(delays, delay => Assert.True(delay.IsCompleted));
     }
 
     [Fact]
