@@ -1,6 +1,6 @@
 namespace Frostwhirl.Content;
 
-/// <summary>Every scene, template and settings asset of the game.</summary>
+/// <summary>Every scene, template and settings asset of the game. Each folder registers its own in one call.</summary>
 public static class GameContent
 {
     public const string FirstScene = "Splash";
@@ -13,22 +13,18 @@ public static class GameContent
     private static AssetCatalog Build()
     {
         var catalog = new AssetCatalog();
-        Texts.Register(catalog);
-        Catalogue.ShopCatalogue.Register(catalog);
-        Services.ServicesContent.Register(catalog);
-        Ingredients.IngredientInventories.Register(catalog);
         Fonts.Register(catalog);
-        Project.ProjectContent.Register(catalog);
-        Sounds.SoundTable.Register(catalog);
-        Scenes.SplashScene.Register(catalog);
-        Scenes.LoadingScene.Register(catalog);
-        Scenes.GameScene.Register(catalog);
-        Scenes.KitchenScene.Register(catalog);
-        Scenes.UiScene.Register(catalog);
-        Ui.Rewards.RewardWindows.Register(catalog);
-        Ui.Quests.QuestWindow.Register(catalog);
+        Texts.Register(catalog);
         Cafe.Customers.Register(catalog);
+        Catalogue.ShopCatalogue.Register(catalog);
+        Ingredients.IngredientInventories.Register(catalog);
+        Kitchen.KitchenScene.Register(catalog);
         Levels.LevelContent.Register(catalog);
+        Project.ProjectContent.Register(catalog);
+        Scenes.ScenesContent.Register(catalog);
+        Services.ServicesContent.Register(catalog);
+        Sounds.SoundTable.Register(catalog);
+        Ui.UiContent.Register(catalog);
         return catalog;
     }
 }

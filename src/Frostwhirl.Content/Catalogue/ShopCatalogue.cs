@@ -9,7 +9,7 @@ public static class ShopCatalogue
     private static readonly Lazy<ShopConfig> Shared = new(() =>
         new()
         {
-            InventoryItems = [Skins.Cups(), Skins.Spatulas(), Skins.Knives()],
+            InventoryItems = [SkinInventories.Cups(), SkinInventories.Spatulas(), SkinInventories.Knives()],
             TasteItems = IngredientInventories.Read(),
             ItemsPerPage = 9,
         }

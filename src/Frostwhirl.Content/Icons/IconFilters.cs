@@ -54,7 +54,7 @@ public static class IconFilters
         };
 
     private static Color Cover(Color color, float reach, (float Distance, float Pixel) gap) =>
-        color * Maths.Clamp01((reach - gap.Distance) / gap.Pixel + 1);
+        color * Maths.Saturate((reach - gap.Distance) / gap.Pixel + 1);
 
     private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
 

@@ -1,4 +1,3 @@
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Levels;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Physics;

@@ -1,4 +1,3 @@
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Physics;

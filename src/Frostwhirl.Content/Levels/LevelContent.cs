@@ -16,7 +16,6 @@ public static class LevelContent
             .AddSettings<RiceDeformationSettings>(RiceDeformationSettings.ResourcePath)
             .AddSettings<OrderMatchConfig>(OrderMatchConfig.ResourcePath)
             .Add(LevelMaterialsSettings.ResourcePath, MakeMaterials);
-        StageUi.Register(catalog);
         IceCreamLevels.Register(catalog);
         CookieLevels.Register(catalog);
         SaladLevels.Register(catalog);

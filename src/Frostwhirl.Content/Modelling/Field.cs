@@ -30,7 +30,7 @@ public sealed class Field(Func<Vector3, float> distance, Bounds bounds)
         return new(
             point =>
             {
-                var t = Maths.Clamp01(Vector3.Dot(point - from, axis) / axis.LengthSquared());
+                var t = Maths.Saturate(Vector3.Dot(point - from, axis) / axis.LengthSquared());
                 return Vector3.Distance(point, from + axis * t) - float.Lerp(radius, end, t);
             },
             Bounds.Around(from, new(2 * radius)).Including(Bounds.Around(to, new(2 * end)))

@@ -92,7 +92,7 @@ public static class Shapes
     public static Func<float, Vector3> Spline(IReadOnlyList<Vector3> points) =>
         t =>
         {
-            var along = Maths.Clamp01(t) * (points.Count - 1);
+            var along = Maths.Saturate(t) * (points.Count - 1);
             var i = Math.Min((int)along, points.Count - 2);
             var (x, b, c) = (along - i, points[i], points[i + 1]);
             var a = i > 0 ? points[i - 1] : 2 * b - c;

@@ -23,11 +23,7 @@ public static class UiScene
 {
     private static readonly Template FlyingCoin = new("Coin", BuildCoin) { MakeTransform = () => new AnchoredRect() };
 
-    public static void Register(AssetCatalog catalog)
-    {
-        ButtonViews.Register(catalog);
-        catalog.Add(new SceneRecipe(nameof(SceneType.Ui), Build));
-    }
+    public static void Register(AssetCatalog catalog) => catalog.Add(new SceneRecipe(nameof(SceneType.Ui), Build));
 
     private static void Build(SceneObject root)
     {

@@ -37,7 +37,7 @@ internal sealed class Voice(SoundClip clip, float volume)
 
             var index = (int)_position;
             var next = index + 1 < frames.Length ? frames[index + 1] : (Loops ? frames[0] : default);
-            _gain = Maths.MoveTowards(_gain, target, GainPerFrame);
+            _gain = Maths.Approach(_gain, target, GainPerFrame);
             frame += Vector2.Lerp(frames[index], next, (float)(_position - index)) * _gain;
             _position += Pitch;
         }

@@ -3,22 +3,22 @@ namespace Frostwhirl.Engine.Injection;
 /// <summary>Owns a container and gives its services their initialise, tick and dispose steps.</summary>
 public abstract class Context : Component, IUpdatable, ILateUpdatable
 {
-    private IInitializable[] _initializables = [];
-    private ITickable[] _tickables = [];
-    private ILateTickable[] _lateTickables = [];
+    private IStartingService[] _starting = [];
+    private ITickingService[] _ticking = [];
+    private ILateTickingService[] _lateTicking = [];
     private IDisposable[] _disposables = [];
 
     public Container Container { get; private set; } = null!;
 
     void IUpdatable.Update()
     {
-        foreach (var service in _tickables)
+        foreach (var service in _ticking)
             Guard.Run(service, static service => service.Tick());
     }
 
     void ILateUpdatable.LateUpdate()
     {
-        foreach (var service in _lateTickables)
+        foreach (var service in _lateTicking)
             Guard.Run(service, static service => service.LateTick());
     }
 
@@ -31,15 +31,15 @@ public abstract class Context : Component, IUpdatable, ILateUpdatable
         foreach (var component in placed)
             Container.Inject(component);
         Container.MakeStartUpServices();
-        _initializables = Container.ResolveOwn<IInitializable>();
-        _tickables = Container.ResolveOwn<ITickable>();
-        _lateTickables = Container.ResolveOwn<ILateTickable>();
+        _starting = Container.ResolveOwn<IStartingService>();
+        _ticking = Container.ResolveOwn<ITickingService>();
+        _lateTicking = Container.ResolveOwn<ILateTickingService>();
         _disposables = Container.ResolveOwn<IDisposable>();
     }
 
     protected override void OnStart()
     {
-        foreach (var service in _initializables)
+        foreach (var service in _starting)
             Guard.Run(service, static service => service.Initialize());
     }
 

@@ -4,7 +4,7 @@ namespace Frostwhirl.Engine.Injection;
 /// <param name="MaxSize">How many idle items are kept; any more are destroyed as they come back.</param>
 public sealed record PoolSettings(int InitialSize = 0, int MaxSize = int.MaxValue);
 
-public interface IMemoryPool
+public interface IItemPool
 {
     void Despawn(object item);
 }
@@ -12,13 +12,13 @@ public interface IMemoryPool
 /// <summary>An item that is told when a pool hands it out and takes it back.</summary>
 public interface IPoolable
 {
-    void OnSpawned(IMemoryPool memoryPool);
+    void OnSpawned(IItemPool memoryPool);
 
     void OnDespawned();
 }
 
 /// <summary>Reuses items, making one more whenever none is idle. Returning an item twice is harmless.</summary>
-public class MemoryPool<T> : IMemoryPool
+public class MemoryPool<T> : IItemPool
     where T : class
 {
     private readonly Func<T> _create;
@@ -52,7 +52,7 @@ public class MemoryPool<T> : IMemoryPool
             (item as Component)?.Object.Destroy();
     }
 
-    void IMemoryPool.Despawn(object item) => Despawn((T)item);
+    void IItemPool.Despawn(object item) => Despawn((T)item);
 
     protected virtual void OnSpawned(T item) => (item as IPoolable)?.OnSpawned(this);
 

@@ -7,19 +7,19 @@ public interface IInstaller
 }
 
 /// <summary>A service that its context initialises after the scene's creation steps and before its start steps.</summary>
-public interface IInitializable
+public interface IStartingService
 {
     void Initialize();
 }
 
 /// <summary>A service that its context calls in every step, before the scene's components update.</summary>
-public interface ITickable
+public interface ITickingService
 {
     void Tick();
 }
 
 /// <summary>A service that its context calls at the end of every step.</summary>
-public interface ILateTickable
+public interface ILateTickingService
 {
     void LateTick();
 }

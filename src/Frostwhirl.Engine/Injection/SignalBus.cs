@@ -35,14 +35,14 @@ public sealed class SignalBus
         where T : new() => Fire(new T());
 
     /// <summary>Fires a signal, or does nothing when it has not been declared.</summary>
-    public void TryFire<T>(T signal)
+    public void FireIfDeclared<T>(T signal)
     {
         if (_handlers.ContainsKey(typeof(T)))
             Fire(signal);
     }
 
-    public void TryFire<T>()
-        where T : new() => TryFire(new T());
+    public void FireIfDeclared<T>()
+        where T : new() => FireIfDeclared(new T());
 
     private List<Delegate> HandlersOf<T>() =>
         _handlers.GetValueOrDefault(typeof(T))

@@ -32,7 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Saturate(t)));
 
     public static Color operator +(Color a, Color b) => From(a.Rgba + b.Rgba);
 

@@ -56,6 +56,6 @@ public static class Rotations
 
         // Rounding noise just below zero would otherwise read back as almost 360.
         static float Wrap(float radians) =>
-            MathF.Abs(radians) < 0.000002f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
+            MathF.Abs(radians) < 0.000002f ? 0 : Maths.Wrap(radians * Maths.RadiansToDegrees, 360);
     }
 }

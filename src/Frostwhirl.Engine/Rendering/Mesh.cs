@@ -76,7 +76,7 @@ public sealed class Mesh
     }
 
     /// <summary>Gives each vertex the area-weighted mean normal of its triangles.</summary>
-    public void RecalculateNormals()
+    public void ComputeNormals()
     {
         if (Normals.Length != Positions.Length)
             Normals = new Vector3[Positions.Length];

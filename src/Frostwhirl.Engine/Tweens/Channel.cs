@@ -26,7 +26,7 @@ internal sealed class Channel(Func<Transform, Vector3> get, Action<Transform, Ve
                 duration,
                 (start, t) =>
                 {
-                    var hop = Maths.Repeat(t * jumps, 1);
+                    var hop = Maths.Wrap(t * jumps, 1);
                     set(transform, Vector3.Lerp(start, end, t) + Vector3.Up * (4 * height * hop * (1 - hop)));
                 }
             )
@@ -40,8 +40,9 @@ internal sealed class Channel(Func<Transform, Vector3> get, Action<Transform, Ve
             (route, t) => set(transform, route.PointAt(t))
         );
 
-    public Tween Offset(Transform transform, Wobble wobble) =>
-        Drive(transform, wobble.Duration, (start, t) => set(transform, start + wobble.OffsetAt(t))).Eased(Ease.Linear);
+    public Tween Offset(Transform transform, Oscillation oscillation) =>
+        Drive(transform, oscillation.Duration, (start, t) => set(transform, start + oscillation.OffsetAt(t)))
+            .Eased(Ease.Linear);
 
     private Tween Drive(Transform transform, float duration, Action<Vector3, float> apply) =>
         Tween.Of(transform, () => get(transform), duration, apply);

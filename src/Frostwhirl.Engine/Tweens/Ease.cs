@@ -27,7 +27,7 @@ public static class Eases
     public static float Evaluate(this Ease ease, float t) =>
         ease switch
         {
-            _ when t is <= 0 or >= 1 => Maths.Clamp01(t),
+            _ when t is <= 0 or >= 1 => Maths.Saturate(t),
             Ease.InQuad => t * t,
             Ease.OutQuad => Out(Ease.InQuad, t),
             Ease.InOutQuad => InOut(Ease.InQuad, t),

@@ -57,31 +57,35 @@ public static class TransformTweens
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float duration) =>
             Channel.Position.Along(transform, points, duration);
 
-        /// <inheritdoc cref="Wobble.Punch"/>
+        /// <inheritdoc cref="Oscillation.Punch"/>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Channel.Scale.Offset(transform, Wobble.Punch(punch, duration, vibrato, elasticity));
+            Channel.Scale.Offset(transform, Oscillation.Punch(punch, duration, vibrato, elasticity));
 
-        /// <inheritdoc cref="Wobble.Punch"/>
+        /// <inheritdoc cref="Oscillation.Punch"/>
         public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Channel.LocalAngles.Offset(transform, Wobble.Punch(punch, duration, vibrato, elasticity));
+            Channel.LocalAngles.Offset(transform, Oscillation.Punch(punch, duration, vibrato, elasticity));
 
-        /// <inheritdoc cref="Wobble.Shake"/>
+        /// <inheritdoc cref="Oscillation.Shake"/>
         public Tween ShakePosition(
             Vector3 strength,
             float duration,
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) => Channel.LocalPosition.Offset(transform, Wobble.Shake(strength, duration, vibrato, randomness, fadeOut));
+        ) =>
+            Channel.LocalPosition.Offset(
+                transform,
+                Oscillation.Shake(strength, duration, vibrato, randomness, fadeOut)
+            );
 
-        /// <inheritdoc cref="Wobble.Shake"/>
+        /// <inheritdoc cref="Oscillation.Shake"/>
         public Tween ShakeRotation(
             Vector3 strength,
             float duration,
             int vibrato = 10,
             float randomness = 90,
             bool fadeOut = true
-        ) => Channel.LocalAngles.Offset(transform, Wobble.Shake(strength, duration, vibrato, randomness, fadeOut));
+        ) => Channel.LocalAngles.Offset(transform, Oscillation.Shake(strength, duration, vibrato, randomness, fadeOut));
 
         private Tween TurnLocally(float duration, Func<Quaternion, float, Quaternion> rotationAt) =>
             Tween.Of(

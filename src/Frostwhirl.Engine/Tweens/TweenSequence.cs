@@ -37,7 +37,7 @@ public sealed class TweenSequence : Tween
     private protected override void Apply(double progress, in Pass pass)
     {
         var isEven = progress >= 1 || (Ease == Ease.Linear && EaseCurve is null);
-        var time = LoopLength * (isEven ? progress : Maths.Clamp01(Shape(progress)));
+        var time = LoopLength * (isEven ? progress : Maths.Saturate(Shape(progress)));
         if (time < _shownTime)
             WindBack(time, pass);
         else

@@ -19,7 +19,7 @@ public sealed class CanvasGroup : Component
         {
             if (transform.Object.Find<CanvasGroup>() is not { Enabled: true } group)
                 continue;
-            alpha *= Maths.Clamp01(group.Alpha);
+            alpha *= Maths.Saturate(group.Alpha);
             interactable &= group.Interactable;
             blocks &= group.BlocksPointer;
         }

@@ -32,7 +32,7 @@ public sealed class Image : Visual
     public float Fill
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => field = Maths.Saturate(value);
     } = 1;
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class Hand(HeadlessHost host)
         var stride = pace * host.World.ScreenSize.Y * host.World.Delta;
         while (_position != point && until?.Invoke() != true)
         {
-            _position = Maths.MoveTowards(new Vector3(_position, 0), new Vector3(point, 0), stride).XY;
+            _position = Maths.Approach(new Vector3(_position, 0), new Vector3(point, 0), stride).XY;
             host.Pointer.Move(_position);
             host.Step();
         }

@@ -1,6 +1,6 @@
 using Frostwhirl.Content;
 using static Frostwhirl.Content.Palette;
-using static Frostwhirl.Content.Ui.Kit.Svg;
+using static Frostwhirl.Content.Ui.Kit.InlineSvg;
 
 namespace Frostwhirl.Workbench.Gallery;
 
@@ -22,7 +22,7 @@ internal static class FlanCartoon
     public static string At(float phase)
     {
         var (hop, into) = ((int)(phase * Hops), phase * Hops % 1);
-        var flight = Maths.Clamp01((into - Landing) / (1 - Landing));
+        var flight = Maths.Saturate((into - Landing) / (1 - Landing));
         var squash = into < Landing ? MathF.Sin(MathF.PI * into / Landing) : 0;
         var travelled = hop + flight;
         var clouds = Enumerable
@@ -120,7 +120,7 @@ internal static class FlanCartoon
         if (ahead > 0.12f)
             return Twinkle(FlanX + 24 + ahead * Stride, y, 1, ahead * 40);
 
-        var burst = Maths.Clamp01((0.12f - ahead) / 0.62f);
+        var burst = Maths.Saturate((0.12f - ahead) / 0.62f);
         var sparks = Enumerable
             .Range(0, 7)
             .Select(i => MathF.SinCos(MathF.Tau * i / 7))

@@ -1,5 +1,4 @@
 using Frostwhirl.Content;
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Animation;
 using Frostwhirl.Engine.Injection;

@@ -1,5 +1,4 @@
 using Frostwhirl.Content.Catalogue;
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Ui.InLevel;
@@ -148,7 +147,7 @@ internal static class CuttingStage
     {
         var pivot = station.Child("Knife");
         var blade = pivot.Child("Blade", Vector3.Back * Lever, new(0, 90, 0), scale: 1.15f);
-        pivot.Add(new SkinHolder { InventoryId = Skins.KnifeInventoryId, SkinParent = blade.Transform });
+        pivot.Add(new SkinHolder { InventoryId = SkinInventories.KnifeInventoryId, SkinParent = blade.Transform });
         return pivot.Add(new KnifeView { StartEulerAngles = Raised, CutEulerAngles = Vector3.Zero });
     }
 }

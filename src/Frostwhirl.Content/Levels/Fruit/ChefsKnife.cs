@@ -37,7 +37,7 @@ internal static class ChefsKnife
         knife.Add(
             new SkinHolder
             {
-                InventoryId = Catalogue.Skins.KnifeInventoryId,
+                InventoryId = Catalogue.SkinInventories.KnifeInventoryId,
                 SkinParent = blade.Child("Skin", angles: new(0, 90, 0)).Transform,
             }
         );

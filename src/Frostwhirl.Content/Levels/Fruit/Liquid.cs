@@ -2,7 +2,6 @@ using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 using Game.Blender;
 using static Frostwhirl.Content.Modelling.Shapes;
-using Wobble = Game.Blender.Wobble;
 
 namespace Frostwhirl.Content.Levels;
 

@@ -162,7 +162,7 @@ public static class FrozenSheet
             Finishes = [.. positions.Select(_ => Wet.Packed)],
             Colors = [.. positions.Select(point => Color.White.WithAlpha(Ramp(-0.07f, 0.07f, point.Y)))],
         };
-        mesh.RecalculateNormals();
+        mesh.ComputeNormals();
         return mesh;
     }
 

@@ -104,13 +104,13 @@ public static class IngredientOfferWindow
                         """;
                 }
             );
-        return Kit.Svg.Draw(
+        return Kit.InlineSvg.Draw(
             AwningWidth,
             AwningHeight,
             Skins.Bleed,
             $"""
-            {Kit.Svg.Blurred(0.3f, Kit.Svg.Box(30, eave, AwningWidth - 60, 104, 40, Palette.Lilac.Lip))}
-            <g stroke="{Palette.Berry.Ink}" stroke-width="5">{stripes}{Kit.Svg.Box(
+            {Kit.InlineSvg.Blurred(0.3f, Kit.InlineSvg.Box(30, eave, AwningWidth - 60, 104, 40, Palette.Lilac.Lip))}
+            <g stroke="{Palette.Berry.Ink}" stroke-width="5">{stripes}{Kit.InlineSvg.Box(
                 inset - 24,
                 -22,
                 AwningWidth - 2 * inset + 48,

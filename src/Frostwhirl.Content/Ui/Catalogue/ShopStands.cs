@@ -98,7 +98,7 @@ public static class ShopStands
                     ),
                     Stand(
                         studio,
-                        Skins.KnifeInventoryId,
+                        SkinInventories.KnifeInventoryId,
                         ToolHeight,
                         pivot =>
                             Tool(

@@ -3,7 +3,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using UI.Windows;
 using UI.Windows.GameScreen;
-using static Frostwhirl.Content.Ui.Kit.Svg;
+using static Frostwhirl.Content.Ui.Kit.InlineSvg;
 
 namespace Frostwhirl.Content.Ui.InLevel;
 

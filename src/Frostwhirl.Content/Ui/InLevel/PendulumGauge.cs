@@ -2,7 +2,7 @@ using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Ui;
 using Game.Stages;
 using UI.Pendulum;
-using static Frostwhirl.Content.Ui.Kit.Svg;
+using static Frostwhirl.Content.Ui.Kit.InlineSvg;
 
 namespace Frostwhirl.Content.Ui.InLevel;
 

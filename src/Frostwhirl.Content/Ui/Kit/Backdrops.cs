@@ -22,7 +22,7 @@ public static class Backdrops
         {
             var stripes = Enumerable
                 .Range(0, 7)
-                .Select(i => Svg.Box(72 + 144 * i, 0, 72, Canvas.Height, 0, Color.White));
+                .Select(i => InlineSvg.Box(72 + 144 * i, 0, 72, Canvas.Height, 0, Color.White));
             var backdrop = window.Painted(wash, $"""<g opacity="0.15">{stripes}</g>""");
             foreach (var (x, y, size) in Bokeh)
                 backdrop.Icon(Sprites.Bokeh, size).At(x, y).Object.Bobbing(height: 18, seconds: size / 24);
@@ -34,7 +34,7 @@ public static class Backdrops
             var dots =
                 from row in Enumerable.Range(0, 19)
                 from column in Enumerable.Range(0, 10)
-                select Svg.Box(120 * column + 60 * (row % 2) - 14, 104 * row - 14, 28, 28, 14, Color.White);
+                select InlineSvg.Box(120 * column + 60 * (row % 2) - 14, 104 * row - 14, 28, 28, 14, Color.White);
             return window.Painted(wash, $"""<g opacity="0.35">{dots}</g>""");
         }
 
@@ -62,12 +62,12 @@ public static class Backdrops
 
         private SceneObject Painted(Wash wash, FormattableString pattern)
         {
-            var stops = Svg.Stops(wash.First, wash.Middle, wash.Last);
+            var stops = InlineSvg.Stops(wash.First, wash.Middle, wash.Last);
             var paint = wash.IsRadial
                 ? $"""<radialGradient id="wash" gradientUnits="userSpaceOnUse" cx="540" cy="1000" r="1100">{stops}</radialGradient>"""
-                : Svg.Gradient("wash", wash.First, wash.Middle, wash.Last);
-            var sheet = Svg.Box(0, 0, Canvas.Width, Canvas.Height, 0, "url(#wash)");
-            var sprite = Svg.Draw(Canvas.Width, Canvas.Height, margin: 0, $"{paint}{sheet}{pattern}");
+                : InlineSvg.Gradient("wash", wash.First, wash.Middle, wash.Last);
+            var sheet = InlineSvg.Box(0, 0, Canvas.Width, Canvas.Height, 0, "url(#wash)");
+            var sprite = InlineSvg.Draw(Canvas.Width, Canvas.Height, margin: 0, $"{paint}{sheet}{pattern}");
             return window.ChildFilling("Backdrop").Add(new Image { Sprite = sprite, IsOpaque = true }).Object;
         }
     }

@@ -87,7 +87,7 @@ public static class Ornaments
                 var (speed, spin) = (dice.Range(110f, 220f), dice.Range(-140f, 140f));
                 piece.Idling(time =>
                     piece
-                        .At(x + 26 * Wave(phase + time / 3), drop / 2 - Maths.Repeat(phase * drop + speed * time, drop))
+                        .At(x + 26 * Wave(phase + time / 3), drop / 2 - Maths.Wrap(phase * drop + speed * time, drop))
                         .Tilted(360 * phase + spin * time)
                 );
             }
@@ -104,7 +104,7 @@ public static class Ornaments
             hand.Picture(Sprites.Hand, 172, 210).At(25, -88);
             return hint.Idling(time =>
             {
-                var share = Maths.Repeat(time / beat, 1);
+                var share = Maths.Wrap(time / beat, 1);
                 ripple.Transform.LocalScale = new(0.35f + 0.65f * share);
                 ripple.Alpha = 1 - share * share;
                 hand.Transform.LocalScale = new(0.9f + 0.14f * MathF.Sin(MathF.PI * share));

@@ -1,5 +1,5 @@
 using Frostwhirl.Engine.Ui;
-using static Frostwhirl.Content.Ui.Kit.Svg;
+using static Frostwhirl.Content.Ui.Kit.InlineSvg;
 
 namespace Frostwhirl.Content.Ui.Kit;
 
@@ -233,16 +233,16 @@ public static class Skins
 
     /// <summary>A white disc to tint, with no bleed.</summary>
     public static Sprite Disc(float size) =>
-        Svg.Draw(size, size, margin: 0, Svg.Box(0, 0, size, size, size, Color.White));
+        InlineSvg.Draw(size, size, margin: 0, InlineSvg.Box(0, 0, size, size, size, Color.White));
 
     /// <summary>An upright cream capsule with no bleed, which stretches to any height.</summary>
     public static Sprite Tray(float width)
     {
         const float rim = 5;
         var height = width + 2;
-        var edge = Svg.Box(0, 0, width, height, width, Palette.Cream.Lip);
-        var inside = Svg.Box(rim, rim, width - 2 * rim, height - 2 * rim, width, Palette.Cream.Base);
-        return Svg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(0, width / 2));
+        var edge = InlineSvg.Box(0, 0, width, height, width, Palette.Cream.Lip);
+        var inside = InlineSvg.Box(rim, rim, width - 2 * rim, height - 2 * rim, width, Palette.Cream.Base);
+        return InlineSvg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(0, width / 2));
     }
 
     /// <summary>A lying capsule with a white rim and no bleed, which stretches to any width.</summary>
@@ -250,9 +250,9 @@ public static class Skins
     {
         const float rim = 5;
         var width = height + 2;
-        var edge = Svg.Box(0, 0, width, height, height, White);
-        var inside = Svg.Box(rim, rim, width - 2 * rim, height - 2 * rim, height, hue.Base);
-        return Svg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(height / 2, 0));
+        var edge = InlineSvg.Box(0, 0, width, height, height, White);
+        var inside = InlineSvg.Box(rim, rim, width - 2 * rim, height - 2 * rim, height, hue.Base);
+        return InlineSvg.Draw(width, height, margin: 0, $"{edge}{inside}", new Edges(height / 2, 0));
     }
 
     /// <summary>The filled part of a bar. Unlike the other skins it has no bleed, and stretches to any width.</summary>

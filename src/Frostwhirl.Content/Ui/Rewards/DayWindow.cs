@@ -13,7 +13,7 @@ public static class DayWindow
 
     public static DaysConfig Gifts { get; } =
         new(
-            Content.Catalogue.Skins.KnifeInventoryId,
+            Content.Catalogue.SkinInventories.KnifeInventoryId,
             [
                 Gift(DaysGiftType.SaladLevel, "day_gift_salad", Sprites.FruitSalad),
                 Gift(DaysGiftType.SmoothieLevel, "day_gift_smoothie", Sprites.Smoothie),

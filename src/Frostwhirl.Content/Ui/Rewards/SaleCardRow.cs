@@ -96,7 +96,7 @@ public static class SaleCardRow
         var pane = card.Group("Shine", 272, 450).At(0, 6).Add(new Mask { CornerRadius = 34 }).Object;
         var band = pane.Picture(Sprites.Gleam, 120, 800).Tilted(-20).Object;
         // One gleam seems to pass over the whole row.
-        pane.Idling(time => band.At(Maths.Lerp(-800, 800, Maths.Repeat(time / SweepSeconds, 1)) - column * Pitch, 0));
+        pane.Idling(time => band.At(Maths.Lerp(-800, 800, Maths.Wrap(time / SweepSeconds, 1)) - column * Pitch, 0));
         return pane.Hidden();
     }
 }

@@ -49,7 +49,7 @@ public sealed class CanvasDrawList
     private void Add(SceneObject element, Matrix3x2 canvasToScreen, Color tint, CanvasClip clip)
     {
         if (element.Find<CanvasGroup>() is { Enabled: true } group)
-            tint = tint.WithAlpha(tint.A * Maths.Clamp01(group.Alpha));
+            tint = tint.WithAlpha(tint.A * Maths.Saturate(group.Alpha));
 
         var toCanvas = element.Transform.LocalToCanvas;
         if (element.Find<Button>() is { } button)

@@ -76,7 +76,7 @@ internal sealed class CanvasMesh
     private CanvasVertex Vertex(Area area, TexturePatch patch, Vector2 share, Color color, bool snaps)
     {
         var position = Vector2.Transform(area.At(share), ToScreen);
-        var premultiplied = new Vector4(color.Rgb, 1) * Maths.Clamp01(color.A);
+        var premultiplied = new Vector4(color.Rgb, 1) * Maths.Saturate(color.A);
         return new(snaps ? Snap(position) : position, patch.Corners.At(share), premultiplied);
     }
 

@@ -19,7 +19,7 @@ internal sealed class LabelPainter(CanvasMesh mesh, Atlas atlas)
         mesh.ToScreen = Matrix3x2.CreateScale(1 / pixelsPerUnit) * mesh.ToScreen;
 
         // What lies under the letters fades sooner than they do, and they later, or it would show through them.
-        var alpha = Maths.Clamp01(tint.A * label.Alpha);
+        var alpha = Maths.Saturate(tint.A * label.Alpha);
         var under = tint.WithAlpha(alpha * alpha * alpha);
         var over = tint.WithAlpha(label.Outline is null ? alpha : alpha * (2 - alpha));
         var (width, drop) = (label.Outline?.Width ?? 0, label.Outline?.Drop ?? 0);

@@ -4,7 +4,7 @@ using Frostwhirl.Platform.Device;
 namespace CorvaneCommon.RateUs;
 
 /// <summary>A high rating leads to the store page. After any other answer the player may be asked again.</summary>
-public sealed class RateUsPopupController(RateUsPopupModel model, RateUsPopupView view) : IInitializable, IDisposable
+public sealed class RateUsPopupController(RateUsPopupModel model, RateUsPopupView view) : IStartingService, IDisposable
 {
     private const int MinRateValue = 4;
 

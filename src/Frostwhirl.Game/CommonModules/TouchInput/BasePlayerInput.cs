@@ -4,7 +4,7 @@ using PlayerInput;
 namespace CorvaneCommon.PlayerInput.Scripts;
 
 /// <summary>Keeps the listeners; a subclass reads the device.</summary>
-public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInput, ITickable
+public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInput, ITickingService
 {
     private Action? _touchEndEvent;
     private Action<Vector2>? _dragEvent;

@@ -31,7 +31,7 @@ public sealed class DebugHelper(
     CustomersController customers,
     WindowsController windowManager,
     WindowSwitcher windows
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     private static readonly (EventType Type, int Amount)[] EnoughForAnyQuest =
     [

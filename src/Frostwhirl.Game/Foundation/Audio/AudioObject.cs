@@ -7,7 +7,7 @@ namespace Audio;
 /// <summary>A pooled sound source. Disposing it silences it and gives it back.</summary>
 public sealed class AudioObject : Component, IPoolable, IDisposable
 {
-    private IMemoryPool? _memoryPool;
+    private IItemPool? _memoryPool;
 
     public event Action<AudioObject>? OnDespawn;
 
@@ -25,7 +25,7 @@ public sealed class AudioObject : Component, IPoolable, IDisposable
     /// <summary>Loops until disposed.</summary>
     public void Play(BackgroundMusicData data) => Play(data.Clip, data.Volume, loops: true);
 
-    public void OnSpawned(IMemoryPool memoryPool) => _memoryPool = memoryPool;
+    public void OnSpawned(IItemPool memoryPool) => _memoryPool = memoryPool;
 
     public void OnDespawned()
     {

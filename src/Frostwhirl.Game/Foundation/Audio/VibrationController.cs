@@ -5,7 +5,7 @@ using Frostwhirl.Platform.Device;
 namespace CorvaneCommon.Vibration;
 
 /// <summary>Haptics behind a switch that is kept in the preferences.</summary>
-public sealed class VibrationController : IInitializable
+public sealed class VibrationController : IStartingService
 {
     private const string SwitchKey = "isVibrationEnabledKey";
 

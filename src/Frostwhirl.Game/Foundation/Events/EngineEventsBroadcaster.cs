@@ -3,7 +3,7 @@ using Frostwhirl.Engine.Injection;
 namespace CorvaneCommon;
 
 /// <summary>Passes its context's steps on as events.</summary>
-public sealed class EngineEventsBroadcaster : ITickable, ILateTickable, IDisposable
+public sealed class EngineEventsBroadcaster : ITickingService, ILateTickingService, IDisposable
 {
     public event Action? OnTick;
     public event Action? OnLateTick;

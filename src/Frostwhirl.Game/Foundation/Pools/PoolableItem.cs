@@ -5,7 +5,7 @@ namespace Pool;
 /// <summary>The base of pooled objects. A subclass adds its own reset steps, and calls the base.</summary>
 public class PoolableItem : Component, IPoolableItem
 {
-    private IMemoryPool? _memoryPool;
+    private IItemPool? _memoryPool;
     private Transform? _poolParent;
 
     public virtual void SetParent(Transform? parent, bool worldPos) => Transform.SetParent(parent, worldPos);
@@ -22,7 +22,7 @@ public class PoolableItem : Component, IPoolableItem
         Object.Active = false;
     }
 
-    public virtual void OnSpawned(IMemoryPool memoryPool)
+    public virtual void OnSpawned(IItemPool memoryPool)
     {
         _memoryPool = memoryPool;
         Init();

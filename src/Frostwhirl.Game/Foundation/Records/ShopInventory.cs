@@ -48,7 +48,7 @@ public sealed class ShopInventory : SaveableBase
     /// <summary>Adds to the item's progress and returns the result, which is clamped only for a known item.</summary>
     public float TryUpdateItem(string itemId, float delta)
     {
-        var progress = InventoryItems.TryGetValue(itemId, out var item) ? Maths.Clamp01(item.Progress + delta) : delta;
+        var progress = InventoryItems.TryGetValue(itemId, out var item) ? Maths.Saturate(item.Progress + delta) : delta;
         InventoryItems[itemId] = item with { Progress = progress };
         return progress;
     }
@@ -73,7 +73,7 @@ public sealed class ShopInventory : SaveableBase
     public override void Repair()
     {
         foreach (var (id, item) in InventoryItems.ToList())
-            InventoryItems[id] = item with { Progress = Maths.Clamp01(item.Progress) };
+            InventoryItems[id] = item with { Progress = Maths.Saturate(item.Progress) };
     }
 
     public void ResetData()

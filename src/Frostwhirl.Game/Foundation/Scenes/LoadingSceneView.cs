@@ -46,7 +46,7 @@ public sealed class LoadingSceneView : Component
     {
         SceneLoader.UnloadSceneAsyns(nameof(SceneType.Loading));
         Assets.ReleaseUnused();
-        SignalBus.TryFire<LoadingEndedSignal>();
+        SignalBus.FireIfDeclared<LoadingEndedSignal>();
     }
 
     protected override void OnCreate()

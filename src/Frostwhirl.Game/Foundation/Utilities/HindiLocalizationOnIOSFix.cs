@@ -4,7 +4,7 @@ using Frostwhirl.Platform.Device;
 namespace Core.Utilities;
 
 /// <summary>Chooses Hindi from the device's culture, for a system that does not report it as its language.</summary>
-public sealed class HindiLocalizationOnIOSFix : IInitializable
+public sealed class HindiLocalizationOnIOSFix : IStartingService
 {
     private const string Code = "hi";
 

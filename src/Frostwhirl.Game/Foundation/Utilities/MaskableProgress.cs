@@ -22,7 +22,7 @@ public sealed class MaskableProgress : Component
         if (Math.Abs(_fullSize.X) < NarrowestLaidOutWidth)
             Measure();
         Filler.Size = _fullSize with { X = _fullSize.X * percentage };
-        DrawLabel(Maths.Clamp01(percentage).ToString("0.#%", CultureInfo.InvariantCulture));
+        DrawLabel(Maths.Saturate(percentage).ToString("0.#%", CultureInfo.InvariantCulture));
     }
 
     public void DrawLabel(string label) => ScoreLabel.Text = label;

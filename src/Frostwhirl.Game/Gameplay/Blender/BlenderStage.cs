@@ -129,7 +129,7 @@ public sealed class BlenderStage : BaseStage, IHoldingListener
     private void OnProgressChanged(float progress)
     {
         SplashEffect.UpdatePosition(progress);
-        UpdateFruits(Maths.Clamp01(progress / StartValueToEndStage));
+        UpdateFruits(Maths.Saturate(progress / StartValueToEndStage));
         if (progress >= 1)
             Finish(PendulumResult.Bad);
     }

@@ -58,7 +58,7 @@ public sealed class BlenderView : Component, IUpdatable
 
         _isPlaying = true;
         Accelerate(Clock.Delta);
-        Progress = Maths.Clamp01(Progress + _currentSpeed * LiquidOffset);
+        Progress = Maths.Saturate(Progress + _currentSpeed * LiquidOffset);
         Liquid.UpdateProgress(Progress);
         OnProgressChanged?.Invoke(Progress);
     }

@@ -4,7 +4,7 @@ using Game.Signals;
 namespace Game.Cafe;
 
 /// <summary>Shows the café between levels, and points its camera at the dessert or at the room.</summary>
-public sealed class CafeController(CafeView view, SignalBus signalBus) : IInitializable, IDisposable
+public sealed class CafeController(CafeView view, SignalBus signalBus) : IStartingService, IDisposable
 {
     /// <summary>Where the finished dessert stands.</summary>
     public Transform OrderPoint => view.OrderPoint;

@@ -10,7 +10,7 @@ public sealed class CustomersController(CustomersView view, CustomerGenerator ge
     public void CreateNewCustomer()
     {
         _activeCustomer = generator.CreateCustomer();
-        _activeCustomer.OnCustomerDidShowOrder += signalBus.TryFire<CustomerReadySignal>;
+        _activeCustomer.OnCustomerDidShowOrder += signalBus.FireIfDeclared<CustomerReadySignal>;
         view.SetCustomer(_activeCustomer);
     }
 
@@ -22,7 +22,7 @@ public sealed class CustomersController(CustomersView view, CustomerGenerator ge
             return;
 
         _activeCustomer = null;
-        customer.OnCustomerDidTakeCoffee += signalBus.TryFire<CustomerTakeOrderSignal>;
+        customer.OnCustomerDidTakeCoffee += signalBus.FireIfDeclared<CustomerTakeOrderSignal>;
         Log.Info("Remove");
         customer.FinishOrder();
     }

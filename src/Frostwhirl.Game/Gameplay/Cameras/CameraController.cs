@@ -3,7 +3,7 @@ using Frostwhirl.Engine.Injection;
 namespace Game.Cameras;
 
 /// <summary>Drives the game camera, which is on only while a level is played.</summary>
-public sealed class CameraController(CameraView view) : IInitializable
+public sealed class CameraController(CameraView view) : IStartingService
 {
     public void Initialize() => Disable();
 

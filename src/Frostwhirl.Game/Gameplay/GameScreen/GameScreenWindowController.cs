@@ -17,7 +17,7 @@ public sealed class GameScreenWindowController(
     SignalBus signalBus,
     LevelController levelController,
     FadeEffectController fade
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     public void Initialize()
     {
@@ -44,7 +44,7 @@ public sealed class GameScreenWindowController(
         hideWindow.Create().Execute();
         fade.Fade(() =>
         {
-            signalBus.TryFire<CafeShowSignal>();
+            signalBus.FireIfDeclared<CafeShowSignal>();
             showWindow.Create().Execute<OrderWindowController>();
         });
     }

@@ -7,7 +7,7 @@ namespace UI.Windows.GameScreen;
 /// <summary>One pooled cell of the stage bar, which is stamped when its stage ends.</summary>
 public sealed class StageView : Component, IPoolable, IDisposable
 {
-    private IMemoryPool? _pool;
+    private IItemPool? _pool;
 
     public required Image BackgroundImage { get; init; }
     public required Image StageComplete { get; init; }
@@ -41,7 +41,7 @@ public sealed class StageView : Component, IPoolable, IDisposable
 
     public void Dispose() => _pool?.Despawn(this);
 
-    void IPoolable.OnSpawned(IMemoryPool memoryPool) => _pool = memoryPool;
+    void IPoolable.OnSpawned(IItemPool memoryPool) => _pool = memoryPool;
 
     void IPoolable.OnDespawned() { }
 

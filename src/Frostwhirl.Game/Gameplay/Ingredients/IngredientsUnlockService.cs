@@ -13,7 +13,7 @@ public sealed class IngredientsUnlockService(
     ShowNotificationCommand toasts,
     SignalBus signalBus,
     IngredientDataProvider ingredients
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     public void Initialize() => signalBus.Subscribe<LevelEndSignal>(TryUnlock);
 

@@ -3,7 +3,7 @@ using Game.Signals;
 
 namespace Game.Kitchen;
 
-public sealed class KitchenController(KitchenView view, SignalBus signalBus) : IInitializable, IDisposable
+public sealed class KitchenController(KitchenView view, SignalBus signalBus) : IStartingService, IDisposable
 {
     public void Initialize()
     {

@@ -23,7 +23,7 @@ public sealed class LevelController(
     CustomersController customers,
     AdsService ads,
     IEventsLogger eventsLogger
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     private const int StageAfterAdvert = 3;
     private const float VictoryPause = 1.2f;
@@ -148,6 +148,6 @@ public sealed class LevelController(
     {
         LevelView?.MoveOrder();
         camera.Disable();
-        signalBus.TryFire<LevelEndSignal>();
+        signalBus.FireIfDeclared<LevelEndSignal>();
     }
 }

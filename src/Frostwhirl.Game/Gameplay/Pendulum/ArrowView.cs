@@ -12,7 +12,7 @@ public sealed class ArrowView : Component
 
     /// <summary>Where it points: 1 at the centre, 0 at the edge.</summary>
     public float ResultPercent =>
-        Maths.InverseLerp(MaxRotation, 0, MathF.Abs(Maths.DeltaAngle(0, Transform.LocalAngles.Z)));
+        Maths.InverseLerp(MaxRotation, 0, MathF.Abs(Maths.ShortestTurn(0, Transform.LocalAngles.Z)));
 
     /// <summary>Takes effect at the next <see cref="Move"/>.</summary>
     public void UpdateSpeed(float swingDuration) => _swingDuration = swingDuration;

@@ -9,7 +9,7 @@ public sealed class PingPongBehaviour : AbstractObjectBehaviour
 
     public override void Turn(AbstractMovable? movable)
     {
-        var travelled = Maths.Repeat((TimeSinceStart + Offset) * Frequency, 4 * Amplitude);
+        var travelled = Maths.Wrap((TimeSinceStart + Offset) * Frequency, 4 * Amplitude);
         SetLocalZ(Child, Amplitude - MathF.Abs(travelled - 2 * Amplitude));
         movable?.Move(onMove: true, Vector3.Back, Vector3.Back);
     }

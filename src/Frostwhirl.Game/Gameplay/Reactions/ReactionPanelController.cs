@@ -5,7 +5,7 @@ using Game.Stages;
 namespace UI.Reactions;
 
 /// <summary>Answers every result that a stage announces with a burst of smileys.</summary>
-public sealed class ReactionPanelController(ReactionPanelView view, SignalBus signalBus) : IInitializable, IDisposable
+public sealed class ReactionPanelController(ReactionPanelView view, SignalBus signalBus) : IStartingService, IDisposable
 {
     public static SmileType GetSmile(PendulumResult result) =>
         result switch

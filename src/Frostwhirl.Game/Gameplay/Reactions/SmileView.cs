@@ -9,7 +9,7 @@ public sealed class SmileView : Component, IPoolable, IDisposable
 {
     private const float FadeDuration = 0.15f;
 
-    private IMemoryPool? _pool;
+    private IItemPool? _pool;
 
     public event Action<SmileView>? OnDisposed;
 
@@ -27,7 +27,7 @@ public sealed class SmileView : Component, IPoolable, IDisposable
 
     public void Dispose() => _pool?.Despawn(this);
 
-    void IPoolable.OnSpawned(IMemoryPool memoryPool) => _pool = memoryPool;
+    void IPoolable.OnSpawned(IItemPool memoryPool) => _pool = memoryPool;
 
     void IPoolable.OnDespawned() { }
 

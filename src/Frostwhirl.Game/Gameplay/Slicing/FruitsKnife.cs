@@ -57,7 +57,7 @@ public sealed class FruitsKnife : Component
             return;
 
         var (yaw, mostTurn) = (Transform.LocalAngles.Y, RotationSpeed * Clock.Delta);
-        var turn = Math.Clamp(Maths.DeltaAngle(yaw, KnifeRotations[_stateIndex].Y), -mostTurn, mostTurn);
+        var turn = Math.Clamp(Maths.ShortestTurn(yaw, KnifeRotations[_stateIndex].Y), -mostTurn, mostTurn);
         Transform.LocalAngles = new(0, yaw + turn, 0);
     }
 

@@ -45,7 +45,7 @@ public sealed class SliceIngredient : PoolableItem
     private void AddScore(float worth)
     {
         OnSliceProgress?.Invoke(this, SliceScore);
-        SliceScore = Maths.Clamp01(SliceScore + worth / FullSliceValue);
+        SliceScore = Maths.Saturate(SliceScore + worth / FullSliceValue);
         if (SliceScore >= 1)
             OnSliceComplete?.Invoke(this);
     }

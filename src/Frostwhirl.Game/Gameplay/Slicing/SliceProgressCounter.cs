@@ -28,7 +28,7 @@ public sealed class SliceProgressCounter(params Action<float>[] callbacks) : IDi
     private void OnSliceProgress(SliceIngredient ingredient, float value)
     {
         _sliceScore[ingredient] = value;
-        var progress = Maths.Clamp01(_sliceScore.Values.Sum() / _totalSlices / FinalSliceValue);
+        var progress = Maths.Saturate(_sliceScore.Values.Sum() / _totalSlices / FinalSliceValue);
         foreach (var callback in callbacks)
             callback(progress);
     }

@@ -16,7 +16,7 @@ public sealed class StageProgressBarController(StageProgressBarView view)
     public void UpdateProgress(float value)
     {
         Tween.KillAll(this);
-        view.ProgressBar.AnimateProgress(Maths.Clamp01(value), 1f, 0.15f).OwnedBy(this);
+        view.ProgressBar.AnimateProgress(Maths.Saturate(value), 1f, 0.15f).OwnedBy(this);
     }
 
     public void Hide() => view.ProgressBarAnimator.UndoAnimation();

@@ -3,7 +3,7 @@ using Frostwhirl.Engine.Injection;
 namespace Game.Stages;
 
 /// <summary>The game scene's one countdown.</summary>
-public sealed class TimerController : ITickable
+public sealed class TimerController : ITickingService
 {
     private float _duration;
     private float _elapsed;

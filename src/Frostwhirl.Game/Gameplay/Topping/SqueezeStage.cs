@@ -92,7 +92,7 @@ public abstract class SqueezeStage : ChooseStage, ITouchStartListener, IDragList
             return;
 
         ToppingBag.UpdatePosition(new(offset.X, 0, offset.Y));
-        Progress = Maths.Clamp01(Progress + ProgressOf(offset));
+        Progress = Maths.Saturate(Progress + ProgressOf(offset));
         ProgressBar.UpdateProgress(Progress);
     }
 

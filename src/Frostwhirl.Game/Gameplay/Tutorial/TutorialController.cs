@@ -5,7 +5,7 @@ namespace Game.Tutorial;
 
 /// <summary>The running stage's hint. While its input gate is open, it gets out of the way of a finger.</summary>
 public sealed class TutorialController(TutorialView view, IPlayerInput playerInput)
-    : IInitializable,
+    : IStartingService,
         ITouchStartListener,
         IInputFinishedListener
 {

@@ -18,7 +18,7 @@ public sealed class ChestWindowController(
     AdsAvailableService adverts,
     GameAnalytics analytics,
     IEventsLogger eventsLogger
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly TapGuard _guard = new();
     private readonly List<ChestWindowData> _opened = [];

@@ -13,7 +13,7 @@ public sealed class DailyQuestDataProvider(
     DailyTaskDataProvider tasks,
     DataContainer dataContainer,
     GameAnalytics analytics
-) : IInitializable, ITickable
+) : IStartingService, ITickingService
 {
     public const int QuestsInSet = 3;
 

@@ -12,7 +12,7 @@ public sealed class DaysSystemWindowController(
     GiftWindowsController giftWindows,
     CoinsSpawnerService coins,
     GameAnalytics analytics
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     public void Initialize() => view.OnClaimButtonClick += Claim;
 

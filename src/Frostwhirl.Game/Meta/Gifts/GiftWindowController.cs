@@ -21,7 +21,7 @@ public sealed class GiftWindowController(
     LevelController levelController,
     UpdateAppService updateApp,
     SignalBus signalBus
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     /// <summary>Counted from 0.</summary>
     private const int FirstLevelWithAdvert = 2;
@@ -99,7 +99,7 @@ public sealed class GiftWindowController(
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.GiftScreen);
         analytics.LevelProgress(Values.TrowelProgressScreen);
         levelController.NextLevel();
-        signalBus.TryFire<LevelReadySignal>();
+        signalBus.FireIfDeclared<LevelReadySignal>();
         if (updateApp.IsRateUsAvailable())
             windows.SwitchTo<RateUsWindowController>();
         else

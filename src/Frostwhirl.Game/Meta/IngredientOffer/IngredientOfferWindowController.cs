@@ -15,7 +15,7 @@ public sealed class IngredientOfferWindowController(
     GiftWindowsController giftWindows,
     GameAnalytics analytics,
     CoinsSpawnerService coins
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly TapGuard _guard = new();
 

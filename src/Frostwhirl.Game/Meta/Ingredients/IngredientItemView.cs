@@ -31,7 +31,7 @@ public sealed class IngredientItemView : PoolableItem
         Transform.BringToFront();
     }
 
-    public override void OnSpawned(IMemoryPool memoryPool)
+    public override void OnSpawned(IItemPool memoryPool)
     {
         Transform.LocalScale = Transform.LocalPosition = Vector3.Zero;
         base.OnSpawned(memoryPool);

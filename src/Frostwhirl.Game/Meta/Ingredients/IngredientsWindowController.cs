@@ -12,7 +12,7 @@ public sealed class IngredientsWindowController(
     BaseIngredientTabModel[] tabModels,
     BaseIngredientTabView.Factory tabViewFactory,
     BaseIngredientTabController.Factory tabControllerFactory
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly List<BaseIngredientTabController> _tabs = [];
     private BaseTabController _selectedTab = null!;

@@ -15,7 +15,7 @@ public sealed class LevelGiftWindowController(
     CoinsSpawnerService coins,
     AdsAvailableService adverts,
     GameAnalytics analytics
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly TapGuard _guard = new();
     private bool _isOpened;

@@ -18,7 +18,7 @@ public sealed class MainScreenWindowController(
     WindowSwitcher windows,
     AdsService ads,
     SignalBus signalBus
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private bool _customerReady;
 

@@ -17,7 +17,7 @@ public sealed class SellWindowController(
     CoinsSpawnerService coins,
     GameAnalytics analytics,
     IEventsLogger eventsLogger
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly TapGuard _guard = new();
     private int _lastOpened;

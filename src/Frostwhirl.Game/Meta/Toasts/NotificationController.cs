@@ -7,7 +7,7 @@ public sealed class NotificationController(
     QuestNotificationView questView,
     IngredientNotificationView ingredientView,
     ShowNotificationCommand command
-) : IInitializable
+) : IStartingService
 {
     public void Initialize() => command.Bind(questView, ingredientView);
 }

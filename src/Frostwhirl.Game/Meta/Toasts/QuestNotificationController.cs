@@ -9,7 +9,7 @@ public sealed class QuestNotificationController(
     QuestNotificationView view,
     CoinsSpawnerService coins,
     DailyQuestDataProvider quests
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     public event Action? Claimed;
 

@@ -9,7 +9,7 @@ using Integration.Session;
 namespace Integration.Ads;
 
 /// <summary>The game's one way to adverts: it starts the ad network when it may, and decides what is shown when.</summary>
-public sealed partial class AdsService : IInitializable
+public sealed partial class AdsService : IStartingService
 {
     private readonly IAdsAdapter _adsAdapter;
     private readonly GameRemoteConfig _gameRemoteConfig;

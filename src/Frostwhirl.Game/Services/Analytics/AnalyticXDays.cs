@@ -6,7 +6,7 @@ namespace Integration.Analytics;
 
 /// <summary>Sends the milestones of levels, sessions and adverts. Its counters advance whether or not they are shared.</summary>
 public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalBus, IAnalyticsService analyticsService)
-    : IInitializable,
+    : IStartingService,
         IDisposable
 {
     private const int NoMilestone = -1;

@@ -4,7 +4,7 @@ using Frostwhirl.Platform.Web;
 namespace Integration.Connectivity;
 
 /// <summary>Probes the connection at the start and when asked, and keeps trying for as long as it is down.</summary>
-public sealed class ConnectivityService : IInitializable, ITickable
+public sealed class ConnectivityService : IStartingService, ITickingService
 {
     private (Task<WebAnswer> Request, TaskCompletionSource<bool> Result)? _probe;
     private float? _secondsToRecheck;

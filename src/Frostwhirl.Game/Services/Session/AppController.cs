@@ -10,7 +10,7 @@ public sealed class AppController(
     ApplicationEventsBroadcaster appEventsBroadcaster,
     DataContainer dataContainer,
     GameAnalytics gameAnalytics
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     public void Initialize()
     {

@@ -6,7 +6,7 @@ using Integration.Remote;
 namespace Integration.Session;
 
 /// <summary>Remembers the level at which a new version first ran, and paces adverts and the rate-us prompt from it.</summary>
-public sealed class UpdateAppService(RateUsRemoteConfig rateUsConfig, DataContainer dataContainer) : IInitializable
+public sealed class UpdateAppService(RateUsRemoteConfig rateUsConfig, DataContainer dataContainer) : IStartingService
 {
     private UserGameData GameData => dataContainer.GetData<UserGameData>();
     private int Level => dataContainer.GetData<LevelData>().CurrentLevel;

@@ -13,7 +13,7 @@ public sealed class BezierTransform(
         BezierCurve.Cube(points[from], points[from + 1], points[from + 2], points[from + 3], t);
 
     public Quaternion GetControlRotation(int from, float t) =>
-        transform.Rotation * Quaternion.Lerp(rotations[from / 3], rotations[NextControl(from)], Maths.Clamp01(t));
+        transform.Rotation * Quaternion.Lerp(rotations[from / 3], rotations[NextControl(from)], Maths.Saturate(t));
 
     /// <summary>Looks along the path; beyond the last segment, as at its end.</summary>
     public Quaternion GetPathRotation(int index, float t)

@@ -77,7 +77,7 @@ public sealed class RiceDeformator : IDisposable
         var toLocal = _transform.WorldToLocal;
         for (var i = 0; i < _points.Length; i++)
             _mesh.Positions[i] = Vector3.Transform(_points[i].Position, toLocal);
-        _mesh.RecalculateNormals();
+        _mesh.ComputeNormals();
         _mesh.MarkChanged();
     }
 

@@ -27,11 +27,11 @@ internal sealed class RopeShading
 
     public void Apply(Mesh mesh)
     {
-        mesh.RecalculateNormals();
+        mesh.ComputeNormals();
         if (_colors.Length != mesh.Normals.Length)
             _colors = new Color[mesh.Normals.Length];
         for (var i = 0; i < _colors.Length; i++)
-            _colors[i] = Color.White.WithAlpha(_openness[i % _openness.Length] * Maths.Clamp01(1 + mesh.Normals[i].Y));
+            _colors[i] = Color.White.WithAlpha(_openness[i % _openness.Length] * Maths.Saturate(1 + mesh.Normals[i].Y));
         mesh.Colors = _colors;
     }
 }

@@ -7,7 +7,7 @@ namespace UI.Windows.AppUpdate;
 /// <summary>Sends the player to the store for a newer version. It stays open, since the old one is not to be played.</summary>
 public sealed class AppUpdateWindowController(AppUpdateWindowView view, AppVersionComparerSettings settings)
     : BaseWindowController(view),
-        IInitializable,
+        IStartingService,
         IDisposable
 {
     public void Initialize() => view.UpdateApplication += OnUpdateApplication;

@@ -14,7 +14,7 @@ public sealed class CoinsSpawnerService(
     UICoinView.Factory coinFactory,
     SignalBus signalBus,
     IEventsLogger eventsLogger
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     private int _coinsOwed;
 

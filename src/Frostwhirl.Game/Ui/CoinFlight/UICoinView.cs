@@ -15,7 +15,7 @@ public sealed class UICoinView : Component, IPoolable, IDisposable
     private const float LeastSpin = 180;
     private const float MostSpin = 360;
 
-    private IMemoryPool? _pool;
+    private IItemPool? _pool;
 
     public required AnchoredRect TargetTransform { get; init; }
     public required Vector2 MiddleSize { get; init; }
@@ -31,7 +31,7 @@ public sealed class UICoinView : Component, IPoolable, IDisposable
         Move(positions.MiddlePosition, positions.EndPosition);
     }
 
-    public void OnSpawned(IMemoryPool memoryPool) => _pool = memoryPool;
+    public void OnSpawned(IItemPool memoryPool) => _pool = memoryPool;
 
     public void OnDespawned() => Object.Active = false;
 

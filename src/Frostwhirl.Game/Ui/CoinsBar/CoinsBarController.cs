@@ -2,7 +2,7 @@ using Frostwhirl.Engine.Injection;
 
 namespace UI.CoinsBar;
 
-public sealed class CoinsBarController(CoinsBarView view, CoinsBarModel model) : IInitializable, IDisposable
+public sealed class CoinsBarController(CoinsBarView view, CoinsBarModel model) : IStartingService, IDisposable
 {
     public void Initialize()
     {

@@ -2,7 +2,7 @@ using Frostwhirl.Engine.Injection;
 
 namespace UI.KeysPanel;
 
-public sealed class KeysPanelController(KeysPanelView view, KeysPanelModel model) : IInitializable, IDisposable
+public sealed class KeysPanelController(KeysPanelView view, KeysPanelModel model) : IStartingService, IDisposable
 {
     public void Initialize()
     {

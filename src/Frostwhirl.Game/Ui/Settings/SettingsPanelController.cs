@@ -11,7 +11,7 @@ public sealed class SettingsPanelController(
     SettingsPanelModel model,
     KeysPanelController keysPanelController,
     GdprRoot gdprRoot
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     private bool _inSettings;
 

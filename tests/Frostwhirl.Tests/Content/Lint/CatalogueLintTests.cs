@@ -24,7 +24,7 @@ public class CatalogueLintTests
     [Theory]
     [InlineData(InventoryIds.Cups, 18)]
     [InlineData(InventoryIds.Spatulas, 18)]
-    [InlineData(Skins.KnifeInventoryId, 9)]
+    [InlineData(SkinInventories.KnifeInventoryId, 9)]
     [InlineData(InventoryIds.Milks, 9)]
     [InlineData(IngredientInventories.FruitsId, 9)]
     [InlineData(IngredientInventories.DecorationsId, 9)]

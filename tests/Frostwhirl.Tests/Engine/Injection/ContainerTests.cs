@@ -129,7 +129,7 @@ public class ContainerTests
     {
         using var host = new HeadlessHost();
         var bus = new SignalBus();
-        bus.TryFire<Mint>();
+        bus.FireIfDeclared<Mint>();
         Assert.Throws<InvalidOperationException>(bus.Fire<Mint>);
 
         var heard = new List<string>();
@@ -153,7 +153,7 @@ public class ContainerTests
 
     private sealed record Egg(Hen Hen);
 
-    private sealed class Clerk(Counter counter, List<string> steps) : IInitializable, ITickable, IDisposable
+    private sealed class Clerk(Counter counter, List<string> steps) : IStartingService, ITickingService, IDisposable
     {
         public void Initialize() => steps.Add(counter.IsRunning ? "initialise" : "too early");
 

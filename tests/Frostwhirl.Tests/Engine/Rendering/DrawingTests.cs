@@ -1,4 +1,3 @@
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 
@@ -81,7 +80,7 @@ public class DrawingTests
         Near.Equal(new(-0.1f, 0, 1.1f), line.Mesh.Positions[2]);
         Near.Equal(new(0.1f, 0, 0.9f), line.Mesh.Positions[3]);
         Assert.Equal(10, line.Mesh.Uv[^1].X, tolerance: 0.001f);
-        line.Mesh.RecalculateNormals();
+        line.Mesh.ComputeNormals();
         Assert.All(line.Mesh.Normals, normal => Near.Equal(Vector3.Up, normal));
     }
 

@@ -143,10 +143,10 @@ public sealed class CookiesTests : IDisposable
     public void The_knife_wears_the_equipped_skin()
     {
         var stage = Reach<PourMilkStage>().Object.FindAbove<LevelView>()!.Object.FindBelow<SliceStage>()!;
-        var knife = Shop.GetRandomClosedItem(Skins.KnifeInventoryId)!;
+        var knife = Shop.GetRandomClosedItem(SkinInventories.KnifeInventoryId)!;
 
-        Shop.OpenAndEquipItem(Skins.KnifeInventoryId, knife.ID);
-        _bot.Game.Get<SignalBus>().Fire(new OnSkinChangedSignal(Skins.KnifeInventoryId));
+        Shop.OpenAndEquipItem(SkinInventories.KnifeInventoryId, knife.ID);
+        _bot.Game.Get<SignalBus>().Fire(new OnSkinChangedSignal(SkinInventories.KnifeInventoryId));
 
         Assert.Equal(knife.ItemPrefab.Prefab.Name, stage.KnifeView.Object.Require<SkinHolder>().CurrentSkin!.Name);
     }

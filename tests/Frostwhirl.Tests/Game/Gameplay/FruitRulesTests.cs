@@ -3,8 +3,8 @@ using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Slicing;
+using Game.Blender;
 using Game.FruitsStage;
-using Wobble = Game.Blender.Wobble;
 
 namespace Frostwhirl.Tests.Game.Gameplay;
 

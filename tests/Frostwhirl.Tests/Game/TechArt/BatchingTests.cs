@@ -51,7 +51,7 @@ public class BatchingTests
         Near.Equal(turned.Transform.PointToWorld(Vector3.Right), patch.Transform.PointToWorld(patch.Mesh.Positions[2]));
         Assert.Equal([.. Enumerable.Repeat(Color.White, 3), .. painted.Colors], patch.Mesh.Colors);
         var byWinding = patch.Mesh.Clone();
-        byWinding.RecalculateNormals();
+        byWinding.ComputeNormals();
         Assert.All(patch.Mesh.Normals.Zip(byWinding.Normals), pair => Near.Equal(pair.First, pair.Second));
     }
 

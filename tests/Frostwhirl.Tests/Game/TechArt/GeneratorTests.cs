@@ -38,7 +38,7 @@ public class GeneratorTests
         var even = view.Mesh;
         Assert.Equal("Plane 2.5x1.0", even.Name);
         Assert.Equal([-1.25f, -0.25f, 0.75f, 1.25f], even.Positions[..4].Select(point => point.X));
-        even.RecalculateNormals();
+        even.ComputeNormals();
         Assert.All(even.Normals, normal => Near.Equal(Vector3.Up, normal));
 
         (plane.RandomizeVertices, plane.FlatEdge, plane.Value) = (true, true, 0.4f);

@@ -1,7 +1,6 @@
 using CorvaneCommon.Movement;
 using CorvaneCommon.PlayerInput.Scripts;
 using Frostwhirl.Content;
-using Frostwhirl.Content.Effects;
 using Frostwhirl.Content.Levels;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Ui.Kit;

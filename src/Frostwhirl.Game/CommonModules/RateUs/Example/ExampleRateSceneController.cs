@@ -6,7 +6,7 @@ public sealed class ExampleRateSceneController(
     ExampleRateSceneModel model,
     ExampleRateSceneView view,
     RateUsService rateUs
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     public void Initialize()
     {

@@ -8,7 +8,7 @@ namespace CorvaneCommon.Shop;
 /// <summary>One cell of the showroom. It takes only clicks, so a drag that starts on it rises to the pager.</summary>
 public sealed class ShopListElement : Button, IDisposable
 {
-    private IMemoryPool? _memoryPool;
+    private IItemPool? _memoryPool;
 
     public event Action<ShopListElement>? SelectItem;
 
@@ -32,7 +32,7 @@ public sealed class ShopListElement : Button, IDisposable
 
     protected override void OnClicked() => SelectItem?.Invoke(this);
 
-    private void OnSpawned(IShopItem item, Transform parent, IMemoryPool pool)
+    private void OnSpawned(IShopItem item, Transform parent, IItemPool pool)
     {
         (Item, _memoryPool) = (item, pool);
         Transform.SetParent(parent, keepWorldPose: false);

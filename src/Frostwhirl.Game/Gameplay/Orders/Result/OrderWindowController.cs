@@ -13,7 +13,7 @@ public sealed class OrderWindowController(
     HideWindowCommandProvider hideWindow,
     AdsService ads,
     CustomersController customers
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     /// <summary>The next window covers the café, so it waits while the customer takes the dessert and turns to go.</summary>
     private const float FarewellTime = 2;

@@ -15,7 +15,7 @@ public sealed class DailyQuestWindowController(
     WindowSwitcher windows,
     CoinsSpawnerService coins,
     GameAnalytics analytics
-) : BaseWindowController(view), IInitializable, IDisposable, ITickable
+) : BaseWindowController(view), IStartingService, IDisposable, ITickingService
 {
     private bool _isActive;
 

@@ -32,7 +32,7 @@ public sealed class DailyQuestWindowModel(
     DataContainer dataContainer,
     ShopDataProvider shop,
     DailyQuestDataProvider quests
-) : IInitializable, IDisposable
+) : IStartingService, IDisposable
 {
     private readonly DailyQuestData _saved = quests.DailyQuestData;
     private bool _hasUnseenQuests;

@@ -14,7 +14,7 @@ public sealed class ShopController(
     TabWindowController.Factory tabControllerFactory,
     TabWindowModel.Factory tabModelFactory,
     ShopPreview preview
-) : BaseWindowController(view), IInitializable, IDisposable
+) : BaseWindowController(view), IStartingService, IDisposable
 {
     private readonly List<TabWindowController> _tabs = [];
 

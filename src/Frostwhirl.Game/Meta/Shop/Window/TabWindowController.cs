@@ -118,7 +118,7 @@ public sealed class TabWindowController(
         var data = _model.GetData();
         View.UpdateData(data, PageNumber);
         Preview(data.SelectedItemId);
-        signalBus.TryFire(new OnSkinChangedSignal(InventoryId));
+        signalBus.FireIfDeclared(new OnSkinChangedSignal(InventoryId));
     }
 
     private void Preview(string itemId) => preview.UpdatePreview(InventoryId, _model.ItemPrefab(itemId));

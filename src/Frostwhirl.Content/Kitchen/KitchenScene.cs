@@ -6,7 +6,7 @@ using Frostwhirl.Engine.Rendering;
 using Game.Kitchen;
 using Installers;
 
-namespace Frostwhirl.Content.Scenes;
+namespace Frostwhirl.Content.Kitchen;
 
 /// <summary>A backdrop that grows by upgrades, to be loaded beside the game scene. The game as it stands never does.</summary>
 public static class KitchenScene

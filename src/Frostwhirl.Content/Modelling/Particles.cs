@@ -1,8 +1,7 @@
-using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Rendering;
 using static Frostwhirl.Content.Modelling.Shapes;
 
-namespace Frostwhirl.Content.Effects;
+namespace Frostwhirl.Content.Modelling;
 
 /// <summary>The particle styles that several scenes share. Vary one with <c>with</c>.</summary>
 public static class Particles

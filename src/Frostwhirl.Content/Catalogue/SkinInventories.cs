@@ -7,7 +7,7 @@ using Shop.Data;
 namespace Frostwhirl.Content.Catalogue;
 
 /// <summary>The shop's three tabs, and the template that each kind of skin has in a level and on the shop's stand.</summary>
-public static class Skins
+public static class SkinInventories
 {
     public const string KnifeInventoryId = "knife_inventory";
 

@@ -5,7 +5,7 @@ using Frostwhirl.Engine.Ui;
 namespace Frostwhirl.Content.Ui.Kit;
 
 /// <summary>Makes sprites from SVG written in code, where a <see cref="Color"/> or a fragment may fill a hole.</summary>
-public static class Svg
+public static class InlineSvg
 {
     private static readonly ConcurrentDictionary<(string, Edges), Sprite> Made = new();
 
@@ -73,6 +73,6 @@ public static class Svg
                 _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
             };
 
-        private static int Byte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * 255);
+        private static int Byte(float channel) => (int)MathF.Round(Maths.Saturate(channel) * 255);
     }
 }

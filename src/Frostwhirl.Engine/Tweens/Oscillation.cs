@@ -1,13 +1,13 @@
 namespace Frostwhirl.Engine.Tweens;
 
 /// <summary>Swings about a resting value that begin and end on it.</summary>
-public sealed class Wobble
+public sealed class Oscillation
 {
     // The resting value, the turning points, and the resting value again.
     private readonly Vector3[] _offsets;
     private readonly bool _slowsDown;
 
-    private Wobble(float duration, int vibrato, bool slowsDown)
+    private Oscillation(float duration, int vibrato, bool slowsDown)
     {
         (Duration, _slowsDown) = (duration, slowsDown);
         _offsets = new Vector3[Math.Max(2, (int)(vibrato * duration)) + 1];
@@ -20,30 +20,30 @@ public sealed class Wobble
     /// Kicks by the punch and swings back to rest, with vibrato swings a second. Elasticity, 0..1, is how far the
     /// back swings go beyond the resting value.
     /// </summary>
-    public static Wobble Punch(Vector3 punch, float duration, int vibrato, float elasticity)
+    public static Oscillation Punch(Vector3 punch, float duration, int vibrato, float elasticity)
     {
-        var wobble = new Wobble(duration, vibrato, slowsDown: true);
-        for (var i = 1; i < wobble.Swings; i++)
-            wobble._offsets[i] = punch * wobble.Fade(i) * (i % 2 == 1 ? 1 : -Maths.Clamp01(elasticity));
-        return wobble;
+        var oscillation = new Oscillation(duration, vibrato, slowsDown: true);
+        for (var i = 1; i < oscillation.Swings; i++)
+            oscillation._offsets[i] = punch * oscillation.Fade(i) * (i % 2 == 1 ? 1 : -Maths.Saturate(elasticity));
+        return oscillation;
     }
 
     /// <summary>
     /// Shakes by up to the strength on each axis, with vibrato swings a second. Each swing goes opposite to the
     /// last, give or take the randomness in degrees.
     /// </summary>
-    public static Wobble Shake(Vector3 strength, float duration, int vibrato, float randomness, bool fadeOut)
+    public static Oscillation Shake(Vector3 strength, float duration, int vibrato, float randomness, bool fadeOut)
     {
-        var wobble = new Wobble(duration, vibrato, slowsDown: fadeOut);
+        var oscillation = new Oscillation(duration, vibrato, slowsDown: fadeOut);
         var axes = Vector3.Abs(strength).Normalized();
         var direction = Chance.Dice.Direction();
-        for (var i = 1; i < wobble.Swings; i++)
+        for (var i = 1; i < oscillation.Swings; i++)
         {
             var stray = Rotations.Around(Chance.Dice.Direction(), Chance.Range(0, randomness));
             direction = (stray.Rotate(-direction) * axes).Normalized();
-            wobble._offsets[i] = strength * direction * (fadeOut ? wobble.Fade(i) : 1);
+            oscillation._offsets[i] = strength * direction * (fadeOut ? oscillation.Fade(i) : 1);
         }
-        return wobble;
+        return oscillation;
     }
 
     /// <summary>The offset after a share of the duration.</summary>
