@@ -5,8 +5,6 @@ public sealed class ToggleGroup : Component
 {
     private readonly Dictionary<Toggle, Action<bool>> _toggles = [];
 
-    public IEnumerable<Toggle> Toggles => _toggles.Keys;
-
     public void Register(Toggle toggle)
     {
         if (_toggles.ContainsKey(toggle))
