@@ -25,6 +25,7 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = 2,
             freq = SoundClip.FramesPerSecond,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
