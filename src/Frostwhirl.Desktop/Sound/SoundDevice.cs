@@ -34,6 +34,8 @@ public sealed unsafe class SoundDevice : IDisposable
                 GCHandle<SoundDevice>.ToIntPtr(_self)
             );
         _mixer.HasListener = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+        if (!_mixer.HasListener)
+            Log.Info($"There is no sound device, so the game runs silent: {SDL_GetError()}");
     }
 
     public void Dispose()

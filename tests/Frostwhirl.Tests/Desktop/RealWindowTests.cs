@@ -25,6 +25,7 @@ public class RealWindowTests
         Assert.Empty(game.ErrorLines);
         var log = File.ReadAllLines(Path.Combine(folder.Path, "frostwhirl.log"));
         Assert.Single(log, line => line.Contains(" started on "));
+        Assert.Single(log, line => line.Contains("no sound device"));
         Assert.Contains(log, line => line.EndsWith("Shutting down."));
         Assert.DoesNotContain(log, line => line.Contains(" Error: "));
     }
