@@ -39,6 +39,20 @@ public class RealWindowTests
         Assert.Contains("needs a display", Assert.Single(game.ErrorLines));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefusedInOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        var inTheWay = Path.Combine(folder.Path, "notes.txt");
+        File.WriteAllText(inTheWay, "in the way");
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", inTheWay], hasDisplay: false);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot keep its saves", Assert.Single(game.ErrorLines));
+        Assert.Equal("in the way", File.ReadAllText(inTheWay));
+    }
+
     [DisplayFact]
     public void NoInstantClickIsLostAndClicksBesideThePictureAreIgnored()
     {
