@@ -14,12 +14,12 @@ public sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _errorLines = new();
 
-    /// <param name="environment">Variables to set for it, besides those of the test run.</param>
+    /// <param name="environment">Variables to set for it, on top of this process's own.</param>
     public RunningProgram(
         string name,
         string[] arguments,
         bool hasDisplay = true,
-        Dictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null
     )
     {
         var start = new ProcessStartInfo(
@@ -33,7 +33,7 @@ public sealed class RunningProgram : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (!hasDisplay)
             start.Environment.Remove("DISPLAY");
-        foreach (var (variable, value) in environment ?? [])
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
             start.Environment[variable] = value;
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
