@@ -76,6 +76,9 @@ public sealed class Journal
     /// <summary>Of those, the ones that a later choice offered.</summary>
     public IEnumerable<string> IngredientsOffered => IngredientsBought.Where(_candidates.Contains);
 
+    /// <summary>Times the game asked the store for a rating, which a desktop has not got, and went on to the lobby.</summary>
+    public int RatingsAsked => _host.Log.Count(entry => entry.Message == "Rate-Us requestFlowOperation");
+
     public int QuestsFromToasts { get; private set; }
     public int QuestsFromWindow { get; private set; }
     public int ExtraRewards { get; private set; }

@@ -46,6 +46,7 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 cups_worn = journal.CupsWorn,
                 ingredients_bought = journal.IngredientsBought,
                 ingredients_offered = journal.IngredientsOffered,
+                ratings_asked = journal.RatingsAsked,
                 quests_claimed = new
                 {
                     toast = journal.QuestsFromToasts,

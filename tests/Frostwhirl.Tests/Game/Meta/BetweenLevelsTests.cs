@@ -36,6 +36,7 @@ public sealed class BetweenLevelsTests
             "DailyQuestWindow",
         ];
         Assert.Empty(windows.Except(journal.Windows));
+        Assert.True(journal.RatingsAsked > 0);
         Assert.Equal(["IngredientsWindow", "Shop"], journal.PagesTurnedTo.Keys.Order());
         Assert.NotEmpty(journal.CupsWorn);
         Assert.All(journal.CupsWorn, cup => Assert.True(cup.Value, cup.Key));

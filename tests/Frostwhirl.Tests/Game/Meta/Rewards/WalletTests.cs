@@ -1,21 +1,7 @@
-using Core.Data;
-using Core.Providers;
 using CorvaneCommon.UserProfile;
-using DailyQuests;
-using DaysSystem;
-using Frostwhirl.Engine.Injection;
-using Frostwhirl.Engine.Ui;
 using Frostwhirl.Platform.Tracking;
 using Frostwhirl.Testing.Bots;
-using Game.Offer;
-using Game.Signals;
 using Integration.Analytics;
-using Integration.Remote;
-using Shop.Data;
-using UI.Chests;
-using UI.Windows.IngredientOffer;
-using UI.Windows.LevelGift;
-using UI.Windows.Sell;
 
 namespace Frostwhirl.Tests.Game.Meta.Rewards;
 
