@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Platform.Tracking;
+using Frostwhirl.Testing.Bots;
 using Game.Signals;
 
 namespace Frostwhirl.Workbench.Verbs;
@@ -14,7 +16,12 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
     {
         var watch = Stopwatch.StartNew();
         using var host = MakeHost(given);
-        var bot = Start(host, given);
+        // The game reports each deed to the books, which note what the player was shown to gain or spend.
+        var ledger = new Ledger();
+        host.World.Provide<IAppStatsTracker>(ledger);
+        var bot = Start(host, given, share: true);
+        ledger.Open(bot.Game);
+        var journal = new Journal(host, bot.Game);
         List<double> heap = [];
         bot.Game.Get<SignalBus>()
             .Subscribe<LevelStartSignal>(() =>
@@ -23,6 +30,8 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                     heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1));
             });
         var record = Play(bot, given);
+        // Coins still in flight reach the wallet.
+        host.Run(2);
         return new(
             new
             {
@@ -30,6 +39,20 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 kinds = record.Kinds.CountBy(kind => kind.ToString()).ToDictionary(),
                 match = record.Match,
                 coins = record.Coins,
+                books = ledger.Balance,
+                windows = journal.Windows,
+                pages_turned_to = journal.PagesTurnedTo.ToDictionary(pages => pages.Key, pages => pages.Value.Count),
+                cups_bought = journal.CupsBought,
+                cups_worn = journal.CupsWorn,
+                ingredients_bought = journal.IngredientsBought,
+                ingredients_offered = journal.IngredientsOffered,
+                ratings_asked = journal.RatingsAsked,
+                quests_claimed = new
+                {
+                    toast = journal.QuestsFromToasts,
+                    window = journal.QuestsFromWindow,
+                    extra = journal.ExtraRewards,
+                },
                 errors = record.Errors.Count,
                 objects = record.Censuses.Select(census => census.Objects),
                 pooled = record.Censuses.Select(census => census.Pooled),
