@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Frostwhirl.Engine.Injection;
 using Game.Signals;
+using Shop.Data;
 
 namespace Frostwhirl.Workbench.Verbs;
 
@@ -22,7 +23,9 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 if (bot.Level % LevelsBetweenWeighings == 0)
                     heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1));
             });
+        var progress = new ProgressLog(bot);
         var record = Play(bot, given);
+        var shown = progress.Interstitials;
         return new(
             new
             {
@@ -36,6 +39,15 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 tweens = record.Censuses.Select(census => census.Tweens),
                 bodies = record.Censuses.Select(census => census.Bodies),
                 heap_mb = heap,
+                coins_before_level = progress.CoinsBeforeEachLevel,
+                first_cup_after_level = progress.FirstOpened(InventoryIds.Cups),
+                opened_after_level = progress.Openings.Select(opening => opening.Level),
+                longest_wait_in_first_40 = progress.LongestWait(Math.Min(40, record.Match.Count)),
+                interstitial_levels = shown.Select(advert => advert.Level),
+                shortest_interstitial_gap_s = shown
+                    .Zip(shown.Skip(1), (a, b) => b.Time - a.Time)
+                    .DefaultIfEmpty()
+                    .Min(),
                 speedup = Math.Round(host.World.Time / watch.Elapsed.TotalSeconds, 1),
                 hash = record.Hash(),
             },
