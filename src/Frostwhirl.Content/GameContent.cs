@@ -8,7 +8,12 @@ public static class GameContent
     public static AssetCatalog Catalog { get; } = Build();
 
     /// <summary>Starts making, in the background, what would otherwise hold up a frame when first needed.</summary>
-    public static void WarmUp() => Modelling.Model.WarmUp(then: Ingredients.Fruits.RehearseCuts);
+    /// <remarks>The lobby's banner shows the showpieces as it opens, and each takes a few frames' time to make.</remarks>
+    public static void WarmUp() =>
+        Modelling.Model.WarmUp(
+            first: [Ingredients.Showpieces.Rainbow, Ingredients.Showpieces.Chocolate],
+            then: Ingredients.Fruits.RehearseCuts
+        );
 
     private static AssetCatalog Build()
     {

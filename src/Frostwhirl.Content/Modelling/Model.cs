@@ -60,12 +60,13 @@ public sealed class Model : IMeshSource
         ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
 
     /// <summary>Makes every model and its textures on another thread, so that none is made in the middle of play.</summary>
+    /// <param name="first">What the first screens show, and would otherwise make while they wait.</param>
     /// <param name="then">More work for that thread, once the models are there.</param>
-    public static void WarmUp(Action? then = null) =>
+    public static void WarmUp(IEnumerable<Model>? first = null, Action? then = null) =>
         new Thread(() =>
         {
             _isWarmingUp = true;
-            foreach (var model in All)
+            foreach (var model in (first ?? []).Concat(All))
                 model.TryPrepare();
             then?.Invoke();
         })

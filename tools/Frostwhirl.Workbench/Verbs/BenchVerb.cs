@@ -62,7 +62,9 @@ public sealed class BenchVerb()
                 launch_s = launch.Seconds,
                 peak_mb = peak,
                 slowest_model_made_in_play_ms = slowestInPlay,
-                models_made_in_play = madeInPlay.Count,
+                models_made_in_play = madeInPlay
+                    .OrderByDescending(model => model.TimeToMake)
+                    .Select(model => $"{model.Name} {(int)model.TimeToMake.TotalMilliseconds}"),
                 models_made_ahead = Model.All.Count(model => model.WasMadeAhead),
                 gl_objects_flat = soak?.IsFlat,
                 missed,
@@ -82,6 +84,7 @@ public sealed class BenchVerb()
         using var window = new WindowedHost(isHidden: false, FrameMeter.WindowSize);
         using var host = MakeHost(given);
         var meter = new FrameMeter(window.Window, host);
+        // As the game does, just before its first scene: what play needs first races with it.
         GameContent.WarmUp();
         var bot = Start(host, given);
         meter.Follow(bot);
