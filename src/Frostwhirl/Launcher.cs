@@ -18,6 +18,8 @@ public static class Launcher
     public static int Run(string dataFolder, bool hasConsole)
     {
         using var stop = new StopSignals();
+        if (CannotMake(dataFolder) is { } reason)
+            return Refuse($"{GameWindow.Title} cannot keep its saves in \"{dataFolder}\": {reason}");
         using var claim = FolderClaim.TryTake(dataFolder);
         if (claim is null)
             return Refuse($"{GameWindow.Title} is already running on the data folder \"{dataFolder}\".");
@@ -66,6 +68,23 @@ public static class Launcher
                 return;
             Log.Info(ReadyLine);
             loop.FrameShown -= ReportReady;
+        }
+    }
+
+    /// <summary>
+    /// A folder that cannot even be made would lose every save while the game seemed to play on. One that exists but
+    /// cannot be written is still played, with the progress that it holds.
+    /// </summary>
+    private static string? CannotMake(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            return exception.Message;
         }
     }
 

@@ -38,6 +38,13 @@ public abstract class Verb(string name, string description)
             outcome = new(new { error = exception.Message }, Ok: false);
         }
 
+        return Report(outcome);
+    }
+
+    /// <summary>Prints the line of JSON that ends every run of the workbench.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Report(Outcome outcome)
+    {
         var line = JObject.FromObject(outcome.Report);
         line.AddFirst(new JProperty("ok", outcome.Ok));
         Console.WriteLine(line.ToString(Newtonsoft.Json.Formatting.None));

@@ -2,6 +2,7 @@ using Core.Scenes;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
+using Installers;
 
 namespace Frostwhirl.Content.Scenes;
 
@@ -27,7 +28,7 @@ public static class LoadingScene
 
         BuildBar(screen.Panel(BarWidth + 96, 150).FromBottom(240));
         screen.Title("loading", size: FontSizes.Price).FromBottom(100);
-        root.Add(new SceneContext());
+        root.Add(new SceneContext(new LoadingSceneInstaller()));
     }
 
     private static void BuildBar(SceneObject panel)

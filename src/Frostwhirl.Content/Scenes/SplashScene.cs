@@ -1,4 +1,6 @@
+using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Ui;
 using Installers;
 
 namespace Frostwhirl.Content.Scenes;
@@ -8,6 +10,16 @@ public static class SplashScene
 {
     public static void Register(AssetCatalog catalog) =>
         catalog.Add(
-            new SceneRecipe(GameContent.FirstScene, root => root.Add(new SceneContext(new SplashSceneInstaller())))
+            new SceneRecipe(
+                GameContent.FirstScene,
+                root =>
+                {
+                    // The loading screen's first picture takes a while to paint; its colour stands in meanwhile.
+                    root.ChildCanvas("Splash")
+                        .Object.ChildFilling("Backdrop")
+                        .Add(new Image { Color = Wash.Peach.Middle, IsOpaque = true });
+                    root.Add(new SceneContext(new SplashSceneInstaller()));
+                }
+            )
         );
 }

@@ -25,6 +25,7 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = 2,
             freq = SoundClip.FramesPerSecond,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -33,6 +34,8 @@ public sealed unsafe class SoundDevice : IDisposable
                 GCHandle<SoundDevice>.ToIntPtr(_self)
             );
         _mixer.HasListener = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+        if (!_mixer.HasListener)
+            Log.Info($"There is no sound device, so the game runs silent: {SDL_GetError()}");
     }
 
     public void Dispose()

@@ -27,7 +27,13 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    public void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+    public void Copy(string from, string to)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var copy = new FileStream(to, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        source.CopyTo(copy);
+        copy.Flush(flushToDisk: true);
+    }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 }

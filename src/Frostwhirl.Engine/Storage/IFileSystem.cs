@@ -18,6 +18,7 @@ public interface IFileSystem
     /// <summary>Creates or truncates the file, and returns once the bytes are on the disk.</summary>
     void Write(string path, byte[] bytes);
 
+    /// <summary>Creates or truncates the copy, and returns once its bytes are on the disk.</summary>
     void Copy(string from, string to);
 
     /// <summary>Renames in one indivisible step, replacing any file of that name.</summary>

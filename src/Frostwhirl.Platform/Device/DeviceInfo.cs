@@ -23,7 +23,7 @@ public sealed record DeviceInfo
     public float DotsPerInch { get; init; }
 
     /// <summary>The system's language and region.</summary>
-    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+    public CultureInfo Culture { get; init; } = English;
 
     public string AppName { get; init; } = "Frostwhirl";
     public string AppVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
@@ -46,6 +46,21 @@ public sealed record DeviceInfo
             Culture = CultureInfo.CurrentUICulture,
             CacheFolder = CacheUnder(dataFolder),
         };
+
+    private static readonly CultureInfo English = EnglishOrInvariant();
+
+    // A system without culture data knows only the invariant culture, which is English enough.
+    private static CultureInfo EnglishOrInvariant()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo("en-US");
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     private static string CacheUnder(string dataFolder) => Path.Combine(dataFolder, "Temporary");
 }

@@ -5,10 +5,16 @@ namespace Frostwhirl.Tests.Desktop;
 public class RealWindowTests
 {
     [DisplayFact]
-    public void TheGameDrawsRefusesASecondCopyAndShutsDownInOrder()
+    public void TheGameDrawsWithNoSoundDeviceRefusesASecondCopyAndShutsDownInOrder()
     {
         using var folder = new TemporaryFolder();
-        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
+        // ALSA with an empty configuration has no device at all, on any machine.
+        Dictionary<string, string> noSound = new()
+        {
+            ["SDL_AUDIO_DRIVER"] = "alsa",
+            ["ALSA_CONFIG_PATH"] = "/dev/null",
+        };
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], environment: noSound);
         game.WaitForPicture();
 
         using var second = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
@@ -16,8 +22,10 @@ public class RealWindowTests
         Assert.Contains("already running", Assert.Single(second.ErrorLines));
 
         Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.ErrorLines);
         var log = File.ReadAllLines(Path.Combine(folder.Path, "frostwhirl.log"));
         Assert.Single(log, line => line.Contains(" started on "));
+        Assert.Single(log, line => line.Contains("no sound device"));
         Assert.Contains(log, line => line.EndsWith("Shutting down."));
         Assert.DoesNotContain(log, line => line.Contains(" Error: "));
     }
@@ -29,6 +37,20 @@ public class RealWindowTests
         using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], hasDisplay: false);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(game.ErrorLines));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefusedInOneLine()
+    {
+        using var folder = new TemporaryFolder();
+        var inTheWay = Path.Combine(folder.Path, "notes.txt");
+        File.WriteAllText(inTheWay, "in the way");
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", inTheWay], hasDisplay: false);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("cannot keep its saves", Assert.Single(game.ErrorLines));
+        Assert.Equal("in the way", File.ReadAllText(inTheWay));
     }
 
     [DisplayFact]

@@ -14,7 +14,13 @@ public sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _errorLines = new();
 
-    public RunningProgram(string name, string[] arguments, bool hasDisplay = true)
+    /// <param name="environment">Variables to set for it, on top of this process's own.</param>
+    public RunningProgram(
+        string name,
+        string[] arguments,
+        bool hasDisplay = true,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -27,6 +33,8 @@ public sealed class RunningProgram : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (!hasDisplay)
             start.Environment.Remove("DISPLAY");
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[variable] = value;
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {

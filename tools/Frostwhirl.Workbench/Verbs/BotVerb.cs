@@ -22,13 +22,17 @@ public abstract class BotVerb(string name, string description) : Verb(name, desc
     protected HeadlessHost MakeHost(ParseResult given) =>
         new(given.GetValue(_seed), given.GetValue(_dataDir)) { FailsOnExceptions = false };
 
-    protected Bot Start(HeadlessHost host, ParseResult given)
+    /// <param name="share">The answer to the consent dialog, if it shows.</param>
+    protected Bot Start(HeadlessHost host, ParseResult given, bool share = false)
     {
-        var game = host.StartGame(project =>
-        {
-            if (given.GetValue(_fromLevel) is { } level)
-                project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = level - 1;
-        });
+        var game = host.StartGame(
+            project =>
+            {
+                if (given.GetValue(_fromLevel) is { } level)
+                    project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = level - 1;
+            },
+            share
+        );
         return new Bot(host, game, given.GetValue(_style), given.GetValue(_seed));
     }
 

@@ -30,6 +30,7 @@ public sealed class EngineBenchmarkVerb() : Verb("bench-engine", "Measures tween
             new
             {
                 tweens = TweenCount,
+                tweens_live = tweens.LiveTweens,
                 tweens_step_ms = tweens.Milliseconds,
                 tweens_bytes = tweens.Bytes,
                 busy_step_ms = busy.Milliseconds,
@@ -37,15 +38,19 @@ public sealed class EngineBenchmarkVerb() : Verb("bench-engine", "Measures tween
                 slice_triangles = ball.Indices.Length / 3,
                 slice_ms = slice.Milliseconds,
             },
-            Ok: tweens.Milliseconds < TweenBudgetMilliseconds && tweens.Bytes + busy.Bytes == 0
+            Ok: tweens.LiveTweens >= TweenCount
+                && tweens.Milliseconds < TweenBudgetMilliseconds
+                && tweens.Bytes + busy.Bytes == 0
         );
     }
 
-    private static (double Milliseconds, long Bytes) MeasureSteps(Action<SceneObject> build)
+    /// <returns>Also how many tweens are still playing once the steps have been measured.</returns>
+    private static (double Milliseconds, long Bytes, int LiveTweens) MeasureSteps(Action<SceneObject> build)
     {
         using var host = new HeadlessHost();
         build(new SceneObject("Benchmark"));
-        return Measure(host.World.Step);
+        var (milliseconds, bytes) = Measure(host.World.Step);
+        return (milliseconds, bytes, Tween.LiveCount);
     }
 
     /// <summary>The median time of one run, and the bytes that all the runs allocate together.</summary>

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Platform.Tracking;
+using Frostwhirl.Testing.Bots;
 using Game.Signals;
 using Shop.Data;
 
@@ -15,7 +17,13 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
     {
         var watch = Stopwatch.StartNew();
         using var host = MakeHost(given);
-        var bot = Start(host, given);
+        // The game reports each deed to the books, which note what the player was shown to gain or spend.
+        var ledger = new Ledger();
+        host.World.Provide<IAppStatsTracker>(ledger);
+        var bot = Start(host, given, share: true);
+        ledger.Open(bot.Game);
+        var journal = new Journal(host, bot.Game);
+        var progress = new ProgressLog(bot);
         List<double> heap = [];
         bot.Game.Get<SignalBus>()
             .Subscribe<LevelStartSignal>(() =>
@@ -23,9 +31,10 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 if (bot.Level % LevelsBetweenWeighings == 0)
                     heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1));
             });
-        var progress = new ProgressLog(bot);
         var record = Play(bot, given);
         var shown = progress.Interstitials;
+        // Coins still in flight reach the wallet.
+        host.Run(2);
         return new(
             new
             {
@@ -33,6 +42,20 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 kinds = record.Kinds.CountBy(kind => kind.ToString()).ToDictionary(),
                 match = record.Match,
                 coins = record.Coins,
+                books = ledger.Balance,
+                windows = journal.Windows,
+                pages_turned_to = journal.PagesTurnedTo.ToDictionary(pages => pages.Key, pages => pages.Value.Count),
+                cups_bought = journal.CupsBought,
+                cups_worn = journal.CupsWorn,
+                ingredients_bought = journal.IngredientsBought,
+                ingredients_offered = journal.IngredientsOffered,
+                ratings_asked = journal.RatingsAsked,
+                quests_claimed = new
+                {
+                    toast = journal.QuestsFromToasts,
+                    window = journal.QuestsFromWindow,
+                    extra = journal.ExtraRewards,
+                },
                 errors = record.Errors.Count,
                 objects = record.Censuses.Select(census => census.Objects),
                 pooled = record.Censuses.Select(census => census.Pooled),

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Platform.Device;
 
 namespace Frostwhirl.Workbench.Verbs;
 
@@ -32,6 +33,7 @@ public sealed class SceneVerb() : Verb("scene", "Opens a named scene on a tempor
         using var window = new WindowedHost(isHidden: shot is not null, shot is null ? size : null);
         using var host = new HeadlessHost(given.GetValue(_seed)) { FailsOnExceptions = false };
         host.World.Logged += entry => Console.Error.WriteLine(entry);
+        host.World.Provide<ILinkOpener>(new LoggedLinks());
         if (size is var (width, height))
             host.World.ScreenSize = new(width, height);
 

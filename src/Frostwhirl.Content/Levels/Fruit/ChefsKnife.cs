@@ -25,7 +25,8 @@ internal static class ChefsKnife
             new(-0.3f, 0.13f, middle.Z - Boards.Depth / 2 - 0.85f),
             new(0, -86, -90)
         );
-        var work = root.Child("Knife at work", middle + new Vector3(0.9f, Hover, -0.55f), Headings[0]);
+        // Right of the middle, yet far enough in that the handle stays on screen.
+        var work = root.Child("Knife at work", middle + new Vector3(0.5f, Hover, -0.55f), Headings[0]);
         var zone = root.Child("Knife's reach", middle + Vector3.Up * Hover);
         zone.Transform.LocalScale = new(Boards.Width - 0.5f, 1, Boards.Depth - 0.5f);
 

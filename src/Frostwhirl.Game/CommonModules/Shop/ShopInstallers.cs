@@ -15,6 +15,9 @@ public sealed class ShopSettingsInstaller(ShopConfiguration shopConfiguration) :
 /// <summary>Needs the profile, the <see cref="ShopSettingsInstaller"/> and the host's <see cref="IUnlockService"/>s.</summary>
 public sealed class ShopDependencyInstaller : IInstaller
 {
+    /// <summary>The id of the holder in the container, for whatever else the host keeps idle beside the shop.</summary>
+    public const string ObjectPoolId = "object_pool_go";
+
     /// <summary>Where idle pages and cells wait.</summary>
     public required Transform ObjectPoolHolder { get; init; }
 
@@ -28,6 +31,7 @@ public sealed class ShopDependencyInstaller : IInstaller
         container.PerUse<ShopController>();
         container.PerUse<ShopModel>();
         container.Single<UnlockManager>();
+        container.Instance(ObjectPoolHolder).WithId(ObjectPoolId);
         container
             .Single<ShopShowroomPage.ObjectPool>()
             .WithArguments(ShopShowroomPagePrefab, ObjectPoolHolder, new PoolSettings(ShopShowroomPagePoolInitSize));

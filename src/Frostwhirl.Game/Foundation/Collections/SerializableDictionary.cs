@@ -33,7 +33,7 @@ public sealed class SerializableDictionary<TKey, TValue, TValueStorage>
 
 public static class SerializableDictionary
 {
-    public class Storage<T>
+    public class Storage<T> : SerializableDictionaryBase.Storage
     {
         public T Data { get; set; } = default!;
     }

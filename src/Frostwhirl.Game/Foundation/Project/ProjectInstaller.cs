@@ -25,6 +25,7 @@ public sealed class ProjectInstaller : IInstaller
         container.DeclareSignal<LevelEndSignal>();
         container.DeclareSignal<LevelReadySignal>();
         container.DeclareSignal<LoadingEndedSignal>();
+        container.Single<GeolocationChecker>();
         container.Single<SceneLoader>();
         container.Single<SpriteAtlasesContainer>().FromAsset(SpriteAtlasesContainer.ResourcePath);
         container
@@ -37,7 +38,6 @@ public sealed class ProjectInstaller : IInstaller
 
     private static void InstallServices(Container container)
     {
-        container.Single<GeolocationChecker>();
         container.Single<AppController>().WithInterfaces().AtStart();
         container.PerUse<EventFlusher>();
         container.PerUse<EventBuffer>();
@@ -48,10 +48,10 @@ public sealed class ProjectInstaller : IInstaller
 
     private static void InstallSettings(Container container)
     {
+        container.Single<RateUsConfig>().FromAsset(RateUsConfig.ResourcePath);
         container.Single<LevelSettings>().FromAsset(LevelSettings.ResourcePath);
         container.Single<PlayerInputSettings>().FromAsset(PlayerInputSettings.ResourcePath);
         container.Single<OfferSettings>().FromAsset(OfferSettings.ResourcePath);
         container.Single<ChestsSettings>().FromAsset(ChestsSettings.ResourcePath);
-        container.Single<RateUsConfig>().FromAsset(RateUsConfig.ResourcePath);
     }
 }

@@ -14,6 +14,9 @@ public static partial class IsDeviceWeakChecker
         set => World.Current.Get<Verdict>().IsWeak = value;
     }
 
+    /// <summary>The Android API level that the system names, or 0 when it names none.</summary>
+    public static int AndroidAPILevel => World.Current.Get<Verdict>().Level;
+
     [GeneratedRegex("API-([0-9]{1,3})")]
     private static partial Regex ApiLevel { get; }
 
@@ -24,10 +27,11 @@ public static partial class IsDeviceWeakChecker
             if (!int.TryParse(ApiLevel.Match(DeviceInfo.Current.OperatingSystem).Groups[1].ValueSpan, out var level))
                 return;
 
-            IsWeak = level < FirstStrongApiLevel;
+            (Level, IsWeak) = (level, level < FirstStrongApiLevel);
             Log.Info($"Android API level - {level}");
         }
 
+        public int Level { get; }
         public bool IsWeak { get; set; }
     }
 }

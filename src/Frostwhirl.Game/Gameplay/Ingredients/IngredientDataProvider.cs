@@ -1,4 +1,5 @@
 using Core.Data;
+using Shop.Data;
 
 namespace Game.Ingredients;
 
@@ -23,13 +24,18 @@ public sealed class IngredientDataProvider(
         _inventory.ItemOpened(itemId)
         || (UnlockData.IndexOf(itemId) is >= 0 and var index && GetUnlockLevel(index) < _levelData.CurrentLevelForView);
 
-    /// <summary>The item that winning the current level opens; empty when there is none.</summary>
-    public string GetUnlockItemId() => FirstId(level => level == _levelData.CurrentLevelForView);
+    /// <summary>
+    /// The locked items that winning the current level opens: all whose level it is, and any whose level went by
+    /// unopened, which the ingredients window already shows as open.
+    /// </summary>
+    public IEnumerable<(ShopItemData Item, bool IsOverdue)> GetUnlockItems() =>
+        UnlockData
+            .UnlockSequence.Select((item, index) => (item, level: GetUnlockLevel(index)))
+            .Where(each => each.level <= _levelData.CurrentLevelForView && !_inventory.ItemOpened(each.item.ID))
+            .Select(each => (each.item, each.level < _levelData.CurrentLevelForView));
 
     /// <summary>The next item to come; empty when there is none.</summary>
     public string GetCurrentUnlockId() => FirstId(level => level >= _levelData.CurrentLevelForView);
-
-    public bool HasLockedItems() => UnlockData.UnlockSequence.Any(item => !_inventory.ItemOpened(item.ID));
 
     private string FirstId(Func<int, bool> opensAt) =>
         UnlockData.UnlockSequence.Where((_, index) => opensAt(GetUnlockLevel(index))).FirstOrDefault()?.ID ?? "";

@@ -7,7 +7,7 @@ using UI.Notifications;
 
 namespace Game.Ingredients;
 
-/// <summary>Opens a level's ingredient when the level is won. The level's advance saves it.</summary>
+/// <summary>Opens a level's ingredients when the level is won. The level's advance saves them.</summary>
 public sealed class IngredientsUnlockService(
     DataContainer dataContainer,
     ShowNotificationCommand toasts,
@@ -21,15 +21,18 @@ public sealed class IngredientsUnlockService(
 
     public void TryUnlock()
     {
-        if (
-            !ingredients.HasLockedItems()
-            || ingredients.UnlockData.GetItem(ingredients.GetUnlockItemId()) is not { } item
-        )
-            return;
-
         var inventory = dataContainer.GetData<ShopInventory>();
-        inventory.OpenItem(item.ID);
-        inventory.NewIngredientOpened = true;
-        toasts.ShowNotification(new IngredientData(item.ID, item.ShopIcon.GetIcon(IconType.ShopIcon), InOrder: false));
+        foreach (var (item, isOverdue) in ingredients.GetUnlockItems().ToList())
+        {
+            inventory.OpenItem(item.ID);
+            // The player has seen it as open already, so it is no news.
+            if (isOverdue)
+                continue;
+
+            inventory.NewIngredientOpened = true;
+            toasts.ShowNotification(
+                new IngredientData(item.ID, item.ShopIcon.GetIcon(IconType.ShopIcon), InOrder: false)
+            );
+        }
     }
 }

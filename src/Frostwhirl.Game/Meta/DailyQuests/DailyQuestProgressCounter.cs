@@ -35,7 +35,8 @@ public sealed class DailyQuestProgressCounter(
 
         quest.Progress = target;
         _saved.ExtraRewardStep = Math.Clamp(_saved.ExtraRewardStep + 1, 0, config.ExtraReward.QuestCompletedCount);
-        toasts.ShowNotification(task, quest, value);
+        // The toast's bar fills from where the quest stood, not from below it when the event was more than it lacked.
+        toasts.ShowNotification(task, quest, target - before);
         analytics.DailyQuestCompleted($"Task {task.Id}");
     }
 }

@@ -17,7 +17,7 @@ public sealed class ShowNotificationCommand
         PlayNotification();
     }
 
-    /// <param name="step">The amount of the event that finished the quest.</param>
+    /// <param name="step">What the quest lacked before the event that finished it.</param>
     public void ShowNotification(TaskData task, QuestData questData, int step) =>
         Enqueue(new QuestNotificationData(task, questData, step));
 

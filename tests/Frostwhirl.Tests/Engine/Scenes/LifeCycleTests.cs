@@ -95,6 +95,29 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AnAdditiveSceneJoinsAndUnloadingItDestroysItsObjectsAlone()
+    {
+        var catalog = new AssetCatalog()
+            .Add(new SceneRecipe("A", root => root.Child("a").Add(new Probe("a", _steps))))
+            .Add(new SceneRecipe("B", root => root.Child("b").Add(new Probe("b", _steps))));
+        using var host = new HeadlessHost(catalog: catalog);
+        var scenes = host.World.Scenes;
+        scenes.Load("A");
+        host.Step();
+        scenes.Load("B", SceneLoadMode.Additive);
+        host.Step(2);
+        Assert.Equal(["A", "B"], scenes.Loaded.Select(scene => scene.Name));
+
+        _steps.Clear();
+        scenes.Unload("B");
+        scenes.Unload("not loaded");
+        host.Step();
+
+        Assert.Equal(("A", "A"), (Assert.Single(scenes.Loaded).Name, scenes.Active.Name));
+        Assert.Equal(["b disable", "b destroy", "a update"], _steps);
+    }
+
+    [Fact]
     public void DelaysAndRoutinesFollowTheWorldsClock()
     {
         using var host = new HeadlessHost();

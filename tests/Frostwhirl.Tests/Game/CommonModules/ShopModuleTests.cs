@@ -68,7 +68,7 @@ public sealed class ShopModuleTests : IDisposable
         _host.TapButton("SHOP");
         _host.Step();
         Assert.Equal([id], Previewed);
-        Assert.Equal((1, 3, objects), (_view.SelectedPage, _view.PageIndicator.PagesCount, _host.World.ObjectCount));
+        Assert.Equal((1, 3, objects), (_view.SelectedPage, _view.PageIndicator.Count, _host.World.ObjectCount));
 
         _host.Log.Clear();
         _profile.AddItem("anything", 1);

@@ -6,22 +6,26 @@ namespace Frostwhirl.Tests.Game.Foundation;
 
 public class SaveFaultTests
 {
+    private const string Counter = "counter";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhicheverOperationOfASaveFails_EveryRecordReadsBackWhollyOldOrWhollyNew(bool killed)
+    public void WhicheverOperationOfASaveFails_EveryFileReadsBackWhollyOldOrWhollyNew(bool killed)
     {
         for (var failing = 0; ; failing++)
         {
             using var host = new HeadlessHost();
             var disk = UseFaultyDisk();
-            var saves = Saves.Load();
-            var before = Advance(saves);
+            var (saves, preferences) = (Saves.Load(), new Preferences());
+            preferences.SetInt(Counter, 1);
+            string[] before = [.. Advance(saves), $"{Counter} 1"];
             saves.Save();
-            var after = Advance(saves);
+            string[] after = [.. Advance(saves), $"{Counter} 2"];
 
             disk.Refuse(operation => killed ? operation >= failing : operation == failing);
             saves.Save();
+            preferences.SetInt(Counter, 2);
             if (failing >= disk.Operations)
             {
                 Assert.True(failing > after.Length);
@@ -29,17 +33,19 @@ public class SaveFaultTests
             }
 
             disk.Mend();
-            var read = TextsOf(Saves.Load());
-            Assert.All(read, (text, i) => Assert.Contains(text, new[] { before[i], after[i] }));
+            Assert.All(ReadBack(), (text, i) => Assert.Contains(text, new[] { before[i], after[i] }));
             Assert.All(host.Log, entry => Assert.StartsWith("Cannot save", entry.Message));
             if (killed)
                 continue;
 
-            // One failure costs one record, and only until the next save.
-            Assert.Single(read.Except(after));
+            // One failure costs one file, and only until it is next written.
+            Assert.Single(ReadBack().Except(after));
             saves.Save();
-            Assert.Equal(after, TextsOf(Saves.Load()));
+            preferences.SetInt(Counter, 2);
+            Assert.Equal(after, ReadBack());
         }
+
+        static string[] ReadBack() => [.. TextsOf(Saves.Load()), $"{Counter} {new Preferences().GetInt(Counter)}"];
     }
 
     [Fact]
@@ -169,18 +175,25 @@ public class SaveFaultTests
         }
     }
 
+    /// <summary>Changes every record that can change more than once.</summary>
     private static string[] Advance(DataContainer saves)
     {
         saves.GetData<UserGameData>().IncreaseKeysCount();
+        saves.GetData<ShopInventory>().TryUpdateItem("cup", 0.25f);
         saves.GetData<LevelData>().SetNextLevel();
+        saves.GetData<DailyQuestData>().ExtraRewardStep++;
         saves.GetData<UserInventory>().AddItem(Currencies.COINS, 10);
+        saves.GetData<UserData>().Level++;
         return TextsOf(saves);
     }
 
     private static string[] TextsOf(DataContainer saves) =>
         [
             saves.GetData<UserGameData>().SerializeData(),
+            saves.GetData<ShopInventory>().SerializeData(),
             saves.GetData<LevelData>().SerializeData(),
+            saves.GetData<DailyQuestData>().SerializeData(),
             saves.GetData<UserInventory>().SerializeData(),
+            saves.GetData<UserData>().SerializeData(),
         ];
 }

@@ -87,6 +87,30 @@ public class SaveFormatTests
         );
     }
 
+    [Fact]
+    public void NestedRecordsAndListsNameTheirTypes_AndEveryArrayIsTheirValues()
+    {
+        using var host = new HeadlessHost();
+        var saves = Saves.Load();
+        saves.GetData<LevelData>().OrdersDatas[-3] = new OrderData(
+            LevelType.Cookies,
+            [new("milk", ["oat"])],
+            new() { ["milk"] = [new() { ItemId = "oat" }] }
+        );
+        saves.GetData<ShopInventory>().TryUpdateItem("cup", 1);
+        saves.Save();
+
+        var level = JObject.Parse(File.ReadAllText(Saves.PathOf("LevelData")));
+        var order = level["save_orders_data"]!["-3"]!;
+        Assert.Equal("Game.Orders.OrderData, Frostwhirl.Game", order.Value<string>("$type"));
+        Assert.Equal(["$type", "$values"], order["Order"]!.Children<JProperty>().Select(member => member.Name));
+        Assert.All(
+            level.Descendants().OfType<JArray>(),
+            list => Assert.Equal("$values", ((JProperty)list.Parent!).Name)
+        );
+        Assert.Contains("\"Progress\": 1.0,", File.ReadAllText(Saves.PathOf("ShopInventory")));
+    }
+
     [Theory]
     [InlineData("de-DE", "ar-SA")]
     [InlineData("sv-SE", "tr-TR")]

@@ -90,9 +90,12 @@ public sealed class FruitTests : IDisposable
             }
         );
 
+        // Chopping on after the end, while the last pieces still fall, ends nothing a second time.
+        Mash(seconds: 1);
         var vessel = Reach<FruitsToPlateStage>().Destination;
         _host.RunUntil(() => _ended.Count == 3);
         _host.Run(1.1f);
+        Assert.Equal([0, 1, 2], _ended);
 
         var (radius, rim) = level.StartsWith("Smoothie", StringComparison.Ordinal) ? (0.82f, 1.8f) : (1.14f, 1.5f);
         Assert.Equal(count, Pieces.Count);

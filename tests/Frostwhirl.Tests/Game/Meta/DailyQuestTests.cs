@@ -2,6 +2,7 @@ using Core.Data;
 using Core.Utilities;
 using DailyQuests;
 using UI.Chests;
+using UI.Notifications;
 using UI.Windows.DailyQuest;
 using UI.Windows.MainScreen;
 using static DailyQuests.CategoryDifficulty;
@@ -29,6 +30,10 @@ public class DailyQuestTests
 
         events.LogEventWithValue(EventType.EarnCoins, 5000);
         Assert.Equal((target, 1), (quest.Progress, saved.ExtraRewardStep));
+        // Its toast fills the bar from where the quest stood, not from below nothing.
+        var toast = game.Get<QuestNotificationView>().ProgressBar;
+        Assert.Equal($"{target - 1}/{target}", toast.ProgressText.TargetText.Text);
+        Assert.Equal(toast.EndSize.X * (target - 1) / target, toast.ProgressTransform.Size.X, 0.01f);
         events.LogEventWithValue(EventType.EarnCoins, 7);
         Assert.Equal((target + 7, 1), (quest.Progress, saved.ExtraRewardStep));
     }

@@ -1,4 +1,5 @@
 using Core.Data;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Testing.Bots;
 using Game.Ingredients;
 using Shop.Data;
@@ -27,25 +28,29 @@ public sealed class IngredientsWindowTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(1, -1)]
-    [InlineData(2, 0)]
-    [InlineData(3, -1)]
-    [InlineData(4, 1)] // Of two with the same level, only the first.
-    [InlineData(6, 3)] // All the rest share the last level.
-    [InlineData(7, -1)]
-    public void WinningALevelOpensAndAnnouncesItsIngredient(int level, int opened)
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(3, 1, 1)] // One whose level went by unopened opens quietly, as the window shows it open already.
+    [InlineData(4, 3, 1)] // Both of the two that share a level.
+    [InlineData(6, 18, 3)] // All the rest share the last level.
+    [InlineData(7, 18, 18)]
+    public void WinningALevelOpensAndAnnouncesEveryIngredientThatIsDue(int level, int opened, int firstAnnounced)
     {
         _game.Record<LevelData>().CurrentLevel = level - 1;
 
         _game.Get<IngredientsUnlockService>().TryUnlock();
+        var toast = _game.Get<IngredientNotificationView>();
+        var announced = new List<Sprite?>();
+        for (var end = _host.World.Time + 4 * (opened - firstAnnounced) + 1; _host.World.Time < end; _host.Step())
+            if (toast.IsRunning && announced.LastOrDefault() != toast.IconImage.Sprite)
+                announced.Add(toast.IconImage.Sprite);
 
         var sequence = _game.Get<IngredientDataProvider>().UnlockData.UnlockSequence;
-        Assert.Equal(sequence.Where((_, index) => index == opened), sequence.Where(item => Saved.ItemOpened(item.ID)));
-        Assert.Equal(opened >= 0, Saved.NewIngredientOpened);
-        var toast = _game.Get<IngredientNotificationView>();
-        Assert.Same(
-            sequence.ElementAtOrDefault(opened)?.ShopIcon.GetIcon(IconType.ShopIcon),
-            toast.IsRunning ? toast.IconImage.Sprite : null
+        Assert.Equal(sequence[..opened], sequence.Where(item => Saved.ItemOpened(item.ID)));
+        Assert.Equal(opened > firstAnnounced, Saved.NewIngredientOpened);
+        Assert.Equal(
+            sequence[firstAnnounced..opened].Select(item => item.ShopIcon.GetIcon(IconType.ShopIcon)),
+            announced
         );
     }
 

@@ -133,6 +133,32 @@ public class QuestClaimTests
         Assert.False(again.Get<DailyQuestWindowModel>().CanClaimExtraReward);
     }
 
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    // The steps filled again after today's gift: nothing opens until the refresh, so the dot would never go.
+    [InlineData(3, true, false)]
+    public void The_quest_dot_promises_an_extra_reward_only_while_it_can_be_claimed(
+        int step,
+        bool claimedToday,
+        bool expected
+    )
+    {
+        using var host = new HeadlessHost();
+        var game = host.StartWithQuests();
+        var view = game.Get<DailyQuestWindowView>();
+        host.Tap(game.Get<MainScreenWindowView>().QuestsButton);
+        host.Run(1);
+        host.Tap(view.CloseButton);
+        host.Run(1);
+
+        var saved = game.Record<DailyQuestData>();
+        (saved.ExtraRewardStep, saved.ClaimedExtraReward) = (step, claimedToday);
+
+        Assert.Equal(expected, game.Get<DailyQuestWindowModel>().HasNotification);
+        Assert.Equal(expected, game.Get<DailyQuestWindowModel>().CanClaimExtraReward);
+    }
+
     [Fact]
     [Trait("Speed", "Slow")]
     public void In_the_course_of_play_the_bot_claims_from_a_toast_from_the_window_and_the_extra_reward()

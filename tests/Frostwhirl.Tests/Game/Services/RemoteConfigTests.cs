@@ -1,4 +1,5 @@
 using Frostwhirl.Platform;
+using Game.Ingredients;
 using Integration.Remote;
 
 namespace Frostwhirl.Tests.Game.Services;
@@ -56,6 +57,27 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal([1, 2], config.CupPrices);
         Assert.Equal(Asset.ChestsReward, string.Join(',', config.ChestRewards));
         Assert.True(config.InterPlacements.HasPlacement("after_matching"));
+    }
+
+    [Theory]
+    [InlineData("ingredient_unlock_level_sequence", "")]
+    [InlineData("ingredient_unlock_level_sequence", "3,x")]
+    [InlineData("ingredient_prices", "{")]
+    [InlineData("ingredient_prices", "[60]")]
+    [InlineData("ingredient_prices", """{ "A1": -60 }""")]
+    [InlineData("ingredient_prices", """{ "A1": "free" }""")]
+    public void AnUnusableIngredientListKeepsTheLastGoodOne(string key, string value)
+    {
+        var config = Assets
+            .Load<IngredientsRemoteConfig>(IngredientsRemoteConfig.ResourcePath)
+            .InitAndClone<IngredientsRemoteConfig>();
+        _host.SendRemoteValues(("ingredient_unlock_level_sequence", "2,4"), ("ingredient_prices", """{ "A1": 5 }"""));
+
+        _host.SendRemoteValues((key, value));
+
+        Assert.Contains(_host.Log, entry => entry.Level == LogLevel.Error && entry.Message.Contains(key));
+        Assert.Equal([2, 4], config.UnlockLevels);
+        Assert.Equal(5, Assert.Single(config.StoredPrices).Value);
     }
 
     [Fact]

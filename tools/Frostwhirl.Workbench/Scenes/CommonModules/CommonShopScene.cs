@@ -11,6 +11,7 @@ using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Ui;
 using UI.Tabs;
+using PageIndicator = CorvaneCommon.Common.Ui.PageIndicator;
 
 namespace Frostwhirl.Workbench.Scenes.CommonModules;
 
@@ -19,8 +20,10 @@ public sealed class CommonShopScene() : WorkbenchScene("common-shop")
 {
     private const float PanelHeight = 940;
     private const float StandFromTop = 400;
+    private const float DotSize = 26;
 
     private static readonly Vector2 CellSize = new(280, 256);
+    private static readonly Template Dot = TabbedPanel.Widget("Dot", new(DotSize), BuildDot);
 
     protected override void Build(SceneObject root)
     {
@@ -73,7 +76,7 @@ public sealed class CommonShopScene() : WorkbenchScene("common-shop")
             {
                 ItemPreviewDrawerPrefab = new("Preview", studio => BuildPreview(studio, picture)),
                 ScrollPager = pages.Add(new PageScroller { Content = pages.Group("Content").Rect }),
-                PageIndicator = panel.PageDots().FromTop(690),
+                PageIndicator = PageDots(panel).FromTop(690),
                 ShopInventoryCategory = DemoShop.Cups,
                 ShopViewListener = window.Add(new ShopViewListener()),
             }
@@ -134,6 +137,24 @@ public sealed class CommonShopScene() : WorkbenchScene("common-shop")
         turntable.Idling(time => turntable.Transform.LocalAngles = new(0, 28 * MathF.Sin(time), 0));
         studio.Add(new ItemPreviewDrawer { Root = turntable.Transform });
     }
+
+    private static PageIndicator PageDots(SceneObject panel)
+    {
+        var row = panel.Row(16);
+        row.Add(new ToggleGroup());
+        return row.Add(new PageIndicator { PageIndicatorPrefab = Dot });
+    }
+
+    // The dots only show the page; the pager turns it.
+    private static void BuildDot(SceneObject dot) =>
+        dot.Add(
+            new Toggle
+            {
+                OnMark = dot.Shape(Palette.Berry.Base, DotSize, DotSize),
+                OffMark = dot.Shape(Palette.Cream.Lip, DotSize - 4, DotSize - 4),
+                Interactable = false,
+            }
+        );
 
     private static void BuildPage(SceneObject page)
     {

@@ -9,6 +9,9 @@ public abstract class BaseUnlockService(BaseUserProfileModel userProfileModel) :
 
     public abstract bool Unlock(IShopItem item, Action<bool>? callback);
 
+    /// <summary>What the profile holds for a catalogue item; a host whose profile keeps records of its own overrides it.</summary>
+    public virtual IInventoryItem ConvertGoodToInventory(IShopItem item) => item;
+
     protected void UnlockInternal(IShopItem item) => userProfileModel.AddItem(item.InventoryId, 1);
 
     protected void Conclude(IShopItem item, bool unlocked, Action<bool>? callback)

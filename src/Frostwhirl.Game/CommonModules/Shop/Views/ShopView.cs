@@ -2,7 +2,6 @@ using CorvaneCommon.Common.Ui;
 using CorvaneCommon.Shop.Data;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Ui;
-using UI.Tabs;
 
 namespace CorvaneCommon.Shop;
 

@@ -70,7 +70,8 @@ public sealed class DailyQuestWindowModel(
             CompletedQuests = _saved.ExtraRewardStep,
             HasExtraReward = HasExtraReward,
             ClaimedExtraReward = _saved.ClaimedExtraReward,
-            HasNotification = HasExtraReward || _hasUnseenQuests || rows.Exists(row => row.CanBeClaimed),
+            // A gift already claimed today stays shut until the refresh, so it promises nothing.
+            HasNotification = CanClaimExtraReward || _hasUnseenQuests || rows.Exists(row => row.CanBeClaimed),
             ExtraRewardData = new(type, coins, itemId, itemId is null ? null : shop.GetShopItemIcon(itemId)),
         };
     }

@@ -1,0 +1,20 @@
+using Frostwhirl.Tests.Desktop;
+using Newtonsoft.Json.Linq;
+
+namespace Frostwhirl.Tests.Workbench;
+
+public class ReportTests
+{
+    [Theory]
+    [InlineData(new[] { "scene", "facilities", "--size", "0x5" }, "A size is written like 540x960.")]
+    [InlineData(new string[0], "Required command was not provided.")]
+    public void ACommandLineThatCannotBeTakenStillEndsInAFailedReport(string[] arguments, string error)
+    {
+        using var workbench = new RunningProgram("Frostwhirl.Workbench", arguments, hasDisplay: false);
+
+        var report = JObject.Parse(workbench.ReadOutput());
+
+        Assert.Equal(1, workbench.WaitForExit());
+        Assert.Equal((false, error), (report.Value<bool>("ok"), report.Value<string>("error")));
+    }
+}
