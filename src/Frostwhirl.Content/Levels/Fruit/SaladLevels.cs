@@ -54,9 +54,10 @@ public static class SaladLevels
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            subject: stand + Vector3.Up * 1.15f,
+            // Room above for the tube's cap when the nozzle is at the far rim.
+            subject: stand + new Vector3(0, 1.4f, 0.3f),
             pitch: 40,
-            distance: 11.4f
+            distance: 12.2f
         );
     }
 }
