@@ -31,6 +31,7 @@ public static class SaladLevels
         var stand = BoardStages.Stand;
         plan.Dessert.Transform.LocalPosition = stand;
         plan.Dessert.AddBowl(bowl);
+        plan.ServedIn = Bowls.Look(bowl);
         BoardStages.AddTo(plan, setting, new(plan.Dessert.Transform, Bowls.Radius, Bowls.Height, Pieces: 50));
 
         var nozzle = stand + Vector3.Up * NozzleHeight;
