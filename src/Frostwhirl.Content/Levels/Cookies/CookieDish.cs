@@ -42,6 +42,17 @@ internal sealed record CookieDish(
         return [.. Places.Select(place => dessert.Child("Cookie's place", place.Position, place.Angles).Transform)];
     }
 
+    /// <summary>The dish as it is served, trimmed, with an empty place for each cookie among its children.</summary>
+    public Template Look =>
+        new(
+            Model.Name,
+            root =>
+            {
+                root.Show(Trimmings);
+                AddTo(root);
+            }
+        );
+
     /// <summary>The ring rises towards the back, where the cookies that come last cannot hide the knife.</summary>
     private static (Vector3, Vector3) InTheRing(int fromFront)
     {

@@ -42,6 +42,7 @@ public static class CookieLevels
 
     private static void Lay(LevelPlan plan, Func<float, Vector3> path, CookieDish dish, Model board)
     {
+        plan.ServedIn = dish.Look;
         plan.PickUps.AddKey(new(0, PickUpHeight, 0), spawnRadius: 0.45f);
         MilkStages.AddTo(plan);
 

@@ -14,9 +14,19 @@ internal static class CookiesPreview
     {
         var preview = studio.Child("Cookies", Vector3.Up * 0.6f, new(-10, 0, 0), scale: 1.1f);
         var (milk, topping) = (new Material(Shader.TwoSided), new Material(Shader.TwoSided));
-        preview.Show(CookieDish.Plate.Trimmings);
-        foreach (var place in CookieDish.Plate.AddTo(preview))
-            place.Object.ShowPinwheel(Pinwheel.Cookie, milk, topping);
+        var dish = preview
+            .Child("Dish")
+            .Add(
+                new OrderDishView
+                {
+                    Default = CookieDish.Plate.Look,
+                    Dress = laid =>
+                    {
+                        foreach (var place in laid.Transform.Children)
+                            place.Object.ShowPinwheel(Pinwheel.Cookie, milk, topping);
+                    },
+                }
+            );
 
         BaseOrderPartView[] parts =
         [
@@ -29,6 +39,7 @@ internal static class CookiesPreview
             new BaseDessertView
             {
                 LevelType = LevelType.Cookies,
+                Dish = dish,
                 OrderPartViews =
                 [
                     .. parts,

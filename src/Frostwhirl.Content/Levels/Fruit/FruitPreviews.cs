@@ -1,7 +1,5 @@
 using Frostwhirl.Content.Ingredients;
-using Game.Blender;
 using Game.Levels;
-using Game.Milk;
 using Game.Orders;
 
 namespace Frostwhirl.Content.Levels;
@@ -39,19 +37,8 @@ internal static class FruitPreviews
     public static BaseDessertView Smoothie(SceneObject studio, OrderIngredientsListView strip)
     {
         var preview = studio.Child("Smoothie", new(0.08f, -0.22f, -0.6f), new(10, 0, 0));
-        var liquid = Glasses.Goblet.AddTo(preview);
-        liquid.UpdateProgress(SmothieCup.ServedLevel);
-        var color = new OrderSmoothieView
-        {
-            InventoryId = IngredientInventories.FruitsId,
-            LiquidMaterial = preview.Add(
-                new LiquidMaterial
-                {
-                    ColorsConfig = Assets.Load<ColorsConfig>(ColorsConfig.ResourcePath),
-                    Material = liquid.Material,
-                }
-            ),
-        };
+        var glass = preview.Child("Glass").Add(new OrderDishView { Default = Glasses.Goblet.Look });
+        var color = new OrderSmoothieView { InventoryId = IngredientInventories.FruitsId, Glass = glass };
         var icons = new OrderFruitsSpritesView
         {
             InventoryId = IngredientInventories.FruitsId,
@@ -62,6 +49,7 @@ internal static class FruitPreviews
             {
                 LevelType = LevelType.Smoothie,
                 OrderPartViews = [preview.Add(color), preview.Add(icons)],
+                Dish = glass,
             }
         );
     }

@@ -3,6 +3,7 @@ using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Utensils;
 using Frostwhirl.Engine.Rendering;
 using Game.Blender;
+using Game.Milk;
 using Integration.Remote;
 using static Frostwhirl.Content.Modelling.Patterns;
 using static Frostwhirl.Content.Modelling.Shapes;
@@ -17,6 +18,24 @@ internal sealed record SmoothieGlass(Model Model, Liquid Liquid)
         parent.AddContactShadow(0.85f).Transform.LocalPosition += Vector3.Up * Boards.ClothTop;
         return Liquid.AddTo(parent);
     }
+
+    /// <summary>The glass filled as it is served, with its liquid ready to take the order's colour.</summary>
+    public Template Look =>
+        new(
+            Model.Name,
+            root =>
+            {
+                var liquid = AddTo(root);
+                liquid.UpdateProgress(SmothieCup.ServedLevel);
+                root.Add(
+                    new LiquidMaterial
+                    {
+                        ColorsConfig = Assets.Load<ColorsConfig>(ColorsConfig.ResourcePath),
+                        Material = liquid.Material,
+                    }
+                );
+            }
+        );
 }
 
 /// <summary>What a smoothie is served in. Each stands on its origin, and leaves its right side free for the jug.</summary>

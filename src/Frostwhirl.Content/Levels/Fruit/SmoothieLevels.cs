@@ -50,6 +50,7 @@ public static class SmoothieLevels
 
     private static void Lay(LevelPlan plan, BoardSetting setting, BlenderLook look, SmoothieGlass glass)
     {
+        plan.ServedIn = glass.Look;
         var blender = plan.Root.Child("Blender", BoardStages.Stand);
         blender.Show(look.Base);
         var jug = blender.Child("Jug", Vector3.Up * BlenderLook.BaseHeight);

@@ -6,8 +6,9 @@ namespace Game.Orders;
 /// <summary>Gives the preview's smoothie the mean colour of the ordered fruits.</summary>
 public sealed class OrderSmoothieView : BaseOrderPartView
 {
-    public required LiquidMaterial LiquidMaterial { get; init; }
+    /// <summary>The glass, whose liquid is tinted; it has a room of its own in each kind of glass.</summary>
+    public required OrderDishView Glass { get; init; }
 
     public override void UpdatePart(IReadOnlyList<IShopItem> items) =>
-        LiquidMaterial.SetColors([.. items.Select(item => item.ID)]);
+        Glass.Shown?.Require<LiquidMaterial>().SetColors([.. items.Select(item => item.ID)]);
 }
