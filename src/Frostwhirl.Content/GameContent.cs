@@ -8,7 +8,14 @@ public static class GameContent
     public static AssetCatalog Catalog { get; } = Build();
 
     /// <summary>Starts making, in the background, what would otherwise hold up a frame when first needed.</summary>
-    public static void WarmUp() => Modelling.Model.WarmUp(then: Ingredients.Fruits.RehearseCuts);
+    /// <remarks>
+    /// The lobby opens on a customer and on a banner that shows the showpieces, which are the dearest models of all.
+    /// </remarks>
+    public static void WarmUp() =>
+        Modelling.Model.WarmUp(
+            first: [Ingredients.Showpieces.Rainbow, Ingredients.Showpieces.Chocolate, .. Cafe.Customers.Heads],
+            then: Ingredients.Fruits.RehearseCuts
+        );
 
     private static AssetCatalog Build()
     {

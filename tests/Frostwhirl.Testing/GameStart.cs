@@ -2,6 +2,7 @@ using Core.Data;
 using Core.Scenes;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Injection;
+using Game.Levels;
 
 namespace Frostwhirl.Testing;
 
@@ -37,4 +38,14 @@ public static class GameStart
     /// <param name="level">Counted from 0.</param>
     public static RunningGame StartGameAt(this HeadlessHost host, int level) =>
         host.StartGame(project => project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = level);
+
+    /// <summary>Starts at the first level that plays the named template.</summary>
+    public static RunningGame StartGameAt(this HeadlessHost host, string template) =>
+        host.StartGameAt(
+            Assets
+                .Load<LevelSettings>(LevelSettings.ResourcePath)
+                .Levels.Index()
+                .First(entry => entry.Item.LevelName == template)
+                .Index
+        );
 }

@@ -22,6 +22,9 @@ public sealed class LevelPlan
     /// <summary>Holds the coins and the key.</summary>
     public SceneObject PickUps { get; }
 
+    /// <summary>What the dessert is served in, for a kind whose levels differ in it.</summary>
+    public Template? ServedIn { get; set; }
+
     /// <summary>The stage at whose preparation the pick-ups vanish.</summary>
     public int PickUpsUntilStage { get; set; } = 3;
 
@@ -62,6 +65,13 @@ public sealed class LevelPlan
             }
         );
         Root.Add(new LevelSkinsContainer());
-        Root.Add(new LevelView { ObstaclesRoot = PickUps, StageToHideObstacle = PickUpsUntilStage });
+        Root.Add(
+            new LevelView
+            {
+                ObstaclesRoot = PickUps,
+                StageToHideObstacle = PickUpsUntilStage,
+                ServingDish = ServedIn,
+            }
+        );
     }
 }

@@ -17,6 +17,9 @@ public sealed class Model : IMeshSource
     // No lock is held while class constructors run, for one of them may be waiting on another thread.
     private static readonly Lazy<Model[]> Found = new(FindAll, LazyThreadSafetyMode.PublicationOnly);
 
+    [ThreadStatic]
+    private static bool _isWarmingUp;
+
     private readonly Lazy<(Mesh Mesh, Material[] Materials, TimeSpan Time)> _made;
 
     /// <param name="name">Its family and its own name, such as "Cups/Waffle".</param>
@@ -46,16 +49,24 @@ public sealed class Model : IMeshSource
     public Bounds Bounds => Mesh.Bounds;
     public TimeSpan TimeToMake => _made.Value.Time;
 
+    /// <summary>Whether it has been made, by whichever thread.</summary>
+    public bool IsMade => _made.IsValueCreated;
+
+    /// <summary>Whether the warm-up made it, so that no frame waited for it.</summary>
+    public bool WasMadeAhead { get; private set; }
+
     public static Model Named(string name) =>
         All.FirstOrDefault(model => model.Name == name)
         ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
 
     /// <summary>Makes every model and its textures on another thread, so that none is made in the middle of play.</summary>
+    /// <param name="first">What the first screens show, and would otherwise make while they wait.</param>
     /// <param name="then">More work for that thread, once the models are there.</param>
-    public static void WarmUp(Action? then = null) =>
+    public static void WarmUp(IEnumerable<Model>? first = null, Action? then = null) =>
         new Thread(() =>
         {
-            foreach (var model in All)
+            _isWarmingUp = true;
+            foreach (var model in (first ?? []).Concat(All))
                 model.TryPrepare();
             then?.Invoke();
         })
@@ -89,6 +100,7 @@ public sealed class Model : IMeshSource
     private (Mesh, Material[], TimeSpan) Make(Func<Shape> describe)
     {
         var start = Stopwatch.GetTimestamp();
+        WasMadeAhead = _isWarmingUp;
         var shape = describe();
         var reach = Reach ?? MathF.Min(shape.Bounds.Size.Length() / 7, LongestReach);
         var (mesh, materials) = (reach > 0 ? shape.Occluded(reach, StandsOnGround ? 0 : null) : shape).Merge(Name);

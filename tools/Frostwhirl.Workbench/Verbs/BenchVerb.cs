@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Frostwhirl.Content;
+using Frostwhirl.Content.Modelling;
 using Frostwhirl.Workbench.Bench;
 using UI.Windows;
 using UI.Windows.MainScreen;
@@ -35,6 +36,8 @@ public sealed class BenchVerb()
         var hitch = stages.Max(stage => stage.FrameLongest);
         var collections = stages.Sum(stage => stage.FullCollections);
         var peak = Math.Max(launch.Megabytes, playPeak);
+        var madeInPlay = Model.All.Where(model => model is { IsMade: true, WasMadeAhead: false }).ToList();
+        var slowestInPlay = (int)madeInPlay.Select(model => model.TimeToMake.TotalMilliseconds).DefaultIfEmpty().Max();
         (string Name, bool IsMet)[] budgets =
         [
             ("step_p99_ms", step <= 6),
@@ -44,6 +47,7 @@ public sealed class BenchVerb()
             ("stage_full_collections", collections == 0),
             ("launch_s", launch.Seconds <= 5),
             ("peak_mb", peak <= 600),
+            ("slowest_model_made_in_play_ms", slowestInPlay <= 100),
             ("gl_objects_flat", soak?.IsFlat != false),
         ];
         var missed = budgets.Where(budget => !budget.IsMet).Select(budget => budget.Name).ToList();
@@ -57,6 +61,11 @@ public sealed class BenchVerb()
                 stage_full_collections = collections,
                 launch_s = launch.Seconds,
                 peak_mb = peak,
+                slowest_model_made_in_play_ms = slowestInPlay,
+                models_made_in_play = madeInPlay
+                    .OrderByDescending(model => model.TimeToMake)
+                    .Select(model => $"{model.Name} {(int)model.TimeToMake.TotalMilliseconds}"),
+                models_made_ahead = Model.All.Count(model => model.WasMadeAhead),
                 gl_objects_flat = soak?.IsFlat,
                 missed,
                 errors,
@@ -75,6 +84,7 @@ public sealed class BenchVerb()
         using var window = new WindowedHost(isHidden: false, FrameMeter.WindowSize);
         using var host = MakeHost(given);
         var meter = new FrameMeter(window.Window, host);
+        // As the game does, just before its first scene: what play needs first races with it.
         GameContent.WarmUp();
         var bot = Start(host, given);
         meter.Follow(bot);

@@ -81,6 +81,10 @@ public sealed class GalleryVerb()
                 all_models_ms = (int)models.Sum(model => model.TimeToMake.TotalMilliseconds),
                 slowest_model = slowest?.Name,
                 slowest_model_ms = (int?)slowest?.TimeToMake.TotalMilliseconds,
+                models_over_100_ms = models
+                    .Where(model => model.TimeToMake.TotalMilliseconds > 100)
+                    .OrderByDescending(model => model.TimeToMake)
+                    .Select(model => $"{model.Name} {(int)model.TimeToMake.TotalMilliseconds}"),
                 largest_model = largest?.Name,
                 largest_model_triangles = largest?.Mesh.Indices.Length / 3,
             },

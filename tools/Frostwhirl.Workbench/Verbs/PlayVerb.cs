@@ -4,6 +4,7 @@ using Frostwhirl.Engine.Injection;
 using Frostwhirl.Platform.Tracking;
 using Frostwhirl.Testing.Bots;
 using Game.Signals;
+using Shop.Data;
 
 namespace Frostwhirl.Workbench.Verbs;
 
@@ -22,6 +23,7 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
         var bot = Start(host, given, share: true);
         ledger.Open(bot.Game);
         var journal = new Journal(host, bot.Game);
+        var progress = new ProgressLog(bot);
         List<double> heap = [];
         bot.Game.Get<SignalBus>()
             .Subscribe<LevelStartSignal>(() =>
@@ -30,6 +32,7 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                     heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1));
             });
         var record = Play(bot, given);
+        var shown = progress.Interstitials;
         // Coins still in flight reach the wallet.
         host.Run(2);
         return new(
@@ -59,6 +62,15 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
                 tweens = record.Censuses.Select(census => census.Tweens),
                 bodies = record.Censuses.Select(census => census.Bodies),
                 heap_mb = heap,
+                coins_before_level = progress.CoinsBeforeEachLevel,
+                first_cup_after_level = progress.FirstOpened(InventoryIds.Cups),
+                opened_after_level = progress.Openings.Select(opening => opening.Level),
+                longest_wait_in_first_40 = progress.LongestWait(Math.Min(40, record.Match.Count)),
+                interstitial_levels = shown.Select(advert => advert.Level),
+                shortest_interstitial_gap_s = shown
+                    .Zip(shown.Skip(1), (a, b) => b.Time - a.Time)
+                    .DefaultIfEmpty()
+                    .Min(),
                 speedup = Math.Round(host.World.Time / watch.Elapsed.TotalSeconds, 1),
                 hash = record.Hash(),
             },

@@ -124,6 +124,9 @@ public static class Customers
 
     public static IEnumerable<string> Paths => Regulars.Select(figure => Folder + figure.Look.Name);
 
+    /// <summary>The dearest part of each figure to make.</summary>
+    public static IEnumerable<Modelling.Model> Heads => Regulars.Select(figure => figure.Head);
+
     public static CustomersConfig Config => new([.. Paths]);
 
     public static void Register(AssetCatalog catalog)

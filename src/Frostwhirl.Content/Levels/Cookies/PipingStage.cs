@@ -87,9 +87,10 @@ internal static class PipingStage
                 TargetPoint = plan.Root.Child("Sheet's end", End).Transform,
                 MoveDuration = 1.3f,
             },
-            subject: new(0, 0.15f, 0.3f),
+            // Room all round for the bag, which leans out past the nozzle.
+            subject: new(0, 0.15f, 0.7f),
             pitch: 48,
-            distance: 12.1f
+            distance: 13.3f
         );
     }
 

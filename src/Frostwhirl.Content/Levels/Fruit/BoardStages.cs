@@ -29,6 +29,9 @@ internal static class BoardStages
     private const float Clearance = 0.4f;
     private const float Pace = 0.5f;
 
+    /// <summary>The height of the tallest mouth that the board's poses frame as they are.</summary>
+    private const float FramedHeight = 1;
+
     /// <summary>How far in from the board's edges the fruit is kept.</summary>
     private const float Margin = 0.12f;
     private const float Side = Boards.Width / 2 - Margin;
@@ -51,6 +54,8 @@ internal static class BoardStages
         AddPen(chopping);
 
         var raised = Home with { Y = mouth.Height + Clearance };
+        // A mouth taller than a bowl's is framed from farther off, to keep its top clear of the stage bar.
+        var rise = MathF.Max(0, mouth.Height - FramedHeight);
         plan.Stage(
             new ChooseFruitStage
             {
@@ -62,9 +67,9 @@ internal static class BoardStages
                 IngredientsContainer = fruits,
                 SpawnZone = chopping.Child("Drop", Middle + Vector3.Up * 1.7f).Add(new PlacesBoundZone(DropPlaces())),
             },
-            subject: new(0, 0.5f, -0.75f),
+            subject: new(0, 0.5f + rise * 0.55f, -0.75f),
             pitch: 38,
-            distance: 16.4f
+            distance: 16.4f + rise * 1.6f
         );
         plan.Stage(
             new SliceStage
@@ -75,9 +80,9 @@ internal static class BoardStages
                 Boards = chopping,
                 TransitionAnimator = Carrying(plan, carrier, raised),
             },
-            subject: new(0, 0.4f, 0),
+            subject: new(0, 0.4f + rise * 0.7f, 0),
             pitch: 48,
-            distance: 14.6f
+            distance: 14.6f + rise * 2.2f
         );
         AddSlide(plan, carrier, setting.Board, mouth, raised with { Z = Stand.Z + mouth.Radius * 0.74f });
     }

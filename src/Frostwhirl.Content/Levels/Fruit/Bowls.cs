@@ -59,8 +59,14 @@ internal static class Bowls
     public static void AddBowl(this SceneObject parent, Model model)
     {
         parent.Show(model);
-        parent.AddHollow(Hollow);
+        parent.AddBowlHollow();
     }
+
+    /// <summary>Makes an object hold fruit as any bowl does.</summary>
+    public static void AddBowlHollow(this SceneObject parent) => parent.AddHollow(Hollow);
+
+    /// <summary>A bowl's look alone, for a picture whose hollow is already there.</summary>
+    public static Template Look(Model model) => new(model.Name, root => root.Show(model));
 
     private static Model Bowl(string name, Func<Shape> describe) =>
         new($"Bowls/{name}", describe) { StandsOnGround = true, Reach = 0.35f };

@@ -12,8 +12,9 @@ internal static class FruitPreviews
     public static BaseDessertView Salad(SceneObject studio, OrderIngredientsListView strip)
     {
         var preview = studio.Child("Fruit salad", new(0, 1.3f, -1.65f));
-        preview.AddBowl(Bowls.Daisies);
+        preview.AddBowlHollow();
         preview.AddChimney(Bowls.Radius, Bowls.Height);
+        var bowl = preview.Child("Bowl").Add(new OrderDishView { Default = Bowls.Look(Bowls.Daisies) });
         var fruits = new OrderFruitsView
         {
             InventoryId = IngredientInventories.FruitsId,
@@ -30,6 +31,7 @@ internal static class FruitPreviews
             {
                 LevelType = LevelType.FruitSalad,
                 OrderPartViews = [preview.Add(fruits), preview.Add(yogurt)],
+                Dish = bowl,
             }
         );
     }

@@ -31,6 +31,7 @@ public static class SaladLevels
         var stand = BoardStages.Stand;
         plan.Dessert.Transform.LocalPosition = stand;
         plan.Dessert.AddBowl(bowl);
+        plan.ServedIn = Bowls.Look(bowl);
         BoardStages.AddTo(plan, setting, new(plan.Dessert.Transform, Bowls.Radius, Bowls.Height, Pieces: 50));
 
         var nozzle = stand + Vector3.Up * NozzleHeight;
@@ -54,9 +55,10 @@ public static class SaladLevels
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            subject: stand + Vector3.Up * 1.15f,
+            // Room above for the tube's cap when the nozzle is at the far rim.
+            subject: stand + new Vector3(0, 1.4f, 0.3f),
             pitch: 40,
-            distance: 11.4f
+            distance: 12.2f
         );
     }
 }

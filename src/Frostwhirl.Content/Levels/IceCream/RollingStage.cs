@@ -18,8 +18,11 @@ internal static class RollingStage
     private const int FewestStrips = 4;
     private const int MostStrips = 6;
 
-    /// <summary>The angle between the plate and the spatula that scrapes it.</summary>
-    private const float Rake = 50;
+    /// <summary>
+    /// The angle between the plate and the spatula that scrapes it: steep, so that the handle stays on screen at the
+    /// start of the nearest line.
+    /// </summary>
+    private const float Rake = 62;
 
     private const float OutOfSight = 4.4f;
 
@@ -88,9 +91,10 @@ internal static class RollingStage
                 TargetPoint = finishAt,
                 MoveDuration = 1,
             },
-            subject: new(0.16f, 0.6f, 0.8f),
+            // Off to the right and farther back, for the spatula's handle at the start of the nearest line.
+            subject: new(0.3f, 0.6f, 0.8f),
             pitch: 40,
-            distance: 14.2f
+            distance: 15.6f
         );
         return cup;
     }

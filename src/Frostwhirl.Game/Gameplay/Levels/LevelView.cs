@@ -21,6 +21,10 @@ public sealed class LevelView : Component
     public required SceneObject ObstaclesRoot { get; init; }
 
     public int StageToHideObstacle { get; init; } = 3;
+
+    /// <summary>What the dessert is served in, where that differs between levels of a kind; the order picture shows it.</summary>
+    public Template? ServingDish { get; init; }
+
     public int StageCount => Stages.Count;
 
     /// <inheritdoc cref="StagesContainer.GenerationData"/>

@@ -2,6 +2,7 @@ using Frostwhirl.Content.Catalogue;
 using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Testing;
+using Integration.Remote;
 using Shop.Data;
 
 namespace Frostwhirl.Tests.Content.Lint;
@@ -58,6 +59,34 @@ public class CatalogueLintTests
                 );
             }
         );
+    }
+
+    [Fact]
+    public void EverySkinCanBeEarnedOrBoughtAndAdvertsWaitTheirTurn()
+    {
+        using var host = new HeadlessHost();
+        var cups = Config.GetInventoryItem(InventoryIds.Cups)!.ItemsData;
+        var spatulas = Config.GetInventoryItem(InventoryIds.Spatulas)!.ItemsData.Count;
+        var steps = Assets.Load<UnlockPeelSettings>(UnlockPeelSettings.ResourcePath);
+        var remote = Assets.Load<GameRemoteConfig>(GameRemoteConfig.ResourcePath).InitAndClone<GameRemoteConfig>();
+
+        // A count of spatulas that no range covers has a step of 0, and its gift never fills.
+        Assert.All(
+            Enumerable.Range(0, spatulas),
+            owned =>
+                Assert.True(
+                    steps.GetUnlockInfo(owned) is { UnlockStepFrom: > 0 } step
+                        && step.UnlockStepTo >= step.UnlockStepFrom
+                )
+        );
+        Assert.Single(cups, cup => cup.BySocial);
+        Assert.All(
+            Config.AllInventories.Where(tab => tab.InventoryId != InventoryIds.Cups),
+            tab => Assert.DoesNotContain(tab.ItemsData, item => item.BySocial)
+        );
+        Assert.NotEmpty(remote.CupPrices);
+        Assert.InRange(remote.InterStartLevel, 4, int.MaxValue);
+        Assert.InRange(remote.InterTimeout, 90, int.MaxValue);
     }
 
     [Fact]

@@ -202,12 +202,7 @@ public sealed class CookiesTests : IDisposable
     private T Reach<T>(string level = "Cookies1")
         where T : BaseStage
     {
-        var number = Assets
-            .Load<LevelSettings>(LevelSettings.ResourcePath)
-            .Levels.Index()
-            .First(entry => entry.Item.LevelName == level)
-            .Index;
-        _bot = new Bot(_host, _host.StartGameAt(number));
+        _bot = new Bot(_host, _host.StartGameAt(level));
         _bot.PlayUntil(() => _bot.Stage is T);
         _bot.Game.Get<SignalBus>().Subscribe<AnnounceSignal>(signal => _announced.Add(signal.Result));
         return (T)_bot.Stage!;

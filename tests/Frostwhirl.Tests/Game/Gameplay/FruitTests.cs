@@ -2,6 +2,7 @@ using Core.Data;
 using Frostwhirl.Content.Ingredients;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Physics;
+using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Frostwhirl.Testing.Bots;
 using Game.Blender;
@@ -230,17 +231,29 @@ public sealed class FruitTests : IDisposable
         Assert.All(pieces, piece => Assert.InRange(piece.Transform.LocalPosition.Y, 0.5f, 1.5f));
     }
 
+    [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    public void The_order_picture_shows_the_salad_in_the_bowl_that_it_is_served_in(string level)
+    {
+        Open(level);
+        Levels.CreateLevel();
+        _host.Run(0.2f);
+
+        var dessert = Levels.LevelView!.Object.AllBelow<StagesContainer>().Single().OrderRoot;
+        var preview = _bot
+            .Game.Get<OrderView>()
+            .DessertPreviews.OfType<BaseDessertView>()
+            .Single(view => view.LevelType == LevelType.FruitSalad);
+        Assert.Contains(
+            dessert.Object.Require<MeshView>().Mesh,
+            preview.Object.AllBelow<MeshView>().Select(view => view.Mesh)
+        );
+    }
+
     private void Open(string level)
     {
-        var number = Assets
-            .Load<LevelSettings>(LevelSettings.ResourcePath)
-            .Levels.Index()
-            .First(entry => entry.Item.LevelName == level)
-            .Index;
-        _bot = new(
-            _host,
-            _host.StartGame(project => project.Resolve<DataContainer>().GetData<LevelData>().CurrentLevel = number)
-        );
+        _bot = new(_host, _host.StartGameAt(level));
         var signals = _bot.Game.Get<SignalBus>();
         signals.Subscribe<AnnounceSignal>(signal => _announced.Add(signal.Result));
         signals.Subscribe<StageEndSignal>(signal => _ended.Add(signal.StageNumber));

@@ -11,6 +11,9 @@ public class BaseDessertView : Component, IOrderView
     public required LevelType LevelType { get; init; }
     public required IReadOnlyList<BaseOrderPartView> OrderPartViews { get; init; }
 
+    /// <summary>For a dessert whose dish differs from level to level.</summary>
+    public OrderDishView? Dish { get; init; }
+
     [Inject]
     protected ShopDataProvider Shop { get; private set; } = null!;
 
@@ -20,6 +23,7 @@ public class BaseDessertView : Component, IOrderView
 
     public virtual void Draw(IReadOnlyList<OrderItem> order)
     {
+        Dish?.Draw();
         foreach (var (inventoryId, ids) in order)
         {
             var items = ids.Select(id => Shop.GetShopItem(inventoryId, id)).OfType<IShopItem>().ToList();
