@@ -56,7 +56,7 @@ internal static class CuttingBoards
     private static Model Board(string name, Func<Shape> slab, Hue bowl) =>
         new(
             $"Worktop/{name} cookie board",
-            () => [slab(), BowlOfSprinkles(bowl).Scaled(0.9f).At(-1.06f, Thickness, 0.46f)]
+            () => [slab(), BowlOfSprinkles(bowl).Scaled(0.9f).At(-1.06f, Thickness, -0.46f)]
         )
         {
             StandsOnGround = true,

@@ -41,7 +41,9 @@ internal static class FullScreenAdvert
         root.AdvertTag(special.Hue).At(Anchor.TopLeft, 140, -107);
         root.Ribbon("advert_heading").FromTop(300).PoppingIn();
 
-        var dish = root.Group("Dish").At(0, dishY).PoppingIn(delay: 0.1f);
+        // The dish pops in from the first frame: one that waited would be drawn, and its picture taken, only once the
+        // backdrop had been seen bare.
+        var dish = root.Group("Dish").At(0, dishY).PoppingIn();
         dish.Icon(Sprites.Glow, 1100);
         dish.Icon(special.Picture, 880).Object.Bobbing(14, seconds: 3).Rocking(2, seconds: 4.4f);
         dish.Sparkles(980, 820, count: 8);

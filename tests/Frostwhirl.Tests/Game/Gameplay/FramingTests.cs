@@ -1,4 +1,5 @@
 using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Testing.Bots;
 using Game.Blender;
 using Game.FruitsStage;
@@ -6,6 +7,8 @@ using Game.Levels;
 using Game.Stages;
 using Game.Topping;
 using Game.Zones;
+using UI.KeysPanel;
+using CookieSliceStage = IcecreamStages.SliceStage;
 using SliceStage = Game.FruitsStage.SliceStage;
 
 namespace Frostwhirl.Tests.Game.Gameplay;
@@ -83,6 +86,52 @@ public sealed class FramingTests : IDisposable
         _bot.PlayUntil(() => _bot.Stage is SliceStage);
         _host.Run(2);
         AssertInFrame(jug, nameof(SliceStage));
+    }
+
+    [Theory]
+    [InlineData("Cookies1")]
+    [InlineData("Cookies2")]
+    public void The_sprinkle_bowl_stays_clear_of_the_keys_counter_at_any_window_size(string level)
+    {
+        Reach<ToppingStage>(level, until: stage => stage.IsListening);
+        AssertBowlClearOfKeys(nameof(ToppingStage));
+
+        _host.World.ScreenSize = new(540, 960);
+        _bot.PlayUntil(() => _bot.Stage is CookieSliceStage);
+        _host.Run(2);
+        AssertBowlClearOfKeys(nameof(CookieSliceStage));
+    }
+
+    /// <summary>
+    /// The bowl is all of the cookie board that stands above half its height. It keeps three times the counter's height
+    /// clear below the counter, or it reads as part of it.
+    /// </summary>
+    private void AssertBowlClearOfKeys(string where)
+    {
+        var board = _bot
+            .Game.Get<LevelController>()
+            .LevelView!.Object.AllBelow<MeshView>()
+            .Single(view => view.Object.Name == "Cutting board");
+        var half = board.Mesh.Positions.Max(point => point.Y) / 2;
+        var keys = _bot.Game.Get<KeysPanelView>().Transform;
+
+        foreach (
+            var size in (Vector2[])[new(540, 960), new(450, 1000), new(720, 960), new(1080, 1350), new(1440, 2560)]
+        )
+        {
+            _host.World.ScreenSize = size;
+            _host.Step();
+            var camera = Camera.Main!;
+            var bowlTop = board
+                .Mesh.Positions.Where(point => point.Y > half)
+                .Max(point => camera.WorldToViewport(board.Transform.PointToWorld(point)).Y);
+            var counter = AnchoredRect.AreaOf(keys).Transformed(keys.LocalToCanvas);
+            var (low, high) = (Canvas.ToViewport(counter.Min).Y, Canvas.ToViewport(counter.Max).Y);
+            Assert.True(
+                bowlTop <= low - 3 * (high - low),
+                $"In {where} at {size.X}×{size.Y} the bowl reaches up to {bowlTop:0.000}, the counter down to {low:0.000}"
+            );
+        }
     }
 
     private SceneObject Jug() =>

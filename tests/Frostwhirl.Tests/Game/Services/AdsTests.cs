@@ -1,6 +1,9 @@
 using Core.Data;
+using Frostwhirl.Content.Services.Adverts;
 using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Injection;
+using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Platform.Ads;
 using Integration.Ads;
 
@@ -51,6 +54,27 @@ public sealed class AdsTests : IDisposable
         _host.Pointer.Press(new(200, 400));
         _host.Step();
         Assert.NotNull(_host.Pointer.Touch);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAdvertsPictureIsDrawnFromItsFirstFrame(bool rewarded)
+    {
+        using var scope = _host.World.Enter();
+        if (rewarded)
+            _ads.ShowRewardedAwaitable("get_x3");
+        else
+            _ads.ShowInterstitialAwaitable(Placement);
+        var screen = _host.World.Scenes.All<HouseAdScreen>().Single();
+        _host.RunUntil(() => screen.CloseButton is not null);
+
+        var pictures = screen
+            .CloseButton!.Transform.Parent!.Object.AllBelow<Image>()
+            .Where(image => image.Sprite is TextureSprite { Texture: MeshPicture })
+            .ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, image => Assert.True(image.Object.IsActiveInScene && image.Transform.WorldScale.X > 0));
     }
 
     [Theory]
