@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     private const float MostOfDisplay = 0.94f;
 
+    // About every ten seconds: often enough to keep the peak of memory down, and far too seldom to slow the frames.
+    private const int FramesBetweenTrims = 600;
+
     private static readonly Color Bars = Color.Hex(0x3B2A4D);
 
     private readonly SDL_Window* _window;
@@ -118,6 +121,9 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SwapWindow(_window);
         Renderer.Rehearse(world);
+        // Half-way between two counts, so that it never falls in with other work done every so many frames.
+        if (Renderer.Graphics.Frame % FramesBetweenTrims == FramesBetweenTrims / 2)
+            NativeHeap.GiveBackFreed();
     }
 
     /// <summary>A bare clear and swap: the least that a frame can cost.</summary>

@@ -17,19 +17,23 @@ public delegate void PixelFilter(Span<byte> pixels, int width, int height);
 public sealed class MeshPicture : Texture
 {
     private readonly Func<Func<StillLife, byte[]>, byte[]> _develop;
+    private readonly bool _keepsPixels;
     private byte[]? _pixels;
 
     public MeshPicture(int width, int height, Func<StillLife> arrange)
-        : this(width, height, take => take(arrange())) { }
+        : this(width, height, take => take(arrange()), keepsPixels: true) { }
 
-    private MeshPicture(int width, int height, Func<Func<StillLife, byte[]>, byte[]> develop)
+    private MeshPicture(int width, int height, Func<Func<StillLife, byte[]>, byte[]> develop, bool keepsPixels)
         : base(width, height)
     {
-        _develop = develop;
+        (_develop, _keepsPixels) = (develop, keepsPixels);
         IsPremultiplied = true;
     }
 
-    /// <summary>Another picture made from this one's pixels; the meshes are drawn only once for both.</summary>
+    /// <summary>
+    /// Another picture made from this one's pixels; the meshes are drawn only once for both. Filtering again is cheap
+    /// next to drawing, so only this picture keeps its pixels: an item's several icons hold one copy between them.
+    /// </summary>
     public MeshPicture Filtered(PixelFilter filter) =>
         new(
             Width,
@@ -39,9 +43,11 @@ public sealed class MeshPicture : Texture
                 var pixels = Develop(take).ToArray();
                 filter(pixels, Width, Height);
                 return pixels;
-            }
+            },
+            keepsPixels: false
         );
 
     /// <summary>The pixels, for which the renderer's <paramref name="take"/> is called the first time only.</summary>
-    public byte[] Develop(Func<StillLife, byte[]> take) => _pixels ??= _develop(take);
+    public byte[] Develop(Func<StillLife, byte[]> take) =>
+        _pixels ?? (_keepsPixels ? _pixels = _develop(take) : _develop(take));
 }

@@ -47,7 +47,11 @@ internal sealed class Atlas
 
     private readonly Dictionary<(VectorSprite, Vector2), TexturePatch> _sprites = [];
     private readonly Dictionary<GlyphStyle, TexturePatch> _glyphs = [];
-    private AtlasPage? _page;
+
+    // Shared pages outlive a fresh start and are filled again, so that it neither leaves them to the collector nor
+    // has the renderer make new textures.
+    private readonly List<AtlasPage> _pages = [];
+    private int _filling = -1;
     private long _pixels;
     private long? _budget;
 
@@ -64,7 +68,9 @@ internal sealed class Atlas
 
         _sprites.Clear();
         _glyphs.Clear();
-        (_page, _pixels, _budget) = (null, 0, null);
+        foreach (var page in _pages)
+            page.Clear();
+        (_filling, _pixels, _budget) = (-1, 0, null);
     }
 
     public TexturePatch Get(VectorSprite sprite, Vector2 pixelSize) =>
@@ -82,8 +88,13 @@ internal sealed class Atlas
         if (width * height > LargestShared)
             return NewPage(width + AtlasPage.Margins, height + AtlasPage.Margins).TryAdd(width, height, paint)!.Value;
 
-        return _page?.TryAdd(width, height, paint)
-            ?? (_page = NewPage(PageSide, PageSide)).TryAdd(width, height, paint)!.Value;
+        if (_filling >= 0 && _pages[_filling].TryAdd(width, height, paint) is { } patch)
+            return patch;
+
+        if (++_filling == _pages.Count)
+            _pages.Add(new AtlasPage(PageSide, PageSide));
+        _pixels += PageSide * PageSide;
+        return _pages[_filling].TryAdd(width, height, paint)!.Value;
     }
 
     private AtlasPage NewPage(int width, int height)

@@ -25,6 +25,17 @@ internal sealed class AtlasPage(int width, int height)
     };
     private int _usedHeight;
 
+    /// <summary>
+    /// Frees all its room. The texture keeps its old pictures until new ones are painted over them, but only the rows
+    /// of a new picture are ever read, and those are sent again whole.
+    /// </summary>
+    public void Clear()
+    {
+        Array.Clear(_texture.Pixels, 0, _usedHeight * width * sizeof(uint));
+        _shelves.Clear();
+        _usedHeight = 0;
+    }
+
     /// <summary>Paints a picture into free room; null when there is none.</summary>
     public TexturePatch? TryAdd(int pictureWidth, int pictureHeight, Action<SKCanvas> paint)
     {

@@ -67,6 +67,39 @@ public sealed class DrawListTests : CanvasTest
     }
 
     [Fact]
+    public void AnAtlasThatStartsAfreshPaintsOverTheTexturesThatItAlreadyHas()
+    {
+        var flag = Sprite.FromSvg(
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2" width="2" height="2">
+            <rect width="2" height="1" fill="red"/><rect y="1" width="2" height="1" fill="blue"/></svg>
+            """
+        );
+        Box(Screen, width: 500, height: 450).Add(new Image { Sprite = flag });
+        HashSet<Texture> textures = [];
+        // Every size is new, and together they fill more pages than are allowed before a fresh start.
+        for (var i = 0; i < 300; i++)
+        {
+            Host.World.ScreenSize = Canvas.Size * (0.4f + i * 0.0015f);
+            Frames(1);
+            textures.Add(List.Batches[0].Texture!);
+        }
+
+        var texture = (PixelTexture)List.Batches[0].Texture!;
+        var (low, high) = (List.Vertices[0].Uv, List.Vertices[2].Uv);
+        Color[] halves = [At(0.25f), At(0.75f)];
+        Assert.InRange(textures.Count, 2, 5);
+        Assert.Contains(new Color(1, 0, 0), halves);
+        Assert.Contains(new Color(0, 0, 1), halves);
+
+        Color At(float along)
+        {
+            var uv = Vector2.Lerp(low, high, along) * new Vector2(texture.Width, texture.Height);
+            return texture.GetPixel((int)uv.X, (int)uv.Y);
+        }
+    }
+
+    [Fact]
     public void SpritesAndLettersShareABatchAndWhatIsMaskedAwayCostsNothing()
     {
         for (var i = 0; i < 10; i++)
