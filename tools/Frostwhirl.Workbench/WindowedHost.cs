@@ -21,12 +21,15 @@ public sealed class WindowedHost(bool isHidden = true, (int Width, int Height)? 
         return new(target.Width, target.Height, target.ReadPixels());
     }
 
-    public Picture Capture(MeshPicture picture) =>
-        new(
-            picture.Width,
-            picture.Height,
-            picture.Develop(stillLife => Window.Renderer.Take(stillLife, picture.Width, picture.Height))
+    public Picture Capture(MeshPicture picture)
+    {
+        var pixels = Array.Empty<byte>();
+        picture.Develop(
+            stillLife => Window.Renderer.Take(stillLife, picture.Width, picture.Height),
+            developed => pixels = developed[..(picture.Width * picture.Height * 4)]
         );
+        return new(picture.Width, picture.Height, pixels);
+    }
 
     /// <summary>Runs in real time, with the mouse as the pointer, until the window is closed.</summary>
     public void Play(HeadlessHost host)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Frostwhirl.Engine.Rendering;
 
 namespace Frostwhirl.Content.Icons;
@@ -44,13 +45,19 @@ public static class IconFilters
     private static PixelFilter Layered(Recolour recolour) =>
         (pixels, width, height) =>
         {
-            var gaps = Gaps(pixels, width, height);
-            for (var i = 0; i < gaps.Length; i++)
+            var gaps = ArrayPool<float>.Shared.Rent(width * height);
+            FindGaps(pixels, gaps.AsSpan(0, width * height), width);
+            for (var i = 0; i < width * height; i++)
             {
                 var bytes = pixels.Slice(i * 4, 4);
-                var color = recolour(PixelTexture.Unpack(bytes), (gaps[i] / width, 1f / width), (float)i / gaps.Length);
+                var color = recolour(
+                    PixelTexture.Unpack(bytes),
+                    (gaps[i] / width, 1f / width),
+                    (float)i / (width * height)
+                );
                 PixelTexture.Pack(color, bytes);
             }
+            ArrayPool<float>.Shared.Return(gaps);
         };
 
     private static Color Cover(Color color, float reach, (float Distance, float Pixel) gap) =>
@@ -59,9 +66,8 @@ public static class IconFilters
     private static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
 
     // Each pixel's distance from the item, found by passing distances on in one sweep up the picture and one down.
-    private static float[] Gaps(ReadOnlySpan<byte> pixels, int width, int height)
+    private static void FindGaps(ReadOnlySpan<byte> pixels, Span<float> gaps, int width)
     {
-        var gaps = new float[width * height];
         for (var i = 0; i < gaps.Length; i++)
             gaps[i] = pixels[i * 4 + 3] is var alpha and > 0 ? 1 - alpha / 255f : width;
 
@@ -74,6 +80,5 @@ public static class IconFilters
                 var slanting = MathF.Min(gaps[behind - 1], gaps[behind + 1]) + diagonal;
                 gaps[i] = MathF.Min(gaps[i], MathF.Min(straight, slanting));
             }
-        return gaps;
     }
 }

@@ -4,9 +4,14 @@ namespace Frostwhirl.Desktop;
 
 /// <summary>
 /// The OpenGL side of engine objects. An entry is freed once its object has been collected or, when it can be made
-/// again, once it has gone unused for a while.
+/// again, once it has gone unused for a while; or once <paramref name="isFinished"/> says that it will not be used again.
 /// </summary>
-internal sealed class GpuCache<TKey, TValue>(Graphics graphics, Func<TKey, TValue> make, bool canRemake = true)
+internal sealed class GpuCache<TKey, TValue>(
+    Graphics graphics,
+    Func<TKey, TValue> make,
+    bool canRemake = true,
+    Func<TKey, bool>? isFinished = null
+)
     where TKey : class
     where TValue : IDisposable
 {
@@ -37,7 +42,8 @@ internal sealed class GpuCache<TKey, TValue>(Graphics graphics, Func<TKey, TValu
             var entry = _entries[i];
             if (entry.Key.TryGetTarget(out var key))
             {
-                if (!canRemake || graphics.Frame - entry.LastUsed < IdleFrames)
+                var isIdle = canRemake && graphics.Frame - entry.LastUsed >= IdleFrames;
+                if (!isIdle && isFinished?.Invoke(key) != true)
                     continue;
                 _byKey.Remove(key);
             }

@@ -39,7 +39,7 @@ public sealed class Renderer : ITexturePainter
         }
 
         var canvases = world.Get<CanvasDrawList>();
-        canvases.Gather();
+        canvases.Gather(Graphics.Textures);
         if (!canvases.CoversScreen)
             DrawCameras(null, _picture);
         _canvases.Draw(canvases, _picture);

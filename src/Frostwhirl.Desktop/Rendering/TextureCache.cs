@@ -9,7 +9,7 @@ internal interface ITexturePainter
 }
 
 /// <summary>Gives every kind of texture its OpenGL handle, uploading or drawing it first when that is due.</summary>
-public sealed unsafe class TextureCache
+public sealed unsafe class TextureCache : IPatchSink
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private const PixelType Bytes = PixelType.UnsignedByte;
@@ -21,11 +21,15 @@ public sealed unsafe class TextureCache
     private readonly GpuCache<Texture, Uploaded> _uploaded;
     private readonly GpuCache<RenderTexture, Drawn> _drawn;
 
+    // Only the card holds a patched texture's pixels, so they are let go only when it says that they are done with.
+    private readonly GpuCache<PatchedTexture, Uploaded> _patched;
+
     internal TextureCache(Graphics graphics, ITexturePainter painter)
     {
         (_graphics, _painter) = (graphics, painter);
         _uploaded = new(graphics, _ => new Uploaded(graphics));
         _drawn = new(graphics, _ => new Drawn(), canRemake: false);
+        _patched = new(graphics, _ => new Uploaded(graphics), canRemake: false, texture => texture.IsReleased);
     }
 
     /// <summary>Binds a texture, or plain white for none, to a texture unit.</summary>
@@ -39,6 +43,8 @@ public sealed unsafe class TextureCache
     {
         if (texture is RenderTexture renderTexture)
             return Draw(renderTexture);
+        if (texture is PatchedTexture patched)
+            return Patch(patched);
 
         var entry = _uploaded.Get(texture);
         var version = (texture as PixelTexture)?.Version ?? 0;
@@ -52,6 +58,47 @@ public sealed unsafe class TextureCache
     {
         _uploaded.Sweep();
         _drawn.Sweep();
+        _patched.Sweep();
+    }
+
+    void IPatchSink.Send(PatchedTexture texture, Patch patch)
+    {
+        var handle = Prepare(texture);
+        using var saved = new SavedState(_graphics);
+        _graphics.Gl.ActiveTexture(TextureUnit.Texture0);
+        _graphics.BindTexture(0, handle);
+        Send(texture, patch);
+    }
+
+    private uint Patch(PatchedTexture texture)
+    {
+        var entry = _patched.Get(texture);
+        if (entry.Handle != 0 && texture.Waiting.Count == 0)
+            return entry.Handle;
+
+        using var saved = new SavedState(_graphics);
+        var gl = _graphics.Gl;
+        gl.ActiveTexture(TextureUnit.Texture0);
+        if (entry.Handle == 0)
+        {
+            entry.Handle = _graphics.NewTexture(texture.Repeats, texture.HasMipmaps);
+            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, Bytes, null);
+        }
+        _graphics.BindTexture(0, entry.Handle);
+        foreach (var patch in texture.Waiting)
+            Send(texture, patch);
+        texture.ForgetWaiting();
+        return entry.Handle;
+    }
+
+    private void Send(PatchedTexture texture, Patch patch)
+    {
+        var (width, height) = ((uint)patch.Width, (uint)patch.Height);
+        fixed (byte* start = patch.Pixels)
+            _graphics.Gl.TexSubImage2D(Flat, 0, patch.X, patch.Y, width, height, PixelFormat.Rgba, Bytes, start);
+        if (texture.HasMipmaps)
+            _graphics.Gl.GenerateMipmap(Flat);
     }
 
     private uint Draw(RenderTexture texture)
@@ -75,13 +122,25 @@ public sealed unsafe class TextureCache
 
     private void Upload(Texture texture, Uploaded entry)
     {
-        using var saved = new SavedState(_graphics);
-        var pixels = texture switch
+        switch (texture)
         {
-            PixelTexture plain => plain.Pixels,
-            MeshPicture picture => picture.Develop(life => _painter.Take(life, picture.Width, picture.Height)),
-            _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
-        };
+            case PixelTexture plain:
+                Upload(texture, entry, plain.Pixels);
+                break;
+            case MeshPicture picture:
+                picture.Develop(
+                    life => _painter.Take(life, picture.Width, picture.Height),
+                    pixels => Upload(picture, entry, pixels)
+                );
+                break;
+            default:
+                throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn.");
+        }
+    }
+
+    private void Upload(Texture texture, Uploaded entry, byte[] pixels)
+    {
+        using var saved = new SavedState(_graphics);
         if (pixels.Length < texture.Width * texture.Height * 4)
             throw new InvalidOperationException($"Too few pixels for {texture.Width} × {texture.Height}.");
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Frostwhirl.Engine.Rendering;
 
 /// <summary>The meshes of a <see cref="MeshPicture"/> and the view of them, whose aspect follows the picture's.</summary>
@@ -16,17 +18,22 @@ public delegate void PixelFilter(Span<byte> pixels, int width, int height);
 /// </summary>
 public sealed class MeshPicture : Texture
 {
-    private readonly Func<Func<StillLife, byte[]>, byte[]> _develop;
-    private readonly bool _keepsPixels;
+    private readonly MeshPicture? _original;
+    private readonly Func<StillLife>? _arrange;
+    private readonly PixelFilter? _filter;
     private byte[]? _pixels;
 
     public MeshPicture(int width, int height, Func<StillLife> arrange)
-        : this(width, height, take => take(arrange()), keepsPixels: true) { }
-
-    private MeshPicture(int width, int height, Func<Func<StillLife, byte[]>, byte[]> develop, bool keepsPixels)
         : base(width, height)
     {
-        (_develop, _keepsPixels) = (develop, keepsPixels);
+        _arrange = arrange;
+        IsPremultiplied = true;
+    }
+
+    private MeshPicture(MeshPicture original, PixelFilter filter)
+        : base(original.Width, original.Height)
+    {
+        (_original, _filter) = (original, filter);
         IsPremultiplied = true;
     }
 
@@ -34,20 +41,38 @@ public sealed class MeshPicture : Texture
     /// Another picture made from this one's pixels; the meshes are drawn only once for both. Filtering again is cheap
     /// next to drawing, so only this picture keeps its pixels: an item's several icons hold one copy between them.
     /// </summary>
-    public MeshPicture Filtered(PixelFilter filter) =>
-        new(
-            Width,
-            Height,
-            take =>
-            {
-                var pixels = Develop(take).ToArray();
-                filter(pixels, Width, Height);
-                return pixels;
-            },
-            keepsPixels: false
-        );
+    public MeshPicture Filtered(PixelFilter filter) => new(this, filter);
 
-    /// <summary>The pixels, for which the renderer's <paramref name="take"/> is called the first time only.</summary>
-    public byte[] Develop(Func<StillLife, byte[]> take) =>
-        _pixels ?? (_keepsPixels ? _pixels = _develop(take) : _develop(take));
+    /// <summary>
+    /// Lends the pixels to <paramref name="use"/>, which must not keep them. The renderer's <paramref name="take"/>
+    /// is called the first time only.
+    /// </summary>
+    public void Develop(Func<StillLife, byte[]> take, Action<byte[]> use)
+    {
+        if (_original is null)
+        {
+            use(_pixels ??= take(_arrange!()));
+            return;
+        }
+
+        _original.Develop(
+            take,
+            pixels =>
+            {
+                // Filtered copies are made again whenever they are shown anew, so they come from a pool.
+                var length = Width * Height * 4;
+                var copy = ArrayPool<byte>.Shared.Rent(length);
+                try
+                {
+                    pixels.AsSpan(0, length).CopyTo(copy);
+                    _filter!(copy.AsSpan(0, length), Width, Height);
+                    use(copy);
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(copy);
+                }
+            }
+        );
+    }
 }

@@ -1,3 +1,4 @@
+using Frostwhirl.Engine.Rendering;
 using SkiaSharp;
 
 namespace Frostwhirl.Engine.Ui;
@@ -43,14 +44,18 @@ internal sealed class Atlas
 {
     private const int PageSide = 2048;
     private const int LargestShared = PageSide * PageSide / 16;
-    private const long LeastBudget = 4L * PageSide * PageSide;
+    private const long LeastBudget = 2L * PageSide * PageSide;
+    private const int BudgetFrames = 2;
 
     private readonly Dictionary<(VectorSprite, Vector2), TexturePatch> _sprites = [];
     private readonly Dictionary<GlyphStyle, TexturePatch> _glyphs = [];
+    private readonly PatchPainter _painter = new();
 
-    // Shared pages outlive a fresh start and are filled again, so that it neither leaves them to the collector nor
-    // has the renderer make new textures.
+    // Pages outlive a fresh start and are filled again, so that the renderer need not make new textures. A page of
+    // one large picture is kept through the frame after a fresh start, which paints again all that is still shown.
     private readonly List<AtlasPage> _pages = [];
+    private readonly List<AtlasPage> _ownPages = [];
+    private readonly List<AtlasPage> _spareOwnPages = [];
     private int _filling = -1;
     private long _pixels;
     private long? _budget;
@@ -58,11 +63,19 @@ internal sealed class Atlas
     /// <summary>The largest picture it holds.</summary>
     public static Vector2 Limit => new(PageSide - AtlasPage.Margins);
 
-    /// <summary>Starts afresh once it has outgrown its budget; what is still in use is simply painted again.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Starts afresh once it has outgrown its budget; what is still in use is simply painted again. What is painted
+    /// until the next frame goes to <paramref name="sink"/>, if there is one.
+    /// </summary>
+    public void BeginFrame(IPatchSink? sink)
     {
+        _painter.Sink = sink;
+        foreach (var page in _spareOwnPages)
+            page.Release();
+        _spareOwnPages.Clear();
+
         // The budget follows what one frame needed, so that a huge window cannot cause a fresh start in every frame.
-        _budget ??= Math.Max(LeastBudget, 3 * _pixels);
+        _budget ??= Math.Max(LeastBudget, BudgetFrames * _pixels);
         if (_pixels <= _budget)
             return;
 
@@ -70,6 +83,8 @@ internal sealed class Atlas
         _glyphs.Clear();
         foreach (var page in _pages)
             page.Clear();
+        _spareOwnPages.AddRange(_ownPages);
+        _ownPages.Clear();
         (_filling, _pixels, _budget) = (-1, 0, null);
     }
 
@@ -92,7 +107,7 @@ internal sealed class Atlas
             return patch;
 
         if (++_filling == _pages.Count)
-            _pages.Add(new AtlasPage(PageSide, PageSide));
+            _pages.Add(new AtlasPage(PageSide, PageSide, _painter));
         _pixels += PageSide * PageSide;
         return _pages[_filling].TryAdd(width, height, paint)!.Value;
     }
@@ -100,6 +115,14 @@ internal sealed class Atlas
     private AtlasPage NewPage(int width, int height)
     {
         _pixels += width * height;
-        return new AtlasPage(width, height);
+        var spare = _spareOwnPages.FindIndex(page => page.Width == width && page.Height == height);
+        var page = spare < 0 ? new AtlasPage(width, height, _painter) : _spareOwnPages[spare];
+        if (spare >= 0)
+        {
+            _spareOwnPages.RemoveAt(spare);
+            page.Clear();
+        }
+        _ownPages.Add(page);
+        return page;
     }
 }

@@ -1,11 +1,10 @@
-using System.Runtime.InteropServices;
 using Frostwhirl.Engine.Rendering;
 using SkiaSharp;
 
 namespace Frostwhirl.Engine.Ui;
 
 /// <summary>One texture of an atlas, filled shelf by shelf. Pictures lie in it top row first.</summary>
-internal sealed class AtlasPage(int width, int height)
+internal sealed class AtlasPage(int width, int height, PatchPainter painter)
 {
     /// <summary>A clear pixel lies round each picture, so that filtering smooths its edge and never reads a neighbour.</summary>
     public const int Margins = 2;
@@ -14,41 +13,34 @@ internal sealed class AtlasPage(int width, int height)
     private const float TallestShelf = 1.4f;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private readonly PixelTexture _texture = new(
-        width,
-        height,
-        () => GC.AllocateArray<byte>(width * height * sizeof(uint), pinned: true)
-    )
-    {
-        IsPremultiplied = true,
-        HasMipmaps = false,
-    };
+    private readonly PatchedTexture _texture = new(width, height) { IsPremultiplied = true, HasMipmaps = false };
     private int _usedHeight;
 
+    public int Width => width;
+    public int Height => height;
+
     /// <summary>
-    /// Frees all its room. The texture keeps its old pictures until new ones are painted over them, but only the rows
-    /// of a new picture are ever read, and those are sent again whole.
+    /// Frees all its room. The texture keeps its old pictures until new ones are painted over them, but only the
+    /// pixels of a new picture and its margins are ever read, and those are all sent again.
     /// </summary>
     public void Clear()
     {
-        Array.Clear(_texture.Pixels, 0, _usedHeight * width * sizeof(uint));
         _shelves.Clear();
         _usedHeight = 0;
     }
 
+    /// <summary>Lets its texture go, for good.</summary>
+    public void Release() => _texture.Release();
+
     /// <summary>Paints a picture into free room; null when there is none.</summary>
     public TexturePatch? TryAdd(int pictureWidth, int pictureHeight, Action<SKCanvas> paint)
     {
-        if (Reserve(pictureWidth + Margins, pictureHeight + Margins) is not var (left, top))
+        var (roomWidth, roomHeight) = (pictureWidth + Margins, pictureHeight + Margins);
+        if (Reserve(roomWidth, roomHeight) is not var (left, top))
             return null;
 
+        painter.Paint(_texture, left, top, roomWidth, roomHeight, Margins / 2, paint);
         var (x, y) = (left + 1, top + 1);
-        var format = new SKImageInfo(pictureWidth, pictureHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var start = Marshal.UnsafeAddrOfPinnedArrayElement(_texture.Pixels, (y * width + x) * sizeof(uint));
-        using (var surface = SKSurface.Create(format, start, width * sizeof(uint)))
-            paint(surface.Canvas);
-        _texture.MarkChanged(top, pictureHeight + Margins);
-
         var size = new Vector2(width, height);
         return new(_texture, new(new Vector2(x, y + pictureHeight) / size, new Vector2(x + pictureWidth, y) / size));
     }

@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Rendering;
+
 namespace Frostwhirl.Engine.Ui;
 
 /// <summary>The triangles of every canvas of a world, back to front, in as few batches as their order allows.</summary>
@@ -22,11 +24,14 @@ public sealed class CanvasDrawList
 
     private Area Screen => new(Vector2.Zero, _world.ScreenSize);
 
-    /// <summary>Brings the list up to date, rasterising whatever has not been shown at this size before.</summary>
-    public void Gather()
+    /// <summary>
+    /// Brings the list up to date, rasterising whatever has not been shown at this size before. The renderer, as
+    /// <paramref name="sink"/>, takes the new pixels as they are painted.
+    /// </summary>
+    public void Gather(IPatchSink? sink = null)
     {
         _mesh.Clear();
-        _atlas.BeginFrame();
+        _atlas.BeginFrame(sink);
         CoversScreen = false;
         var toScreen = Matrix3x2.CreateScale(Screen.Size / Canvas.Size) * Matrix3x2.CreateTranslation(Screen.Centre);
         foreach (var canvas in _world.Get<CanvasList>().BackToFront())

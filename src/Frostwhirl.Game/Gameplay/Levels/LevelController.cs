@@ -88,6 +88,8 @@ public sealed class LevelController(
             level.OnCompletedAnnounce -= OnCompletedAnnounce;
             level.DestroyLevel();
             LevelView = null;
+            // The customer is leaving and nothing moves but the windows: a quiet moment to sweep the old level away.
+            Assets.ReleaseUnused();
         }
         camera.Disable();
         _stageNumber = 0;

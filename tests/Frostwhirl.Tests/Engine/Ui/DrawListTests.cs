@@ -14,7 +14,25 @@ public sealed class DrawListTests : CanvasTest
         border: 12
     );
 
+    // Drawn at whatever size it is shown.
+    private static readonly Sprite Halves = Sprite.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2" width="2" height="2">
+        <rect width="2" height="1" fill="red"/><rect y="1" width="2" height="1" fill="blue"/></svg>
+        """
+    );
+
     private CanvasDrawList List => Host.World.Get<CanvasDrawList>();
+
+    /// <summary>A pixel of an atlas page, as painted into the newest patch that holds it; nothing has taken them here.</summary>
+    private static Color PixelAt(Texture page, Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * page.Width), (int)(uv.Y * page.Height));
+        var patch = ((PatchedTexture)page).Waiting.Last(patch =>
+            x >= patch.X && y >= patch.Y && x < patch.X + patch.Width && y < patch.Y + patch.Height
+        );
+        return PixelTexture.Unpack(patch.Pixels.AsSpan(((y - patch.Y) * patch.Width + x - patch.X) * 4));
+    }
 
     [Theory]
     [InlineData(FillDirection.Rightwards, -1, 0)]
@@ -56,26 +74,17 @@ public sealed class DrawListTests : CanvasTest
         image.Transform.LocalScale = new(scale);
         Frames(20);
 
-        var texture = (PixelTexture)List.Batches[0].Texture!;
+        var texture = List.Batches[0].Texture!;
         var (low, high) = (List.Vertices[0], List.Vertices[2]);
         Near.Equal(Vector2.Round(low.Position), low.Position);
         Near.Equal(high.Position - low.Position, Vector2.Abs(high.Uv - low.Uv) * texture.Width);
-        Assert.Equal(
-            new Color(1, 0, 0),
-            texture.GetPixel((int)(low.Uv.X * texture.Width), (int)(high.Uv.Y * texture.Height))
-        );
+        Assert.Equal(new Color(1, 0, 0), PixelAt(texture, new(low.Uv.X, high.Uv.Y)));
     }
 
     [Fact]
     public void AnAtlasThatStartsAfreshPaintsOverTheTexturesThatItAlreadyHas()
     {
-        var flag = Sprite.FromSvg(
-            """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2" width="2" height="2">
-            <rect width="2" height="1" fill="red"/><rect y="1" width="2" height="1" fill="blue"/></svg>
-            """
-        );
-        Box(Screen, width: 500, height: 450).Add(new Image { Sprite = flag });
+        Box(Screen, width: 500, height: 450).Add(new Image { Sprite = Halves });
         HashSet<Texture> textures = [];
         // Every size is new, and together they fill more pages than are allowed before a fresh start.
         for (var i = 0; i < 300; i++)
@@ -85,17 +94,73 @@ public sealed class DrawListTests : CanvasTest
             textures.Add(List.Batches[0].Texture!);
         }
 
-        var texture = (PixelTexture)List.Batches[0].Texture!;
         var (low, high) = (List.Vertices[0].Uv, List.Vertices[2].Uv);
         Color[] halves = [At(0.25f), At(0.75f)];
         Assert.InRange(textures.Count, 2, 5);
         Assert.Contains(new Color(1, 0, 0), halves);
         Assert.Contains(new Color(0, 0, 1), halves);
 
-        Color At(float along)
+        Color At(float along) => PixelAt(List.Batches[0].Texture!, Vector2.Lerp(low, high, along));
+    }
+
+    [Fact]
+    public void WhileTheRendererListensEachPictureGoesStraightToItAndNothingWaits()
+    {
+        var sink = new RecordingSink();
+        Box(Screen, width: 300, height: 300).Add(new Image { Sprite = Halves });
+        List.Gather(sink);
+        Box(Screen, x: 400).Add(new Image { Sprite = Halves });
+        List.Gather(sink);
+
+        var page = (PatchedTexture)List.Batches[0].Texture!;
+        Assert.Empty(page.Waiting);
+        Assert.Equal(2, sink.Sent.Count(sent => sent.Texture == page));
+        var (low, high) = (List.Vertices[0].Uv, List.Vertices[2].Uv);
+        var uv = Vector2.Lerp(low, high, 0.25f) * new Vector2(page.Width, page.Height);
+        var first = sink.Sent[0].Patch;
+        var pixel = PixelTexture.Unpack(
+            first.Pixels.AsSpan((((int)uv.Y - first.Y) * first.Width + (int)uv.X - first.X) * 4)
+        );
+        Assert.Contains(pixel, new[] { new Color(1, 0, 0), new Color(0, 0, 1) });
+    }
+
+    // Keeps a copy of what it is sent, as the renderer does; the painter reuses its pixels.
+    private sealed class RecordingSink : IPatchSink
+    {
+        public List<(PatchedTexture Texture, Patch Patch)> Sent { get; } = [];
+
+        public void Send(PatchedTexture texture, Patch patch) =>
+            Sent.Add((texture, patch with { Pixels = patch.Pixels[..(patch.Width * patch.Height * 4)] }));
+    }
+
+    [Fact]
+    public void APageOfOneLargePictureServesItsSizeAgainAndIsLetGoOnceThatIsNoLongerShown()
+    {
+        var large = Box(Screen, width: 1200, height: 1200).Add(new Image { Sprite = Halves });
+        var small = Box(Screen, y: 700).Add(new Image { Sprite = Halves });
+        Frames(1);
+        var page = LargePages().Single();
+        var firstPaint = page.Waiting.Single();
+
+        // Each new size of the small picture takes room, until the atlas starts afresh and paints the large one again.
+        for (var i = 0; i < 300 && ReferenceEquals(page.Waiting.Single(), firstPaint); i++)
+            ShowSmallAt(400 + i * 6);
+        Assert.NotSame(firstPaint, page.Waiting.Single());
+        Assert.Equal([page], LargePages());
+
+        large.Enabled = false;
+        for (var i = 0; i < 600 && !page.IsReleased; i++)
+            ShowSmallAt(402 + i % 100 * 6);
+        Assert.True(page.IsReleased);
+        Assert.Empty(page.Waiting);
+
+        IEnumerable<PatchedTexture> LargePages() =>
+            List.Batches.ToArray().Select(batch => batch.Texture).OfType<PatchedTexture>().Where(t => t.Width == 602);
+
+        void ShowSmallAt(float side)
         {
-            var uv = Vector2.Lerp(low, high, along) * new Vector2(texture.Width, texture.Height);
-            return texture.GetPixel((int)uv.X, (int)uv.Y);
+            small.Rect.Size = new(side);
+            Frames(11);
         }
     }
 
