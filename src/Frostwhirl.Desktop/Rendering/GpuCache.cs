@@ -15,7 +15,7 @@ internal sealed class GpuCache<TKey, TValue>(
     where TKey : class
     where TValue : IDisposable
 {
-    private const int IdleFrames = 600;
+    private const int IdleFrames = 300;
     private const int FramesBetweenSweeps = 30;
 
     private readonly ConditionalWeakTable<TKey, Entry> _byKey = [];

@@ -56,6 +56,8 @@ public sealed class LevelController(
     {
         CreateLevel();
         CreateNewCustomer();
+        // Nothing moves yet: a quiet moment to sweep the last level away, and settle the new one, before play.
+        Assets.ReleaseUnused();
     }
 
     public void RestartLevel()
@@ -88,8 +90,6 @@ public sealed class LevelController(
             level.OnCompletedAnnounce -= OnCompletedAnnounce;
             level.DestroyLevel();
             LevelView = null;
-            // The customer is leaving and nothing moves but the windows: a quiet moment to sweep the old level away.
-            Assets.ReleaseUnused();
         }
         camera.Disable();
         _stageNumber = 0;
