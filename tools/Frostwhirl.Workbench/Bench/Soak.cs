@@ -11,8 +11,19 @@ public sealed record Soak(List<int> Objects)
     // Levels differ in what they show, so the count wavers.
     private const float Leeway = 1.15f;
 
-    /// <summary>Whether the second half of the run, which plays the same kinds of level, needed no more than the first.</summary>
-    public bool IsFlat => Objects.Max() <= Objects.Take((Objects.Count + 1) / 2).Max() * Leeway;
+    /// <summary>
+    /// Whether the second half of the run, which plays the same kinds of level, needed no more than the first on
+    /// average. Objects unused for a few seconds are freed, so one busy level shows as a peak that later ones lose,
+    /// while a leak raises every level after it.
+    /// </summary>
+    public bool IsFlat
+    {
+        get
+        {
+            var half = Objects.Count / 2;
+            return half == 0 || Objects.Skip(half).Average() <= Objects.Take(half).Average() * Leeway;
+        }
+    }
 
     public static Soak? Run(int levels)
     {
