@@ -116,9 +116,12 @@ internal sealed class Atlas
     {
         _pixels += width * height;
         var spare = _spareOwnPages.FindIndex(page => page.Width == width && page.Height == height);
-        var page = spare < 0 ? new AtlasPage(width, height, _painter) : _spareOwnPages[spare];
-        if (spare >= 0)
+        AtlasPage page;
+        if (spare < 0)
+            page = new AtlasPage(width, height, _painter);
+        else
         {
+            page = _spareOwnPages[spare];
             _spareOwnPages.RemoveAt(spare);
             page.Clear();
         }

@@ -39,8 +39,9 @@ internal sealed class AtlasPage(int width, int height, PatchPainter painter)
         if (Reserve(roomWidth, roomHeight) is not var (left, top))
             return null;
 
-        painter.Paint(_texture, left, top, roomWidth, roomHeight, Margins / 2, paint);
-        var (x, y) = (left + 1, top + 1);
+        const int margin = Margins / 2;
+        painter.Paint(_texture, left, top, roomWidth, roomHeight, margin, paint);
+        var (x, y) = (left + margin, top + margin);
         var size = new Vector2(width, height);
         return new(_texture, new(new Vector2(x, y + pictureHeight) / size, new Vector2(x + pictureWidth, y) / size));
     }
