@@ -57,6 +57,8 @@ public static class Textures
             canvas.Clear();
             canvas.Scale(1, -1, 0, height / 2f);
             canvas.DrawPicture(svg.Picture);
+            // Skia would keep what the drawing's blurs made, against a second drawing that never comes.
+            SKGraphics.PurgeResourceCache();
             return bitmap.Bytes;
         }
     }

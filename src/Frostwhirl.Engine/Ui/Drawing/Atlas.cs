@@ -69,6 +69,7 @@ internal sealed class Atlas
     /// </summary>
     public void BeginFrame(IPatchSink? sink)
     {
+        _painter.ForgetWhatBlursMade();
         _painter.Sink = sink;
         foreach (var page in _spareOwnPages)
             page.Release();

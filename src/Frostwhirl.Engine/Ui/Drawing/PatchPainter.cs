@@ -11,6 +11,7 @@ namespace Frostwhirl.Engine.Ui;
 internal sealed class PatchPainter
 {
     private byte[] _buffer = [];
+    private bool _hasPainted;
 
     public IPatchSink? Sink { get; set; }
 
@@ -40,11 +41,24 @@ internal sealed class PatchPainter
             var format = new SKImageInfo(pictureWidth, pictureHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, start, width * sizeof(uint));
             paint(surface.Canvas);
+            _hasPainted = true;
         }
         finally
         {
             pin.Free();
         }
         Sink?.Send(texture, patch);
+    }
+
+    /// <summary>
+    /// Skia keeps what each blur made, up to a hundred megabytes, against its being drawn again at the same size;
+    /// a patch never is, so that is let go once a frame's patches have been painted.
+    /// </summary>
+    public void ForgetWhatBlursMade()
+    {
+        if (!_hasPainted)
+            return;
+        _hasPainted = false;
+        SKGraphics.PurgeResourceCache();
     }
 }

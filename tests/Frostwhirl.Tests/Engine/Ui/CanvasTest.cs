@@ -20,5 +20,15 @@ public abstract class CanvasTest : IDisposable
         float height = 200
     ) => parent.ChildRect("Box", new(x, y), new(width, height));
 
+    /// <summary>Steps the world and gathers what the canvas draws, as a frame would.</summary>
+    protected void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Step();
+            Host.World.Get<CanvasDrawList>().Gather();
+        }
+    }
+
     protected static Vector2 At(float x, float y) => Canvas.ToScreen(new(x, y));
 }

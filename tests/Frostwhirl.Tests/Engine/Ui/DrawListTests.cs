@@ -232,13 +232,4 @@ public sealed class DrawListTests : CanvasTest
             }
         }
     }
-
-    private void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Host.Step();
-            List.Gather();
-        }
-    }
 }
