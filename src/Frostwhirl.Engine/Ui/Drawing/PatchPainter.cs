@@ -51,7 +51,7 @@ internal sealed class PatchPainter
     }
 
     /// <summary>
-    /// Skia keeps what each blur made, up to a hundred megabytes, against its being drawn again at the same size;
+    /// Skia keeps what each blur made, over a hundred megabytes of it, against its being drawn again at the same size;
     /// a patch never is, so that is let go once a frame's patches have been painted.
     /// </summary>
     public void ForgetWhatBlursMade()

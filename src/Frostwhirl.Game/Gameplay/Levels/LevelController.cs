@@ -46,6 +46,7 @@ public sealed class LevelController(
 
     public void Dispose()
     {
+        Assets.AllowFullCollections();
         signalBus.Unsubscribe<LoadingEndedSignal>(Start);
         signalBus.Unsubscribe<LevelReadySignal>(Start);
         signalBus.Unsubscribe<LevelStartSignal>(StartLevel);
@@ -83,6 +84,7 @@ public sealed class LevelController(
 
     public void ClearLevel()
     {
+        Assets.AllowFullCollections();
         Tween.KillAll(this);
         if (LevelView is { } level)
         {
@@ -123,12 +125,16 @@ public sealed class LevelController(
     {
         if (_stageNumber == StageAfterAdvert)
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.LevelStage3);
-        if (level == LevelView)
-            level.StartStage(_stageNumber);
+        if (level != LevelView)
+            return;
+        // The moves from stage to stage are where full collections are done.
+        Assets.HoldFullCollections();
+        level.StartStage(_stageNumber);
     }
 
     private void OnStageCompleted()
     {
+        Assets.AllowFullCollections();
         signalBus.Fire(new StageEndSignal(_stageNumber));
         analytics.StageComplete(++_stageNumber);
         if (_stageNumber < StagesCount)

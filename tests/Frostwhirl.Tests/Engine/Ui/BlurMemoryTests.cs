@@ -58,7 +58,3 @@ public sealed class BlurMemoryTests : CanvasTest
             _topFree;
     }
 }
-
-/// <summary>For tests that read the whole process's native heap, which nothing else may change meanwhile.</summary>
-[CollectionDefinition(nameof(RunsAlone), DisableParallelization = true)]
-public sealed class RunsAlone;
