@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Frostwhirl.Engine;
 
 /// <summary>The current world's templates and settings assets, by resource path.</summary>
@@ -17,22 +15,11 @@ public static class Assets
     /// <summary>Starts freeing whatever nothing refers to any more. Call it at a quiet moment, so that play is spared it.</summary>
     public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
-    private static GCLatencyMode? _heldFrom;
-
     /// <summary>
     /// Keeps the collector to its young generations, for the length of a stage where the pause of a full collection
     /// would show; those wait for <see cref="AllowFullCollections"/>, unless memory runs short.
     /// </summary>
-    public static void HoldFullCollections()
-    {
-        _heldFrom ??= GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
-    }
+    public static void HoldFullCollections() => World.Current.Get<CollectionHold>().Hold();
 
-    public static void AllowFullCollections()
-    {
-        if (_heldFrom is { } mode)
-            GCSettings.LatencyMode = mode;
-        _heldFrom = null;
-    }
+    public static void AllowFullCollections() => World.Current.Find<CollectionHold>()?.Release();
 }

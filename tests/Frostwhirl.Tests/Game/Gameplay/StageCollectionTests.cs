@@ -6,32 +6,45 @@ using Game.Signals;
 
 namespace Frostwhirl.Tests.Gameplay;
 
-[Collection(nameof(RunsAlone))]
+// Only this world's own hold is judged, so whatever other worlds of the process do meanwhile cannot sway it.
 public sealed class StageCollectionTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
     private readonly Bot _bot;
+    private readonly CollectionHold _hold;
 
-    public StageCollectionTests() => _bot = new Bot(_host, _host.StartGame());
-
-    private static bool IsHeld => GCSettings.LatencyMode == GCLatencyMode.LowLatency;
+    public StageCollectionTests()
+    {
+        _bot = new Bot(_host, _host.StartGame());
+        _hold = _host.World.Get<CollectionHold>();
+    }
 
     public void Dispose() => _host.Dispose();
 
     [Fact]
     public void FullCollectionsWaitWhileAStageIsPlayed_AndNotOnceItEndsOrTheLevelIsLeft()
     {
-        var usual = GCSettings.LatencyMode;
-        var atEnds = new List<GCLatencyMode>();
-        _bot.Game.Get<SignalBus>().Subscribe<StageEndSignal>(() => atEnds.Add(GCSettings.LatencyMode));
+        var holdingAtEnds = new List<bool>();
+        _bot.Game.Get<SignalBus>().Subscribe<StageEndSignal>(() => holdingAtEnds.Add(_hold.IsHolding));
 
-        _bot.PlayUntil(() => IsHeld);
-        _bot.PlayUntil(() => atEnds.Count == 1);
-        _bot.PlayUntil(() => IsHeld);
+        Assert.False(_hold.IsHolding);
+        _bot.PlayUntil(() => _hold.IsHolding);
+        Assert.Equal(GCLatencyMode.LowLatency, GCSettings.LatencyMode);
+        _bot.PlayUntil(() => holdingAtEnds.Count == 1);
+        _bot.PlayUntil(() => _hold.IsHolding);
         _bot.Game.Get<LevelController>().ClearLevel();
 
-        Assert.Equal([usual], atEnds);
-        Assert.Equal(usual, GCSettings.LatencyMode);
-        Assert.NotEqual(GCLatencyMode.LowLatency, usual);
+        Assert.Equal([false], holdingAtEnds);
+        Assert.False(_hold.IsHolding);
+    }
+
+    [Fact]
+    public void AWorldThatEndsInMidStage_LetsGoOfItsHold()
+    {
+        _bot.PlayUntil(() => _hold.IsHolding);
+
+        _host.World.Dispose();
+
+        Assert.False(_hold.IsHolding);
     }
 }
