@@ -1,10 +1,14 @@
 using Audio;
+using Frostwhirl.Engine.Audio;
 
 namespace Frostwhirl.Content.Sounds;
 
 /// <summary>Which clip each sound type plays, and how loudly.</summary>
 public static class SoundTable
 {
+    /// <summary>Clips that a scene plays on a source of its own, and so not by type.</summary>
+    public static IReadOnlyList<SoundClip> SceneClips { get; } = [KitchenSounds.Whirr];
+
     public static void Register(AssetCatalog catalog) => catalog.Add(AudioSettings.ResourcePath, Make);
 
     private static AudioSettings Make() =>
@@ -34,7 +38,6 @@ public static class SoundTable
                 new(SoundType.Notification, InterfaceSounds.Notification, 0.7f),
                 new(SoundType.Topping, KitchenSounds.Squeeze, 0.55f),
                 new(SoundType.ProgressBarEnd, InterfaceSounds.BarFull, 0.7f),
-                new(SoundType.Blender, KitchenSounds.Whirr, 0.45f),
             ],
         };
 }

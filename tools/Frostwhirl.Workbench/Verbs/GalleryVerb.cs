@@ -4,6 +4,7 @@ using Frostwhirl.Content;
 using Frostwhirl.Content.Catalogue;
 using Frostwhirl.Content.Icons;
 using Frostwhirl.Content.Modelling;
+using Frostwhirl.Content.Sounds;
 using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Ui;
@@ -109,7 +110,11 @@ public sealed class GalleryVerb()
     private static IEnumerable<SoundClip> Sounds()
     {
         var table = new AssetLibrary(GameContent.Catalog).Load<AudioSettings>(AudioSettings.ResourcePath);
-        return table.Sounds.Select(sound => sound.Clip).Append(table.BackgroundMusicData.Clip).OfType<SoundClip>();
+        return table
+            .Sounds.Select(sound => sound.Clip)
+            .Append(table.BackgroundMusicData.Clip)
+            .Concat(SoundTable.SceneClips)
+            .OfType<SoundClip>();
     }
 
     private static SKImage Draw(string file)

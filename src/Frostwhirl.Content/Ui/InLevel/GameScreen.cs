@@ -90,7 +90,6 @@ public static class GameScreen
                 StartPosition = new(-208, -480),
                 GamePosition = new(-48, -178),
                 EndHoldScale = new(3),
-                HoldDuration = 0.5f,
             }
         );
     }

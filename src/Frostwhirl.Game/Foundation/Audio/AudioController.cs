@@ -42,6 +42,13 @@ public sealed class AudioController
             Current?.Play(type);
     }
 
+    /// <summary>Starts a sound source of a scene's own, as the sound switch allows.</summary>
+    public static void PlaySound(SoundSource source)
+    {
+        if (!SoundDisabled)
+            source.Play();
+    }
+
     /// <summary>Stops the sound of this type that started first.</summary>
     public static void StopSound(SoundType type)
     {

@@ -23,5 +23,4 @@ public enum SoundType
     Notification,
     Topping,
     ProgressBarEnd,
-    Blender,
 }

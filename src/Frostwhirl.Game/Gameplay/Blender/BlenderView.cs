@@ -1,4 +1,5 @@
 using Audio;
+using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Game.Animators;
@@ -38,6 +39,9 @@ public sealed class BlenderView : Component, IUpdatable
     /// <summary>Puts the lid on, and takes it off again.</summary>
     public required GameAnimator LidAnimator { get; init; }
 
+    /// <summary>The motor's sound, from a press until the finger lets go.</summary>
+    public required SoundSource Whirr { get; init; }
+
     /// <summary>From 0 to 1; it never falls.</summary>
     public float Progress { get; private set; }
 
@@ -54,7 +58,7 @@ public sealed class BlenderView : Component, IUpdatable
     public void Play()
     {
         if (!_isPlaying)
-            AudioController.PlaySound(SoundType.Blender);
+            AudioController.PlaySound(Whirr);
 
         _isPlaying = true;
         Accelerate(Clock.Delta);
@@ -67,7 +71,7 @@ public sealed class BlenderView : Component, IUpdatable
     {
         _isPlaying = false;
         ShakeBlenderRoot.Pause();
-        AudioController.StopSound(SoundType.Blender);
+        Whirr.Stop();
     }
 
     public Tween OpenLid() => LidAnimator.UndoAnimation();

@@ -1,4 +1,5 @@
 using Audio;
+using Frostwhirl.Content.Sounds;
 using Frostwhirl.Engine.Audio;
 
 namespace Frostwhirl.Tests.Content.Sounds;
@@ -9,7 +10,10 @@ public class SoundTableTests
     public void EverySoundHasAClipOfItsOwnThatIsLevelWithTheRestAndNeitherClipsNorClicks()
     {
         var settings = Settings();
-        var clips = Enum.GetValues<SoundType>().Select(type => settings.GetSetting(type).Clip!).ToList();
+        var clips = Enum.GetValues<SoundType>()
+            .Select(type => settings.GetSetting(type).Clip!)
+            .Concat(SoundTable.SceneClips)
+            .ToList();
         Assert.Distinct(clips);
 
         Assert.All(

@@ -1,5 +1,7 @@
+using Audio;
 using Core.Data;
 using Frostwhirl.Content.Ingredients;
+using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Injection;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
@@ -164,6 +166,39 @@ public sealed class FruitTests : IDisposable
     }
 
     [Fact]
+    public void The_blender_whirrs_while_held_unless_sound_is_off_and_falls_quiet_in_a_pause()
+    {
+        Open("Smoothie1");
+        var whirr = Heard(Reach<BlenderStage>().BlenderView.Whirr);
+        var mixer = _host.World.Get<AudioMixer>();
+
+        AudioController.SoundDisabled = true;
+        _bot.Hand.Press(Background);
+        _host.Run(0.5f);
+        Assert.False(whirr.IsPlaying);
+        _bot.Hand.Release();
+
+        AudioController.SoundDisabled = false;
+        _bot.Hand.Press(Background);
+        _host.Run(0.5f);
+        Assert.InRange(Loudest(), 0.05f, 1);
+        AudioController.Pause();
+        Assert.Equal(0, Loudest());
+        AudioController.UnPause();
+        Assert.InRange(Loudest(), 0.05f, 1);
+        _bot.Hand.Release();
+        Assert.False(whirr.IsPlaying);
+
+        // The tail of a mix long enough to fade through a pause.
+        float Loudest()
+        {
+            var frames = new Vector2[SoundClip.FramesPerSecond / 4];
+            mixer.Mix(frames);
+            return frames[^(frames.Length / 2)..].Max(frame => MathF.Abs(frame.X));
+        }
+    }
+
+    [Fact]
     public void Yogurt_stays_in_the_bowl_however_wild_the_drag_and_the_salad_is_served_whole()
     {
         Open("FruitSalad1");
@@ -244,6 +279,14 @@ public sealed class FruitTests : IDisposable
     {
         _bot.PlayUntil(() => _bot.Stage is T);
         return (T)_bot.Stage!;
+    }
+
+    /// <summary>Has the world mix its sounds, with this one's frames made ahead.</summary>
+    private SoundSource Heard(SoundSource source)
+    {
+        _host.World.Get<AudioMixer>().HasListener = true;
+        source.Clip!.Prepare().Wait();
+        return source;
     }
 
     /// <summary>Presses, drags and lets go, over and over.</summary>

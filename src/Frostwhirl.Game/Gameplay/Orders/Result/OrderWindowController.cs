@@ -15,9 +15,6 @@ public sealed class OrderWindowController(
     CustomersController customers
 ) : BaseWindowController(view), IStartingService, IDisposable
 {
-    /// <summary>The next window covers the café, so it waits while the customer takes the dessert and turns to go.</summary>
-    private const float FarewellTime = 2;
-
     public void Initialize() => view.CloseWindow += OnContinueClick;
 
     public void Dispose() => view.CloseWindow -= OnContinueClick;
@@ -35,8 +32,8 @@ public sealed class OrderWindowController(
         if (model.CurrentLevel > 1)
             await ads.ShowInterstitialAwaitable(InterstitialPlacements.MatchScreen);
         customers.RemoveCustomer();
+        // The chain does not wait for the customer, who walks out behind its windows.
         hideWindow.Create().Execute();
-        await Wait.Seconds(FarewellTime);
         showWindow.Create().Execute<IngredientOfferWindowController>();
     }
 }

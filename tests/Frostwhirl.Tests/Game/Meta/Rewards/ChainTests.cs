@@ -11,6 +11,7 @@ using UI.Windows;
 using UI.Windows.Gift;
 using UI.Windows.IngredientOffer;
 using UI.Windows.LevelGift;
+using UI.Windows.Order;
 using UI.Windows.Sell;
 
 namespace Frostwhirl.Tests.Game.Meta.Rewards;
@@ -43,6 +44,21 @@ public class ChainTests
 
         Assert.Equal(expected, string.Join(' ', seen.Distinct()));
         Assert.Equal(isGiftDue && !seen.Contains("LevelGift"), after.Get<LevelGiftWindowModel>().IsAvailable());
+    }
+
+    [Fact]
+    public void TheResultWindowHandsOverToTheOfferAsItCloses()
+    {
+        using var after = new AfterLevel();
+        after.Saved.LevelsPassedFromIngredientOffer = 100;
+        var closed = false;
+        after.Get<OrderWindowView>().CloseWindow += () => closed = true;
+
+        after.Open<OrderWindowController>();
+        after.Host.RunUntil(() => closed);
+
+        Assert.IsType<IngredientOfferWindowController>(after.Window);
+        Assert.True(after.Get<IngredientOfferWindowView>().IsRunning);
     }
 
     [Fact]
