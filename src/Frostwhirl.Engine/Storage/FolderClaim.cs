@@ -13,7 +13,7 @@ public sealed class FolderClaim : IDisposable
     /// Null when another copy holds the folder. One in which the lock is missing and cannot be made is granted, as
     /// nothing can be written there; a folder that was ever played keeps its lock, which holds even when read-only.
     /// </summary>
-    /// <exception cref="IOException">The lock is there but cannot be opened, so no copy could tell of another.</exception>
+    /// <exception cref="IOException">The lock is there but cannot be opened, so no copy could tell another.</exception>
     public static FolderClaim? TryTake(string folder)
     {
         var path = Path.Combine(folder, FileName);

@@ -43,7 +43,7 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     /// <summary>Whether the device has any route to where the connectivity probe goes.</summary>
     public bool IsReachable => !IsOffline && (!_needsNetwork || NetworkInterface.GetIsNetworkAvailable());
 
-    /// <summary>Reads a document of up to <see cref="MaxDocumentBytes"/>, all within the request's time limit.</summary>
+    /// <summary>Reads a document of up to <see cref="MaxDocumentBytes"/>, all within the request's limit.</summary>
     /// <exception cref="UriFormatException">The text is not a <see cref="WebAddress"/>.</exception>
     public Task<WebAnswer> Get(string url, params (string Name, string Value)[] headers) =>
         Send(HttpMethod.Get, url, headers);
@@ -52,8 +52,8 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     public Task<WebAnswer> Head(string url) => Send(HttpMethod.Head, url, []);
 
     /// <summary>
-    /// Streams the body of a 200 answer of up to <see cref="MaxDownloadBytes"/> into a file, which is whole only if that
-    /// is the status returned. It may take six times the request's time limit, if no silence in it lasts that limit.
+    /// Streams the body of a 200 answer of up to <see cref="MaxDownloadBytes"/> into a file, which is whole only if
+    /// that is the status returned. It may take six times the request's time limit, if no silence lasts that limit.
     /// </summary>
     /// <inheritdoc cref="Get" path="/exception"/>
     public Task<WebAnswer> Download(string url, string file, params (string Name, string Value)[] headers) =>
