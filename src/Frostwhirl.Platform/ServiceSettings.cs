@@ -48,7 +48,7 @@ public sealed class ServiceSettings
     public static ServiceSettings Load(string dataFolder)
     {
         var file = new FileInfo(Path.Combine(dataFolder, FileName));
-        if (!file.Exists)
+        if (!Path.Exists(file.FullName))
             return new ServiceSettings();
 
         // The reader's own messages quote values, which may be keys: only names reach the log.
@@ -75,6 +75,8 @@ public sealed class ServiceSettings
 
     private static ServiceSettings Read(FileInfo file)
     {
+        if (Directory.Exists(file.FullName))
+            throw new IOException("it is a folder");
         if (file.Length > MaxFileBytes)
             throw new IOException("it is too large");
 

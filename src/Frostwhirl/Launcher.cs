@@ -19,10 +19,10 @@ public static class Launcher
     {
         using var stop = new StopSignals();
         if (CannotMake(dataFolder) is { } reason)
-            return Refuse($"{GameWindow.Title} cannot keep its saves in \"{dataFolder}\": {reason}");
-        using var claim = FolderClaim.TryTake(dataFolder);
+            return Refuse(CannotKeepSaves(dataFolder, reason));
+        using var claim = Claim(dataFolder, out var refusal);
         if (claim is null)
-            return Refuse($"{GameWindow.Title} is already running on the data folder \"{dataFolder}\".");
+            return Refuse(refusal);
 
         try
         {
@@ -87,6 +87,23 @@ public static class Launcher
             return exception.Message;
         }
     }
+
+    private static FolderClaim? Claim(string folder, out string refusal)
+    {
+        try
+        {
+            refusal = $"{GameWindow.Title} is already running on the data folder \"{folder}\".";
+            return FolderClaim.TryTake(folder);
+        }
+        catch (IOException unusable)
+        {
+            refusal = CannotKeepSaves(folder, unusable.Message);
+            return null;
+        }
+    }
+
+    private static string CannotKeepSaves(string folder, string reason) =>
+        $"{GameWindow.Title} cannot keep its saves in \"{folder}\": {reason}";
 
     private static int Refuse(string reason)
     {

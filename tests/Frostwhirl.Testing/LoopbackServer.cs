@@ -14,17 +14,24 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
     private readonly Func<string, string?> _reply;
+    private readonly TimeSpan? _trickle;
+    private int _hangUps;
 
     /// <param name="reply">From the request's head to the whole raw reply, a character to a byte; null stalls.</param>
-    public LoopbackServer(Func<string, string?> reply)
+    /// <param name="trickle">If set, the reply never ends: one more byte follows after each such pause.</param>
+    public LoopbackServer(Func<string, string?> reply, TimeSpan? trickle = null)
     {
         _reply = reply;
+        _trickle = trickle;
         _listener.Start();
         Url = $"http://{_listener.LocalEndpoint}/";
         new Thread(Serve) { IsBackground = true }.Start();
     }
 
     public string Url { get; }
+
+    /// <summary>How many connections the client closed while the server stalled or trickled.</summary>
+    public int HangUps => Volatile.Read(ref _hangUps);
 
     /// <summary>The head of each request so far.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
@@ -55,7 +62,10 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             while (true)
-                Answer(_listener.AcceptTcpClient());
+            {
+                var client = _listener.AcceptTcpClient();
+                new Thread(() => Answer(client)) { IsBackground = true }.Start();
+            }
         }
         catch (Exception exception) when (exception is SocketException or InvalidOperationException) { }
     }
@@ -65,17 +75,41 @@ public sealed class LoopbackServer : IDisposable
         _clients.Add(client);
         try
         {
+            var stream = client.GetStream();
             var head = new StringBuilder();
-            var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
+            var reader = new StreamReader(stream, Encoding.Latin1);
             while (reader.ReadLine() is { Length: > 0 } line)
                 head.Append(line).Append('\n');
             Requests.Enqueue(head.ToString());
             if (_reply(head.ToString()) is not { } reply)
+            {
+                // Nothing more comes from a client that waits for an answer, until it hangs up.
+                if (stream.Read(new byte[1]) == 0)
+                    Interlocked.Increment(ref _hangUps);
                 return;
+            }
 
-            client.GetStream().Write(Encoding.Latin1.GetBytes(reply));
+            stream.Write(Encoding.Latin1.GetBytes(reply));
+            if (_trickle is { } pause)
+                Trickle(stream, pause);
             client.Dispose();
         }
-        catch (IOException) { }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException) { }
+    }
+
+    private void Trickle(NetworkStream stream, TimeSpan pause)
+    {
+        try
+        {
+            while (true)
+            {
+                Thread.Sleep(pause);
+                stream.Write("x"u8);
+            }
+        }
+        catch (IOException)
+        {
+            Interlocked.Increment(ref _hangUps);
+        }
     }
 }

@@ -3,14 +3,20 @@ namespace Frostwhirl.Engine.Storage;
 /// <summary>Keeps a data folder to one running copy. The system lets go of the lock however the process ends.</summary>
 public sealed class FolderClaim : IDisposable
 {
+    public const string FileName = "running.lock";
+
     private readonly FileStream? _lock;
 
     private FolderClaim(FileStream? held) => _lock = held;
 
-    /// <summary>Null when another copy holds the folder. One that cannot be written is granted, as there is nothing to spoil.</summary>
+    /// <summary>
+    /// Null when another copy holds the folder. One in which the lock is missing and cannot be made is granted, as
+    /// nothing can be written there; a folder that was ever played keeps its lock, which holds even when read-only.
+    /// </summary>
+    /// <exception cref="IOException">The lock is there but cannot be opened, so no copy could tell another.</exception>
     public static FolderClaim? TryTake(string folder)
     {
-        var path = Path.Combine(folder, "running.lock");
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
@@ -18,7 +24,13 @@ public sealed class FolderClaim : IDisposable
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
-            return exception is IOException && File.Exists(path) ? null : new(null);
+            if (!Path.Exists(path))
+                return new(null);
+            // A lock that another process holds is refused with a bare IOException.
+            if (exception.GetType() == typeof(IOException))
+                return null;
+            var problem = Directory.Exists(path) ? "is a folder" : "cannot be opened";
+            throw new IOException($"its lock \"{path}\" {problem}.", exception);
         }
     }
 

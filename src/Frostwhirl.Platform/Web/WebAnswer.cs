@@ -5,7 +5,7 @@ using System.Text;
 namespace Frostwhirl.Platform.Web;
 
 /// <summary>How a request ended.</summary>
-/// <param name="Status">Null when no whole answer came: no connection, a cut one, or the time limit.</param>
+/// <param name="Status">Null when no whole answer came: no connection, a cut one, too much, or the time limit.</param>
 /// <param name="Description">The status in words, or what went wrong.</param>
 public sealed record WebAnswer(HttpStatusCode? Status, string Description, byte[] Body, string? ETag = null)
 {

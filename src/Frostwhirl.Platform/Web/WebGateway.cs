@@ -10,8 +10,14 @@ namespace Frostwhirl.Platform.Web;
 /// </summary>
 public sealed class WebGateway(ServiceSettings settings) : IDisposable
 {
-    private const int MaxBodyBytes = 32 << 20;
-    private const int ChunkBytes = 64 << 10;
+    /// <summary>The most that a document (settings, a list of banners, a page) may unpack to in memory.</summary>
+    public const int MaxDocumentBytes = 1 << 20;
+
+    /// <summary>The most that a downloaded file may unpack to.</summary>
+    public const int MaxDownloadBytes = 32 << 20;
+
+    // A download may take this many times the request's limit in all, if no silence in it lasts that limit.
+    private const int DownloadPatience = 6;
 
     private readonly HttpClient _local = new(new LocalEndpoints()) { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -24,8 +30,7 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
             }
         )
         {
-            Timeout = TimeSpan.FromSeconds(settings.RequestTimeoutSeconds),
-            MaxResponseContentBufferSize = MaxBodyBytes,
+            Timeout = Timeout.InfiniteTimeSpan,
         }
     );
 
@@ -38,6 +43,7 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     /// <summary>Whether the device has any route to where the connectivity probe goes.</summary>
     public bool IsReachable => !IsOffline && (!_needsNetwork || NetworkInterface.GetIsNetworkAvailable());
 
+    /// <summary>Reads a document of up to <see cref="MaxDocumentBytes"/>, all within the request's limit.</summary>
     /// <exception cref="UriFormatException">The text is not a <see cref="WebAddress"/>.</exception>
     public Task<WebAnswer> Get(string url, params (string Name, string Value)[] headers) =>
         Send(HttpMethod.Get, url, headers);
@@ -46,8 +52,8 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     public Task<WebAnswer> Head(string url) => Send(HttpMethod.Head, url, []);
 
     /// <summary>
-    /// Streams the body of a 200 answer into a file, which is whole only if that is the status returned. The time limit
-    /// is on each silence, so a slow download may take as long as it needs.
+    /// Streams the body of a 200 answer of up to <see cref="MaxDownloadBytes"/> into a file, which is whole only if
+    /// that is the status returned. It may take six times the request's time limit, if no silence lasts that limit.
     /// </summary>
     /// <inheritdoc cref="Get" path="/exception"/>
     public Task<WebAnswer> Download(string url, string file, params (string Name, string Value)[] headers) =>
@@ -83,26 +89,32 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
         if (IsOffline)
             return WebAnswer.None("The device is offline.");
 
+        var limit = TimeSpan.FromSeconds(settings.RequestTimeoutSeconds);
+        using var time = new WebTimeLimit(limit, file is null ? limit : limit * DownloadPatience);
         // Even starting a real request can stall, on proxy or name look-up, so all of it leaves the world's thread.
         return request.RequestUri!.IsLocal()
-            ? await Exchange(_local, request, file)
-            : await Task.Run(() => Exchange(_network.Value, request, file));
+            ? await Exchange(_local, request, file, time)
+            : await Task.Run(() => Exchange(_network.Value, request, file, time));
     }
 
-    private static async Task<WebAnswer> Exchange(HttpClient client, HttpRequestMessage request, string? file)
+    private static async Task<WebAnswer> Exchange(
+        HttpClient client,
+        HttpRequestMessage request,
+        string? file,
+        WebTimeLimit time
+    )
     {
         try
         {
-            var until = file is null
-                ? HttpCompletionOption.ResponseContentRead
-                : HttpCompletionOption.ResponseHeadersRead;
-            using var response = await client.SendAsync(request, until);
+            var headers = HttpCompletionOption.ResponseHeadersRead;
+            using var response = await client.SendAsync(request, headers, time.Token);
+            var body = file is null ? await WebBody.Read(response.Content, time) : [];
             if (file is not null && response.StatusCode == HttpStatusCode.OK)
-                await Save(response.Content, file, client.Timeout);
+                await WebBody.Save(response.Content, file, time);
             return new WebAnswer(
                 response.StatusCode,
                 response.ReasonPhrase ?? "",
-                file is null ? await response.Content.ReadAsByteArrayAsync() : [],
+                body,
                 response.Headers.NonValidated.TryGetValues("ETag", out var tag) ? tag.ToString() : null
             );
         }
@@ -110,25 +122,15 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
         {
             return WebAnswer.None("The request timed out.");
         }
+        catch (UriFormatException)
+        {
+            // What a redirect names is checked only as it is followed.
+            return WebAnswer.None("The server redirected to an address that is not http or https.");
+        }
         catch (Exception exception)
             when (exception is HttpRequestException or InvalidDataException || FileFailure.Is(exception))
         {
             return WebAnswer.None(exception.Message);
-        }
-    }
-
-    private static async Task Save(HttpContent content, string file, TimeSpan patience)
-    {
-        using var body = await content.ReadAsStreamAsync();
-        using var target = File.Create(file);
-        using var silence = new CancellationTokenSource(patience);
-        var chunk = new byte[ChunkBytes];
-        while (await body.ReadAsync(chunk, silence.Token) is var length and > 0)
-        {
-            if (target.Position + length > MaxBodyBytes)
-                throw new InvalidDataException("The file is too large.");
-            target.Write(chunk, 0, length);
-            silence.CancelAfter(patience);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Storage;
+
 namespace Frostwhirl.Tests.Desktop;
 
 [Collection("Display")]
@@ -51,6 +53,19 @@ public class RealWindowTests
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("cannot keep its saves", Assert.Single(game.ErrorLines));
         Assert.Equal("in the way", File.ReadAllText(inTheWay));
+    }
+
+    [Fact]
+    public void ALockThatCannotBeOpenedIsRefusedInOneLine_NamingIt()
+    {
+        using var folder = new TemporaryFolder();
+        var inTheWay = Directory.CreateDirectory(Path.Combine(folder.Path, FolderClaim.FileName)).FullName;
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], hasDisplay: false);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{inTheWay}\"", Assert.Single(game.ErrorLines));
+        Assert.Equal([inTheWay], Directory.GetFileSystemEntries(folder.Path));
     }
 
     [DisplayFact]

@@ -5,6 +5,7 @@ namespace Frostwhirl.Tests.Platform;
 public class ServiceSettingsTests
 {
     [Theory]
+    [InlineData(null)]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("""{ "storeAppId": "mine", """)]
@@ -16,10 +17,15 @@ public class ServiceSettingsTests
     [InlineData("""{ "storeAppId": "mine", "attributionKey": null }""")]
     [InlineData("""{ "storeAppId": "mine", "supportAddress": "a@b.example?bcc=s3cret@c.example" }""")]
     [InlineData("""{ "storeAppId": "mine", "rewardedUnit": "house-banner" }""")]
-    public void ADamagedOrAbsurdFileGivesTheDefaults_WithOneLineThatQuotesNoValue(string text)
+    public void ADamagedOrAbsurdFileGivesTheDefaults_WithOneLineThatQuotesNoValue(string? text)
     {
         using var host = new HeadlessHost();
-        File.WriteAllText(Path.Combine(host.World.DataFolder, ServiceSettings.FileName), text);
+        var path = Path.Combine(host.World.DataFolder, ServiceSettings.FileName);
+        // Null stands for a folder in the file's place.
+        if (text is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, text);
 
         Assert.Equivalent(new ServiceSettings(), Outside.Settings, strict: true);
         Assert.DoesNotContain("s3cret", Assert.Single(host.Log).Message);

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Net;
+using System.Text;
 using Frostwhirl.Platform;
 using Frostwhirl.Platform.Web;
 
@@ -25,6 +27,8 @@ public class WebGatewayTests
     [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 0\r\n\r\n", 503, true)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\ncut short", null, true)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Encoding: gzip\r\nContent-Length: 4\r\n\r\nnope", null, true)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/hostname\r\nContent-Length: 0\r\n\r\n", null, true)]
+    [InlineData("HTTP/1.1 307 Moved\r\nLocation: local:consent.json\r\nContent-Length: 0\r\n\r\n", null, true)]
     [InlineData("rubbish", null, true)]
     [InlineData(null, null, true)]
     public void WhateverARealServerDoes_TheRequestEndsWithAnAnswer(string? reply, int? status, bool failed)
@@ -38,6 +42,53 @@ public class WebGatewayTests
         LoopbackServer.RunUntil(host, () => request.IsCompleted);
 
         Assert.Equal((status, failed), ((int?)request.Outcome.Status, request.Outcome.Failed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatNeverFinishes_IsHungUpOnWhenTheRequestRunsOutOfTime(bool download)
+    {
+        using var host = new HeadlessHost();
+        var head = "HTTP/1.1 200 OK\r\nContent-Length: 1000000\r\n\r\n";
+        using var server = new LoopbackServer(_ => head, trickle: TimeSpan.FromMilliseconds(10));
+        host.WriteSettings(new { requestTimeoutSeconds = 0.2 });
+
+        var file = Path.Combine(host.World.DataFolder, "clip.part");
+        var request = download ? Outside.Web.Download(server.Url, file) : Outside.Web.Get(server.Url);
+        LoopbackServer.RunUntil(host, () => request.IsCompleted && server.HangUps == 1);
+
+        Assert.Equal((null, "The request timed out."), (request.Outcome.Status, request.Outcome.Description));
+    }
+
+    [Theory]
+    [InlineData(false, WebGateway.MaxDocumentBytes, false, true)]
+    [InlineData(false, WebGateway.MaxDocumentBytes + 1, false, false)]
+    [InlineData(false, WebGateway.MaxDocumentBytes + 1, true, false)]
+    [InlineData(true, WebGateway.MaxDownloadBytes, true, true)]
+    [InlineData(true, WebGateway.MaxDownloadBytes + 1, true, false)]
+    public void WhatARequestReadsIsLimited_AsUnpackedAndNotAsSent(bool download, int bytes, bool packed, bool read)
+    {
+        using var host = new HeadlessHost();
+        var body = packed ? Packed(bytes) : new string('a', bytes);
+        var encoding = packed ? "Content-Encoding: gzip\r\n" : "";
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, body, encoding));
+
+        var file = Path.Combine(host.World.DataFolder, "clip.part");
+        var request = download ? Outside.Web.Download(server.Url, file) : Outside.Web.Get(server.Url);
+        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+
+        Assert.Equal(read ? HttpStatusCode.OK : null, request.Outcome.Status);
+        if (read)
+            Assert.Equal(bytes, download ? new FileInfo(file).Length : request.Outcome.Body.Length);
+    }
+
+    private static string Packed(int zeros)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize))
+            gzip.Write(new byte[zeros]);
+        return Encoding.Latin1.GetString(packed.ToArray());
     }
 
     private static WebAnswer InOneStep(HeadlessHost host, Task<WebAnswer> request)

@@ -91,11 +91,13 @@ public sealed class CacheTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AFirstDownloadCutShortLeavesNothing_AndTheNextRequestTriesOnceMore()
+    [Theory]
+    [InlineData(CutShort)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/hostname\r\nContent-Length: 0\r\n\r\n")]
+    public void AFailedFirstDownloadLeavesNothing_AndTheNextRequestTriesOnceMore(string failure)
     {
         using var host = new HeadlessHost(dataFolder: _data.Path);
-        _reply = CutShort;
+        _reply = failure;
         var cache = Launch(host, Url);
         Assert.Empty(Directory.GetFiles(Folder));
 
