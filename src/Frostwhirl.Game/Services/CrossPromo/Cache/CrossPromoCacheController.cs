@@ -60,7 +60,7 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         if (answer.Status == HttpStatusCode.NotModified)
             Log.Info($"Banner content [{url}] hasn't been modified.");
         else if (answer.Failed)
-            Log.Error($"Error while downloading banner content: [{answer.Status}] {answer.Description}.");
+            Log.Error($"Error while downloading banner content: [{answer.Status}] {answer.Description.TrimEnd('.')}.");
         else
             Log.Warning($"Unsupported status while downloading banner content: {answer.Status}.");
     }
