@@ -73,6 +73,7 @@ public class WebGatewayTests
         var body = packed ? Packed(bytes) : new string('a', bytes);
         var encoding = packed ? "Content-Encoding: gzip\r\n" : "";
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, body, encoding));
+        host.WriteSettings(new { requestTimeoutSeconds = 60 });
 
         var file = Path.Combine(host.World.DataFolder, "clip.part");
         var request = download ? Outside.Web.Download(server.Url, file) : Outside.Web.Get(server.Url);

@@ -1,4 +1,5 @@
 using Corvane.CrossPromo;
+using Frostwhirl.Platform;
 using static Frostwhirl.Testing.LoopbackServer;
 
 namespace Frostwhirl.Tests.Game.Services.CrossPromo;
@@ -13,7 +14,12 @@ public sealed class CacheTests : IDisposable
     private volatile string _reply = Video("first", "\"v1\"");
     private int _updates;
 
-    public CacheTests() => _server = new LoopbackServer(_ => _reply);
+    public CacheTests()
+    {
+        _server = new LoopbackServer(_ => _reply);
+        // However busy the machine, a whole answer must not be cut off by the time limit.
+        File.WriteAllText(Path.Combine(_data.Path, ServiceSettings.FileName), """{ "requestTimeoutSeconds": 60 }""");
+    }
 
     public static TheoryData<string, string, int> LaterAnswers =>
         new()

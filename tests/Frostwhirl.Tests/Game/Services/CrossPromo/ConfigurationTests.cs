@@ -22,6 +22,7 @@ public class ConfigurationTests
         );
         using var server = new LoopbackServer(_ => Reply(200, document));
         using var host = new HeadlessHost();
+        host.WriteSettings(new { requestTimeoutSeconds = 60 });
         var repository = Repository(server);
 
         var (lobby, menu) = (repository.GetCrossPromo("lobby"), repository.GetCrossPromo("menu"));
@@ -55,6 +56,7 @@ public class ConfigurationTests
         {
             using var server = new LoopbackServer(_ => reply);
             using var host = new HeadlessHost(dataFolder: folder.Path);
+            host.WriteSettings(new { requestTimeoutSeconds = 60 });
             var list = Repository(server).GetCrossPromo("lobby");
             RunUntil(host, () => list.IsCompleted);
             return list;
