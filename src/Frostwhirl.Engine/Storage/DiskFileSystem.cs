@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Frostwhirl.Engine.Storage;
 
 public sealed class DiskFileSystem : IFileSystem
@@ -6,11 +8,12 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[]? Read(string path)
+    public byte[]? Read(string path, int maxBytes)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            return ReadAtMost(stream, maxBytes);
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -36,4 +39,45 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+
+    // Windows keeps no folder in its cache to be flushed like this.
+    public void SyncFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = Open(path, 0);
+        if (folder < 0)
+            throw new IOException($"Cannot open {path} to sync it: error {Marshal.GetLastPInvokeError()}.");
+        var synced = Sync(folder) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        Close(folder);
+        if (!synced)
+            throw new IOException($"Cannot sync {path}: error {error}.");
+    }
+
+    // The length that the system reports may be wrong, or grow while it is read.
+    private static byte[] ReadAtMost(Stream stream, int maxBytes)
+    {
+        var bytes = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int count; (count = stream.Read(buffer)) > 0; )
+        {
+            if (bytes.Length + count > maxBytes)
+                throw new InvalidDataException($"It holds over {maxBytes} bytes.");
+            bytes.Write(buffer, 0, count);
+        }
+        return bytes.ToArray();
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
 }
