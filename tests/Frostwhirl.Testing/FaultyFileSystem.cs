@@ -18,6 +18,9 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public Dictionary<string, byte[]> Files { get; init; } = [];
 
+    /// <summary>The bytes that all the files may take up together.</summary>
+    public long Capacity { get; set; } = long.MaxValue;
+
     /// <summary>The operations, refused or not, since the last <see cref="Refuse"/> or <see cref="KillAt"/>.</summary>
     public int Operations { get; private set; }
 
@@ -65,9 +68,9 @@ public sealed class FaultyFileSystem : IFileSystem
         Attempt();
         if (!Files.ContainsKey(path))
             Unsynced(path, () => Files.Remove(path));
-        Files[path] = bytes[..(bytes.Length / 2)];
+        Store(path, bytes[..(bytes.Length / 2)]);
         Attempt();
-        Files[path] = bytes;
+        Store(path, bytes);
     }
 
     public void Copy(string from, string to) => Write(to, Existing(from));
@@ -111,6 +114,14 @@ public sealed class FaultyFileSystem : IFileSystem
             throw new Killed();
         }
         if (_refuses(Operations++))
+            throw new IOException("No space left on device.");
+    }
+
+    private void Store(string path, byte[] bytes)
+    {
+        var room = Capacity - Files.Where(file => file.Key != path).Sum(file => (long)file.Value.Length);
+        Files[path] = bytes.Length > room ? bytes[..(int)Math.Max(room, 0)] : bytes;
+        if (bytes.Length > room)
             throw new IOException("No space left on device.");
     }
 

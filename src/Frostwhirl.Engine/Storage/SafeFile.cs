@@ -6,10 +6,13 @@ public enum SafeFileLoad
 {
     Loaded,
 
-    /// <summary>There is no file yet.</summary>
+    /// <summary>There is no file yet, and no backup.</summary>
     Missing,
 
-    /// <summary>The backup was loaded if it is sound. The next write sets the damaged file aside.</summary>
+    /// <summary>
+    /// The file is damaged, or gone while its backup is there. The backup was loaded if it is sound. The next write
+    /// sets a damaged file aside.
+    /// </summary>
     Damaged,
 
     /// <summary>The backup was loaded if it is sound. The file may hold newer data, so it will not be written over.</summary>
@@ -18,7 +21,8 @@ public enum SafeFileLoad
 
 /// <summary>
 /// A text file that always reads back wholly old or wholly new, whenever the program is killed and whatever the disk
-/// refuses. Its previous version is kept as a backup. Failures go to the log; nothing here throws them.
+/// refuses. Its previous version is kept as a backup. A file larger than its limit counts as damaged. Failures go to
+/// the log; nothing here throws them.
 /// </summary>
 public sealed class SafeFile
 {
@@ -27,16 +31,21 @@ public sealed class SafeFile
 
     internal static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    // The newest damaged versions are kept for a person to look at, the oldest in ".damaged1".
+    private const int AsideCopies = 3;
+
     private readonly IFileSystem _files = IFileSystem.Current;
+    private readonly int _maxBytes;
     private readonly SafeFileGroup? _group;
     private string? _textOnDisk;
-    private byte[]? _damagedBytes;
+    private bool _damaged;
     private bool _unavailable;
 
-    public SafeFile(string path)
-        : this(path, null) { }
+    public SafeFile(string path, int maxBytes)
+        : this(path, maxBytes, null) { }
 
-    internal SafeFile(string path, SafeFileGroup? group) => (FilePath, _group) = (path, group);
+    internal SafeFile(string path, int maxBytes, SafeFileGroup? group) =>
+        (FilePath, _maxBytes, _group) = (path, maxBytes, group);
 
     public string FilePath { get; }
 
@@ -50,14 +59,13 @@ public sealed class SafeFile
     /// <param name="accept">Takes the text in, or changes nothing and throws <see cref="InvalidDataException"/>.</param>
     public SafeFileLoad Load(Action<string> accept)
     {
-        (_textOnDisk, _damagedBytes, _unavailable) = (null, null, false);
-        byte[]? bytes = null;
+        (_textOnDisk, _damaged, _unavailable) = (null, false, false);
         try
         {
             // A write that was made for good but not finished left the file's new text in its draft.
-            bytes = _files.Read(_group?.IsInDraft(this) == true ? DraftPath : FilePath, int.MaxValue);
+            var bytes = _files.Read(_group?.IsInDraft(this) == true ? DraftPath : FilePath, _maxBytes);
             if (bytes is null)
-                return SafeFileLoad.Missing;
+                return _files.Exists(BackupPath) ? Restore(accept) : SafeFileLoad.Missing;
 
             var text = Decode(bytes);
             accept(text);
@@ -66,7 +74,7 @@ public sealed class SafeFile
         }
         catch (InvalidDataException exception)
         {
-            _damagedBytes = bytes;
+            _damaged = true;
             Log.Warning($"{FilePath} is damaged and is set aside; using {FallBack(accept)}. {exception.Message}");
             return SafeFileLoad.Damaged;
         }
@@ -105,7 +113,7 @@ public sealed class SafeFile
 
     /// <summary>
     /// Writes the draft and keeps the backup, so that renaming the draft over the file is all that remains. The file
-    /// itself is only ever touched by that last, indivisible step.
+    /// itself is only ever touched by that last, indivisible step, or set aside whole when it is damaged.
     /// </summary>
     internal void Prepare(byte[] bytes)
     {
@@ -115,23 +123,29 @@ public sealed class SafeFile
         var exists = _files.Exists(FilePath);
         _files.CreateFolder(Path.GetDirectoryName(FilePath)!);
         _files.Write(DraftPath, bytes);
-        if (_damagedBytes is not null)
-            _files.Write(UnusedAsidePath(), _damagedBytes);
+        if (_damaged && exists)
+            SetAside();
         else if (exists)
             _files.Copy(FilePath, BackupPath);
     }
 
     /// <summary>The draft has been made the file, or certainly will be before it is next read.</summary>
-    internal void Written(string text) => (_textOnDisk, _damagedBytes, _unavailable) = (text, null, false);
+    internal void Written(string text) => (_textOnDisk, _damaged, _unavailable) = (text, false, false);
 
     // An editor may have put a byte-order mark in front.
     private static string Decode(byte[] bytes) => Utf8.GetString(bytes).TrimStart('\uFEFF');
+
+    private SafeFileLoad Restore(Action<string> accept)
+    {
+        Log.Warning($"{FilePath} is missing; using {FallBack(accept)}.");
+        return SafeFileLoad.Damaged;
+    }
 
     private string FallBack(Action<string> accept)
     {
         try
         {
-            if (_files.Read(BackupPath, int.MaxValue) is { } bytes)
+            if (_files.Read(BackupPath, _maxBytes) is { } bytes)
             {
                 accept(Decode(bytes));
                 return "its backup";
@@ -144,6 +158,19 @@ public sealed class SafeFile
         return "the defaults";
     }
 
-    private string UnusedAsidePath() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged{number}").First(p => !_files.Exists(p));
+    // Renaming needs no room on the disk, where a copy of a large file might fill it.
+    private void SetAside()
+    {
+        var slots = Enumerable.Range(1, AsideCopies).Select(number => $"{FilePath}.damaged{number}").ToArray();
+        var free = Array.Find(slots, slot => !_files.Exists(slot));
+        if (free is null)
+        {
+            _files.Delete(slots[0]);
+            for (var i = 1; i < slots.Length; i++)
+                _files.Move(slots[i], slots[i - 1]);
+            free = slots[^1];
+        }
+        _files.Move(FilePath, free);
+        _damaged = false;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class SafeFileGroup
 
     private string JournalPath => Path.Combine(_folder, JournalName);
 
-    public SafeFile Open(string name) => new(Path.Combine(_folder, name), this);
+    public SafeFile Open(string name, int maxBytes) => new(Path.Combine(_folder, name), maxBytes, this);
 
     /// <summary>Writes each file whose text has changed, all or none of them. Failures go to the log.</summary>
     /// <returns>Whether every file now holds its text.</returns>

@@ -10,7 +10,8 @@ namespace Frostwhirl.Platform.Web;
 /// </summary>
 public sealed class WebGateway(ServiceSettings settings) : IDisposable
 {
-    private const int MaxBodyBytes = 32 << 20;
+    public const int MaxBodyBytes = 32 << 20;
+
     private const int ChunkBytes = 64 << 10;
 
     private readonly HttpClient _local = new(new LocalEndpoints()) { Timeout = Timeout.InfiniteTimeSpan };

@@ -10,6 +10,12 @@ public sealed class DataContainer
 {
     public const string FileExtension = ".sav";
 
+    /// <summary>
+    /// Larger files count as damaged. The record of levels is the one that grows, by about 235 bytes a level played:
+    /// 47 KB after 200 levels, so this is room for some 70,000 levels, far beyond what anyone plays.
+    /// </summary>
+    public const int MaxFileBytes = 16 << 20;
+
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
     private readonly SafeFileGroup _files;
 
@@ -27,7 +33,7 @@ public sealed class DataContainer
     public DataContainer RegisterSaveable<T>(T record)
         where T : SaveableBase
     {
-        var file = _files.Open(GetContainerName(record) + FileExtension);
+        var file = _files.Open(GetContainerName(record) + FileExtension, MaxFileBytes);
         if (!_registered.TryAdd(typeof(T), (record, file)))
             throw new InvalidOperationException($"{typeof(T).FullName} already exist in container.");
 

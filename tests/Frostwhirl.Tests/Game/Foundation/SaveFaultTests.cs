@@ -1,3 +1,4 @@
+using System.Text;
 using Core.Data;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
@@ -142,10 +143,10 @@ public class SaveFaultTests
     }
 
     [Fact]
-    public void WithNoSoundBackupTheDefaultsAreLoaded_AndEarlierDamageIsKept()
+    public void WithNoSoundBackupTheDefaultsAreLoaded_AndTheNewestDamageIsKept()
     {
         using var host = new HeadlessHost();
-        string[] damages = ["""{"level_number": 9, "levels_generated": true}""", "again"];
+        string[] damages = ["""{"level_number": 9, "levels_generated": true}""", "2", "3", "4", "5"];
 
         foreach (var damage in damages)
         {
@@ -154,10 +155,53 @@ public class SaveFaultTests
             Assert.Equal(0, LoadLevel());
         }
 
-        Assert.Equal(
-            damages,
-            damages.Select((_, i) => File.ReadAllText($"{Saves.PathOf("LevelData")}.damaged{i + 1}"))
-        );
+        var aside = Enumerable.Range(1, 4).Select(number => $"{Saves.PathOf("LevelData")}.damaged{number}").ToArray();
+        Assert.Equal(damages[^3..], aside[..3].Select(File.ReadAllText));
+        Assert.False(File.Exists(aside[3]));
+    }
+
+    [Fact]
+    public void OnANearlyFullDisk_ADamagedFileLargerThanTheRoomLeftIsSetAside_AndTheLevelsAfterAreKept()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        SaveLevels(1, 2);
+        disk.Files[Saves.PathOf("LevelData")] = new byte[100_000];
+        disk.Capacity = disk.Files.Values.Sum(bytes => bytes.Length) + 50_000;
+
+        foreach (var level in (int[])[3, 4, 5])
+            SaveLevels(level);
+
+        Assert.Equal(5, LoadLevel());
+        Assert.Single(disk.Files.Keys, path => path.Contains(".damaged"));
+    }
+
+    [Fact]
+    public void AFileOverItsLimitIsDamaged_ThoughItWouldRead()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        SaveLevels(1, 2);
+        var padding = new string(' ', DataContainer.MaxFileBytes);
+        disk.Files[Saves.PathOf("LevelData")] = Encoding.UTF8.GetBytes($$"""{"level_number": 9{{padding}}}""");
+
+        Assert.Equal(1, LoadLevel());
+        Assert.Contains("damaged", Assert.Single(host.Log).Message);
+    }
+
+    [Fact]
+    public void AFileThatIsGoneWhileItsBackupIsThere_IsTakenFromTheBackup_WhichIsKept()
+    {
+        using var host = new HeadlessHost();
+        SaveLevels(1, 2);
+        File.Delete(Saves.PathOf("LevelData"));
+
+        Assert.Equal(1, LoadLevel());
+        SaveLevels(3);
+
+        Assert.Equal(3, LoadLevel());
+        Assert.Contains("\"level_number\": 1,", File.ReadAllText(Saves.PathOf("LevelData") + ".bak"));
+        Assert.Contains("missing", Assert.Single(host.Log).Message);
     }
 
     [Fact]
