@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Frostwhirl.Engine.Storage;
 
 public sealed class DiskFileSystem : IFileSystem
@@ -42,21 +40,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
-    // Windows keeps no folder in its cache to be flushed like this.
-    public void SyncFolder(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-
-        var folder = Open(path, 0);
-        if (folder < 0)
-            throw new IOException($"Cannot open {path} to sync it: error {Marshal.GetLastPInvokeError()}.");
-        var synced = Sync(folder) == 0;
-        var error = Marshal.GetLastPInvokeError();
-        Close(folder);
-        if (!synced)
-            throw new IOException($"Cannot sync {path}: error {error}.");
-    }
+    public void SyncFolder(string path) => FolderSync.Flush(path);
 
     // The length that the system reports may be wrong, or grow while it is read.
     private static byte[] ReadAtMost(Stream stream, int maxBytes)
@@ -71,13 +55,4 @@ public sealed class DiskFileSystem : IFileSystem
         }
         return bytes.ToArray();
     }
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Sync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
 }

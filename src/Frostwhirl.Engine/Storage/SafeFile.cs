@@ -86,7 +86,7 @@ public sealed class SafeFile
         }
     }
 
-    /// <summary>Whether the file now holds the text. When it does not, the old file is whole.</summary>
+    /// <summary>Whether the file now holds the text for good. If not, it holds the old text or the new, whole.</summary>
     public bool Write(string text)
     {
         if (Holds(text))
