@@ -11,7 +11,10 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private readonly SafeFile _file = new(Path.Combine(World.Current.DataFolder, FileName));
+    // As for settings.json: far more than a few small values need, and little to hold in memory.
+    private const int MaxFileBytes = 64 * 1024;
+
+    private readonly SafeFile _file = new(Path.Combine(World.Current.DataFolder, FileName), MaxFileBytes);
     private JObject _values = [];
 
     public Preferences()

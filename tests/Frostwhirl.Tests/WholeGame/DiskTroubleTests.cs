@@ -9,7 +9,7 @@ namespace Frostwhirl.Tests.WholeGame;
 public sealed class DiskTroubleTests
 {
     [Fact]
-    public void KilledInTheMiddleOfAnySave_TheGameComesBackWithAllThatItSavedBefore()
+    public void KilledBetweenTheFilesOfAnySave_TheGameComesBackWithOneWholeSave()
     {
         using var folder = new TemporaryFolder();
         var kills = KillsInTheCourseOf(levels: 5, folder);
@@ -22,8 +22,7 @@ public sealed class DiskTroubleTests
                 using var host = Launch(folder, new FaultyFileSystem { Files = kill.Files });
                 var bot = new Bot(host, host.StartGame());
 
-                Assert.Contains(bot.Level, kill.Unsaved.Select(state => state.Level));
-                Assert.Contains(bot.Game.Coins, kill.Unsaved.Select(state => state.Coins));
+                Assert.Contains((bot.Level, bot.Game.Coins), kill.Unsaved);
                 bot.PlayLevels(1);
                 Assert.Empty(host.Errors);
                 Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("damaged"));
@@ -71,16 +70,16 @@ public sealed class DiskTroubleTests
         return host;
     }
 
-    /// <summary>What a kill would leave each time that a file is half written, some records being new and others old.</summary>
+    /// <summary>What a kill would leave before each file of a save is renamed into place.</summary>
     private static List<Kill> KillsInTheCourseOf(int levels, TemporaryFolder folder)
     {
         var (disk, kills) = (new FaultyFileSystem(), new List<Kill>());
         var unsaved = new HashSet<(int Level, int Coins)> { (0, 0) };
         RunningGame? game = null;
         using var host = Launch(folder, disk);
-        disk.Operating += () =>
+        disk.Moving += (from, _) =>
         {
-            if (disk.Files.Any(file => file.Key.EndsWith(".tmp") && file.Value[^1] != '}'))
+            if (from.EndsWith(".sav.tmp"))
                 kills.Add(new(new(disk.Files), [.. unsaved, State()]));
         };
         host.Stepped += _ =>

@@ -2,12 +2,25 @@ using Frostwhirl.Engine.Storage;
 
 namespace Core.Data;
 
-/// <summary>The registry of save records. They are changed in memory, and reach their files only when it saves.</summary>
+/// <summary>
+/// The registry of save records. They are changed in memory, and reach their files only when it saves, all of them
+/// together: after any kill or failure, the records read back all from the one save or all from the one before.
+/// </summary>
 public sealed class DataContainer
 {
     public const string FileExtension = ".sav";
 
+    /// <summary>
+    /// Larger files count as damaged. The record of levels is the one that grows, by about 235 bytes a level played:
+    /// 47 KB after 200 levels, so this is room for some 70,000 levels, far beyond what anyone plays.
+    /// </summary>
+    public const int MaxFileBytes = 16 << 20;
+
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
+    private readonly SafeFileGroup _files;
+
+    // A save that was cut short is finished, or undone, before any record loads.
+    public DataContainer() => _files = new SafeFileGroup(SaveLocation);
 
     public string SaveLocation { get; } = Path.Combine(World.Current.DataFolder, "Saves");
 
@@ -20,7 +33,8 @@ public sealed class DataContainer
     public DataContainer RegisterSaveable<T>(T record)
         where T : SaveableBase
     {
-        if (!_registered.TryAdd(typeof(T), (record, new SafeFile(GetContainerPath(record)))))
+        var file = _files.Open(GetContainerName(record) + FileExtension, MaxFileBytes);
+        if (!_registered.TryAdd(typeof(T), (record, file)))
             throw new InvalidOperationException($"{typeof(T).FullName} already exist in container.");
 
         Load(typeof(T));
@@ -30,14 +44,10 @@ public sealed class DataContainer
     public T GetData<T>()
         where T : SaveableBase => (T)Entry(typeof(T)).Record;
 
-    /// <summary>Writes every record that has changed. One that cannot be written is logged and tried again next time.</summary>
-    public void Save()
-    {
-        foreach (var (record, file) in _registered.Values)
-            file.Write(record.SerializeData());
-    }
+    /// <summary>Writes every record that has changed. What cannot be written is logged and tried next time.</summary>
+    public void Save() => _files.Write(_registered.Values.Select(entry => (entry.File, entry.Record.SerializeData())));
 
-    public void SaveContainer(SaveableBase record) => Entry(record.GetType()).File.Write(record.SerializeData());
+    public void SaveContainer(SaveableBase record) => Write(Entry(record.GetType()));
 
     public void Load(Type type)
     {
@@ -46,7 +56,7 @@ public sealed class DataContainer
         var outcome = file.Load(text => SaveFormat.Fill(record, text));
         record.Repair();
         if (outcome is SafeFileLoad.Missing or SafeFileLoad.Damaged)
-            file.Write(record.SerializeData());
+            Write((record, file));
     }
 
     public void LoadAll()
@@ -54,6 +64,9 @@ public sealed class DataContainer
         foreach (var type in _registered.Keys)
             Load(type);
     }
+
+    private void Write((SaveableBase Record, SafeFile File) entry) =>
+        _files.Write([(entry.File, entry.Record.SerializeData())]);
 
     private (SaveableBase Record, SafeFile File) Entry(Type type) =>
         _registered.TryGetValue(type, out var entry)

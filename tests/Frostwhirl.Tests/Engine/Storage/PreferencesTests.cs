@@ -25,14 +25,20 @@ public class PreferencesTests
         Assert.Equal(5, restarted.GetInt("day", 5));
     }
 
-    [Fact]
-    public void AFileCutShortFallsBackOnThePreviousOne()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("over the limit")]
+    public void ADamagedFileIsSetAside_AndThePreviousOneIsUsed(string damage)
     {
         using var host = new HeadlessHost();
         Preferences.Current.SetInt("count", 1);
         Preferences.Current.SetInt("count", 2);
-        File.WriteAllText(Path.Combine(host.World.DataFolder, Preferences.FileName), """{"count": 2""");
+        var path = Path.Combine(host.World.DataFolder, Preferences.FileName);
+        var text =
+            damage == "cut short" ? """{"count": 2""" : $$"""{"count": 2, "more": "{{new string('-', 64 * 1024)}}"}""";
+        File.WriteAllText(path, text);
 
         Assert.Equal(1, new Preferences().GetInt("count"));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged1"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Core.Data;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
@@ -8,10 +9,18 @@ public class SaveFaultTests
 {
     private const string Counter = "counter";
 
+    public enum Fault
+    {
+        Refused,
+        Killed,
+        PowerCut,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhicheverOperationOfASaveFails_EveryFileReadsBackWhollyOldOrWhollyNew(bool killed)
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.Killed)]
+    [InlineData(Fault.PowerCut)]
+    public void WhicheverOperationOfASaveFails_TheRecordsReadBackAllOldOrAllNew(Fault fault)
     {
         for (var failing = 0; ; failing++)
         {
@@ -19,33 +28,66 @@ public class SaveFaultTests
             var disk = UseFaultyDisk();
             var (saves, preferences) = (Saves.Load(), new Preferences());
             preferences.SetInt(Counter, 1);
-            string[] before = [.. Advance(saves), $"{Counter} 1"];
+            var before = Advance(saves);
             saves.Save();
-            string[] after = [.. Advance(saves), $"{Counter} 2"];
+            var after = Advance(saves);
 
-            disk.Refuse(operation => killed ? operation >= failing : operation == failing);
-            saves.Save();
-            preferences.SetInt(Counter, 2);
-            if (failing >= disk.Operations)
+            if (failing >= Strike(disk, fault, failing, () => SaveBoth(saves, preferences)))
             {
-                Assert.True(failing > after.Length);
+                Assert.True(failing > 2 * after.Length);
                 return;
             }
 
-            disk.Mend();
-            Assert.All(ReadBack(), (text, i) => Assert.Contains(text, new[] { before[i], after[i] }));
+            Assert.Contains(ReadBack(), new[] { before, after });
+            Assert.InRange(new Preferences().GetInt(Counter), 1, 2);
             Assert.All(host.Log, entry => Assert.StartsWith("Cannot save", entry.Message));
-            if (killed)
+            if (fault != Fault.Refused)
                 continue;
 
-            // One failure costs one file, and only until it is next written.
-            Assert.Single(ReadBack().Except(after));
-            saves.Save();
-            preferences.SetInt(Counter, 2);
+            // A refused operation costs nothing once the next save goes through.
+            SaveBoth(saves, preferences);
             Assert.Equal(after, ReadBack());
+            Assert.Equal(2, new Preferences().GetInt(Counter));
         }
 
-        static string[] ReadBack() => [.. TextsOf(Saves.Load()), $"{Counter} {new Preferences().GetInt(Counter)}"];
+        static void SaveBoth(DataContainer saves, Preferences preferences)
+        {
+            saves.Save();
+            preferences.SetInt(Counter, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.Killed)]
+    [InlineData(Fault.PowerCut)]
+    public void AStartThatFinishesTheLastSave_KeepsWhatItReads_WhicheverOfItsOperationsFails(Fault fault)
+    {
+        for (var failing = 0; ; failing++)
+        {
+            using var host = new HeadlessHost();
+            var (disk, before, after) = MadeButNotFinished();
+            (string[] Texts, int Operations)? started = null;
+            Strike(
+                disk,
+                fault,
+                failing,
+                () =>
+                {
+                    var saves = new DataContainer();
+                    var operations = disk.Operations;
+                    started = (TextsOf(Saves.Register(saves)), operations);
+                    saves.Save();
+                }
+            );
+            if (failing >= started?.Operations)
+                return;
+
+            var restarted = ReadBack();
+            Assert.Contains(restarted, new[] { before, after });
+            if (fault == Fault.Refused)
+                Assert.Equal(started?.Texts, restarted);
+        }
     }
 
     [Fact]
@@ -101,10 +143,10 @@ public class SaveFaultTests
     }
 
     [Fact]
-    public void WithNoSoundBackupTheDefaultsAreLoaded_AndEarlierDamageIsKept()
+    public void WithNoSoundBackupTheDefaultsAreLoaded_AndTheNewestDamageIsKept()
     {
         using var host = new HeadlessHost();
-        string[] damages = ["""{"level_number": 9, "levels_generated": true}""", "again"];
+        string[] damages = ["""{"level_number": 9, "levels_generated": true}""", "2", "3", "4", "5"];
 
         foreach (var damage in damages)
         {
@@ -113,10 +155,53 @@ public class SaveFaultTests
             Assert.Equal(0, LoadLevel());
         }
 
-        Assert.Equal(
-            damages,
-            damages.Select((_, i) => File.ReadAllText($"{Saves.PathOf("LevelData")}.damaged{i + 1}"))
-        );
+        var aside = Enumerable.Range(1, 4).Select(number => $"{Saves.PathOf("LevelData")}.damaged{number}").ToArray();
+        Assert.Equal(damages[^3..], aside[..3].Select(File.ReadAllText));
+        Assert.False(File.Exists(aside[3]));
+    }
+
+    [Fact]
+    public void OnANearlyFullDisk_ADamagedFileLargerThanTheRoomLeftIsSetAside_AndTheLevelsAfterAreKept()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        SaveLevels(1, 2);
+        disk.Files[Saves.PathOf("LevelData")] = new byte[100_000];
+        disk.Capacity = disk.Files.Values.Sum(bytes => bytes.Length) + 50_000;
+
+        foreach (var level in (int[])[3, 4, 5])
+            SaveLevels(level);
+
+        Assert.Equal(5, LoadLevel());
+        Assert.Single(disk.Files.Keys, path => path.Contains(".damaged"));
+    }
+
+    [Fact]
+    public void AFileOverItsLimitIsDamaged_ThoughItWouldRead()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        SaveLevels(1, 2);
+        var padding = new string(' ', DataContainer.MaxFileBytes);
+        disk.Files[Saves.PathOf("LevelData")] = Encoding.UTF8.GetBytes($$"""{"level_number": 9{{padding}}}""");
+
+        Assert.Equal(1, LoadLevel());
+        Assert.Contains("damaged", Assert.Single(host.Log).Message);
+    }
+
+    [Fact]
+    public void AFileThatIsGoneWhileItsBackupIsThere_IsTakenFromTheBackup_WhichIsKept()
+    {
+        using var host = new HeadlessHost();
+        SaveLevels(1, 2);
+        File.Delete(Saves.PathOf("LevelData"));
+
+        Assert.Equal(1, LoadLevel());
+        SaveLevels(3);
+
+        Assert.Equal(3, LoadLevel());
+        Assert.Contains("\"level_number\": 1,", File.ReadAllText(Saves.PathOf("LevelData") + ".bak"));
+        Assert.Contains("missing", Assert.Single(host.Log).Message);
     }
 
     [Fact]
@@ -159,6 +244,49 @@ public class SaveFaultTests
 
         Assert.Contains(host.Log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("Cannot save"));
     }
+
+    /// <summary>Runs the work on a disk that refuses, or dies at, the operation of that number.</summary>
+    /// <returns>How many operations the work tried.</returns>
+    private static int Strike(FaultyFileSystem disk, Fault fault, int operation, Action work)
+    {
+        if (fault == Fault.Refused)
+            disk.Refuse(number => number == operation);
+        else
+            disk.KillAt(operation);
+        try
+        {
+            work();
+        }
+        catch (FaultyFileSystem.Killed) { }
+        if (fault == Fault.PowerCut)
+            disk.CutPower();
+        var operations = disk.Operations;
+        disk.Mend();
+        return operations;
+    }
+
+    /// <summary>A disk as a save left it that had been made, but not yet put in place, when it was killed.</summary>
+    private static (FaultyFileSystem Disk, string[] Before, string[] After) MadeButNotFinished()
+    {
+        var disk = UseFaultyDisk();
+        var saves = Saves.Load();
+        var before = Advance(saves);
+        saves.Save();
+        var after = Advance(saves);
+
+        disk.Moving += Kill;
+        Assert.Throws<FaultyFileSystem.Killed>(saves.Save);
+        Assert.Contains(Path.Combine(saves.SaveLocation, SafeFileGroup.JournalName), disk.Files.Keys);
+        return (disk, before, after);
+
+        void Kill(string from, string to)
+        {
+            disk.Moving -= Kill;
+            disk.KillAt(0);
+        }
+    }
+
+    private static string[] ReadBack() => TextsOf(Saves.Load());
 
     private static FaultyFileSystem UseFaultyDisk() =>
         (FaultyFileSystem)World.Current.Provide<IFileSystem>(new FaultyFileSystem());

@@ -1,6 +1,7 @@
 using System.Net;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Web;
 using Integration.Remote;
 
 namespace Corvane.CrossPromo;
@@ -8,7 +9,10 @@ namespace Corvane.CrossPromo;
 /// <summary>Fetches the configuration document, and keeps the last sound one for when the server sends nothing usable.</summary>
 public sealed class CrossPromoStorage(ICrossPromoConfig config)
 {
-    private readonly SafeFile _copy = new(Path.Combine(World.Current.DataFolder, "cache", "crosspromo.cfg"));
+    private readonly SafeFile _copy = new(
+        Path.Combine(World.Current.DataFolder, "cache", "crosspromo.cfg"),
+        WebGateway.MaxDocumentBytes
+    );
 
     /// <summary>The document's features; none when neither the server nor the copy has a document.</summary>
     /// <inheritdoc cref="FetchNetwork" path="/exception"/>
