@@ -54,7 +54,9 @@ public static class Launcher
 
         GameContent.WarmUp();
         world.Scenes.Load(GameContent.FirstScene);
-        var loop = new GameLoop(window, world, world.Step);
+        // The game hears of the focus once it is shown. The window has it from the start, before the session's records
+        // are even made, and a first session that waits for a first focus would then wait in vain.
+        var loop = new GameLoop(window, world, world.Step) { ReportsFocus = false };
         loop.FrameShown += ReportReady;
         loop.Run(stop);
         Log.Info("Shutting down.");
@@ -68,6 +70,7 @@ public static class Launcher
                 return;
             Log.Info(ReadyLine);
             loop.FrameShown -= ReportReady;
+            loop.ReportsFocus = true;
         }
     }
 

@@ -22,13 +22,17 @@ public static class GameStart
             host.World.Scenes.Load(GameContent.FirstScene);
         }
 
-        /// <summary>Runs the real game from its splash scene until the loading screen and the consent dialog have gone.</summary>
+        /// <summary>
+        /// Runs the real game from its splash scene until the loading screen and the consent dialog have gone. Once the
+        /// loading screen has gone the game has the focus, as in the window.
+        /// </summary>
         /// <param name="prepare">As for <see cref="BeginLoading"/>.</param>
         /// <param name="share">The answer to the consent dialog, if it shows.</param>
         public RunningGame StartGame(Action<Container>? prepare = null, bool share = false)
         {
             host.BeginLoading(prepare);
             host.RunUntil(() => host.HasLoaded);
+            host.World.SetFocus(true);
             if (host.ConsentDialog is not null)
                 host.AnswerConsent(share);
             return new RunningGame();

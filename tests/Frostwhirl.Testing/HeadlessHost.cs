@@ -8,7 +8,8 @@ namespace Frostwhirl.Testing;
 
 /// <summary>
 /// Steps a world with no window, on a fake wall clock. The world is current on this thread until the host is
-/// disposed, so make the host inside a synchronous test. An exception in the log fails the test.
+/// disposed, so make the host inside a synchronous test. An exception in the log fails the test. The world has no focus
+/// until it is given, as <see cref="GameStart"/> does once the loading screen has gone.
 /// A test whose host is a field must <see cref="World.Enter"/> it again before it starts anything that awaits, because
 /// the test runner has since put its own synchronisation context in the world's place.
 /// </summary>

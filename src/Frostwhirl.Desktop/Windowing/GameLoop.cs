@@ -16,8 +16,24 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
     private readonly StepPacer _pacer = new();
     private bool _hasMouse;
     private bool _isClosing;
+    private bool _reportsFocus = true;
 
     public event Action? FrameShown;
+
+    /// <summary>
+    /// Whether the world hears of the window's focus. A host may hold it back until the window shows the game, and
+    /// the world then hears the focus that the window has at that moment.
+    /// </summary>
+    public bool ReportsFocus
+    {
+        get => _reportsFocus;
+        set
+        {
+            _reportsFocus = value;
+            if (value)
+                world.SetFocus(window.HasFocus);
+        }
+    }
 
     private Vector2? MousePoint => _hasMouse && window.Letterbox.Contains(_pointer.Position) ? _pointer.Position : null;
 
@@ -84,13 +100,14 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 world.Get<Keyboard>().Press(SDL_GetKeyName(e.key.key) ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when _reportsFocus:
                 world.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The button's release may go to another window.
                 _pointer.Add(TouchPhase.Ended, _pointer.Position);
-                world.SetFocus(false);
+                if (_reportsFocus)
+                    world.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetPaused(true);

@@ -72,6 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Letterbox Letterbox => Letterbox.In(PixelSize.Width, PixelSize.Height);
 
+    public bool HasFocus => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     private (int Width, int Height) PixelSize
     {
         get

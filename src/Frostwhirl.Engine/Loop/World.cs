@@ -50,7 +50,9 @@ public sealed class World : IDisposable
     public float Delta => 1f / StepsPerSecond;
     public double Time { get; private set; }
     public long StepCount { get; private set; }
-    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>None until the host says that its window has it, so that the listeners hear the first focus too.</summary>
+    public bool HasFocus { get; private set; }
     public bool IsPaused { get; private set; }
     public bool IsQuitting { get; private set; }
 

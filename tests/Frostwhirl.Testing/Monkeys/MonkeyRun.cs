@@ -92,6 +92,8 @@ public sealed class MonkeyRun
                 if (host.World.Time > quitTime && !isLast)
                     return false;
             }
+            // As in the window, the game has the focus once it is shown.
+            host.World.SetFocus(true);
 
             var bot = new Bot(host, new RunningGame(), _dice.Pick(Enum.GetValues<BotStyle>()), Seed + Launches);
             Windows.UnionWith(new Referee(host, bot.Game, WindowsSeen, DessertsServed).Windows);

@@ -40,15 +40,14 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
             && other.Object.Find<SlicePiece>() is { } piece
             && DepthIntersection.Intersect(KnifeShape, piece.Transform, piece.SharedMesh, Depth, MaxDepth)
         )
-            _pendingSlices.Enqueue(new(PositionInWorldSpace, piece.Sliceable));
+            _pendingSlices.Enqueue(new(other.Bounds.ClosestPoint(PositionInWorldSpace), piece.Sliceable));
     }
 
     void ILateUpdatable.LateUpdate()
     {
-        // One cut a step is too quick to see, and keeps a blade that falls across many pieces from causing a hitch.
+        // A piece that an earlier cut of this step has replaced is no longer running, and refuses the cut.
         while (_pendingSlices.TryDequeue(out var slice))
-            if (slice.Target.Slice(slice.Point, NormalInWorldSpace))
-                return;
+            slice.Target.Slice(slice.Point, NormalInWorldSpace);
     }
 
     private readonly record struct PendingSlice(Vector3 Point, Sliceable Target);

@@ -61,6 +61,49 @@ public sealed class FruitRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_blade_across_several_pieces_cuts_each_in_the_same_step_where_its_bounds_come_nearest_the_blade()
+    {
+        // Turned, so that the point of a piece's box nearest the blade's middle lies off the blade's plane.
+        var blade = new SceneObject("Table").Child("Blade", angles: new(0, 30, 0));
+        var cutter = AddCutter(blade, length: 4);
+        var fruits = ((float[])[-1.2f, 0, 1.2f]).Select(along => SpawnFruit(blade.Transform.Forward * along)).ToList();
+        var wholes = fruits.ConvertAll(fruit => fruit.Object.FindBelow<SlicePiece>()!);
+        var points = wholes.ConvertAll(whole =>
+            whole.Object.Require<Collider>().Bounds.ClosestPoint(cutter.PositionInWorldSpace)
+        );
+        _host.Step();
+        cutter.Activate();
+        // A second report of a piece, which its first cut replaces before this one comes up.
+        ((ITriggerListener)cutter).OnOverlap(wholes[0].Object.Require<Collider>());
+
+        _host.Step();
+
+        var normal = cutter.NormalInWorldSpace;
+        Assert.All(
+            fruits.Zip(points),
+            pair =>
+            {
+                var (fruit, point) = pair;
+                var parts = fruit.Object.AllBelow<SlicePiece>().FindAll(piece => piece.IsRunning);
+                Assert.Equal(2, parts.Count);
+                // Each part lies wholly on its own side of the plane through that point.
+                var (back, front) = (Reach(parts[0]), Reach(parts[1]));
+                if (back.Min > front.Min)
+                    (back, front) = (front, back);
+                Assert.True(back.Max < 0.001f && front.Min > -0.001f, $"{back} {front}");
+
+                (float Min, float Max) Reach(SlicePiece part)
+                {
+                    var sides = part.SharedMesh.Positions.Select(vertex =>
+                        Vector3.Dot(part.Transform.PointToWorld(vertex) - point, normal)
+                    );
+                    return (sides.Min(), sides.Max());
+                }
+            }
+        );
+    }
+
+    [Fact]
     public void A_jolt_sloshes_the_liquid_until_it_dies_down_and_a_step_of_no_length_changes_nothing()
     {
         var material = new Material(Shader.Liquid);
@@ -77,12 +120,40 @@ public sealed class FruitRulesTests : IDisposable
         Assert.InRange(Math.Abs(material.GetFloat(Wobble.XName)), 0, 0.001f);
     }
 
-    private static SliceIngredient SpawnFruit() => new Template(
+    private static KnifeCutter AddCutter(SceneObject blade, float length)
+    {
+        const float height = 0.5f;
+        blade.Add(
+            new BoxCollider
+            {
+                Size = new(0.04f, height, length),
+                Center = Vector3.Up * height / 2,
+                IsTrigger = true,
+            }
+        );
+        return blade.Add(
+            new KnifeCutter
+            {
+                KnifeShape = blade.Transform,
+                Depth = 0.1f,
+                MaxDepth = length,
+                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * length / 2).Transform,
+                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * length / 2).Transform,
+                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
+            }
+        );
+    }
+
+    private static SliceIngredient SpawnFruit(Vector3 at = default)
+    {
+        var mesh = Shapes.Ball(0.5f).Merge().Mesh;
+        var fruit = new Template(
             "Fruit",
             root =>
             {
                 var body = root.Child("Body");
-                body.Add(new MeshView(Shapes.Ball(0.5f).Merge().Mesh, Materials.Surface));
+                body.Add(new MeshView(mesh, Materials.Surface));
+                body.Add(new ConvexCollider { Mesh = mesh });
                 body.Add(new PhysicsBody { IsKinematic = true });
                 body.Add(
                     new Sliceable
@@ -95,5 +166,8 @@ public sealed class FruitRulesTests : IDisposable
                 body.Add(new SlicePiece());
                 root.Add(new SliceIngredient());
             }
-        ).Spawn().Require<SliceIngredient>();
+        ).Spawn();
+        fruit.Transform.Position = at;
+        return fruit.Require<SliceIngredient>();
+    }
 }

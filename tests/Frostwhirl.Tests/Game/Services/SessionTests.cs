@@ -33,6 +33,17 @@ public sealed class SessionTests : IDisposable
         Assert.Contains("\"adsWatchedCount\": 9", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void AFirstRunWhoseProjectStartsInTheSecondOfItsRecordsBeginsItsSessionWhenTheGameFirstHasFocus()
+    {
+        // The fake clock starts on a whole second, and the project starts in the step that makes its records.
+        _host.StartGame();
+        _host.World.SetFocus(false);
+
+        Assert.Equal((1, 1), ((int)Saved()["sessionId"]!, (int)Saved()["lastDayWhenWasAtleastOneSession"]!));
+        Assert.Contains(_host.Log, entry => entry.Message.Contains("x_day_event: day_1_session"));
+    }
+
     [Theory]
     [InlineData(0, "", false, "2 7 12 17", 2)]
     [InlineData(12, "0.9", false, "13 15", 15)]
