@@ -20,8 +20,12 @@ public sealed class ShopSkill : WindowSkill<ShopController, ShopView>
         bot.Notice($"shop-{controller.InventoryId.Split('_')[0]}-{tab.PageStrip.PageNumber + 1}");
         _seenTabs.Add(tab);
 
-        if (tab.FooterView.BuyButton is { Interactable: true, TargetButton.CanBeUsed: true } buy)
-            Buy(bot, buy, controller);
+        // Once a follow-link item is picked, its follow button covers the price until the tab is shown again.
+        if (
+            tab.FooterView.BuyButton is { Interactable: true, TargetButton.CanBeUsed: true } buy
+            && bot.Hand.TryTap(buy)
+        )
+            AwaitPurchase(bot, controller);
         else if (_seenPages.Add(page))
             TryOn(bot, page, tab.FooterView);
         else if (tab.Pages.ToList().FindIndex(other => !_seenPages.Contains(other)) is >= 0 and var unseen)
@@ -32,9 +36,8 @@ public sealed class ShopSkill : WindowSkill<ShopController, ShopView>
             Forget();
     }
 
-    private static void Buy(Bot bot, ShopButton button, TabWindowController tab)
+    private static void AwaitPurchase(Bot bot, TabWindowController tab)
     {
-        bot.Hand.TryTap(button);
         if (bot.IsSloppy)
             return;
 
