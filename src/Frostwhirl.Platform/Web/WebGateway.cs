@@ -90,20 +90,23 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
             return WebAnswer.None("The device is offline.");
 
         var limit = TimeSpan.FromSeconds(settings.RequestTimeoutSeconds);
-        using var time = new WebTimeLimit(limit, file is null ? limit : limit * DownloadPatience);
+        var whole = file is null ? limit : limit * DownloadPatience;
         // Even starting a real request can stall, on proxy or name look-up, so all of it leaves the world's thread.
         return request.RequestUri!.IsLocal()
-            ? await Exchange(_local, request, file, time)
-            : await Task.Run(() => Exchange(_network.Value, request, file, time));
+            ? await Exchange(_local, request, file, limit, whole)
+            : await Task.Run(() => Exchange(_network.Value, request, file, limit, whole));
     }
 
+    // The limits start with the request itself: a wait for a free thread first is no fault of the server's.
     private static async Task<WebAnswer> Exchange(
         HttpClient client,
         HttpRequestMessage request,
         string? file,
-        WebTimeLimit time
+        TimeSpan silence,
+        TimeSpan whole
     )
     {
+        using var time = new WebTimeLimit(silence, whole);
         try
         {
             var headers = HttpCompletionOption.ResponseHeadersRead;
