@@ -80,33 +80,15 @@ internal static class ChefsKnife
                 }
             ),
         };
-        var cutter = AddCutter(blade);
+        var cutter = KnifeCutter.AddTo(
+            blade,
+            Sizes.KnifeBladeLength,
+            Sizes.KnifeBladeHeight,
+            depth: 0.125f,
+            maxDepth: 1.2f
+        );
         chopper.OnKnifeDown += cutter.Activate;
         chopper.OnKnifeUp += cutter.Deactivate;
         return knife.Add(chopper);
-    }
-
-    private static KnifeCutter AddCutter(SceneObject blade)
-    {
-        const float height = Sizes.KnifeBladeHeight;
-        blade.Add(
-            new BoxCollider
-            {
-                Size = new(0.04f, height, Sizes.KnifeBladeLength),
-                Center = Vector3.Up * height / 2,
-                IsTrigger = true,
-            }
-        );
-        return blade.Add(
-            new KnifeCutter
-            {
-                KnifeShape = blade.Transform,
-                Depth = 0.125f,
-                MaxDepth = 1.2f,
-                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * Sizes.KnifeBladeLength / 2).Transform,
-                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * Sizes.KnifeBladeLength / 2).Transform,
-                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
-            }
-        );
     }
 }

@@ -29,6 +29,33 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
     public Vector3 NormalInWorldSpace =>
         Vector3.Cross(PlaneDefiner2.Position - PlaneDefiner1.Position, PlaneDefiner3.Position - PlaneDefiner1.Position);
 
+    /// <summary>
+    /// Gives a blade its trigger and its cutter. The blade runs along z with its edge on the origin and its spine up,
+    /// and is 0.04 thick.
+    /// </summary>
+    public static KnifeCutter AddTo(SceneObject blade, float length, float height, float depth, float maxDepth)
+    {
+        blade.Add(
+            new BoxCollider
+            {
+                Size = new(0.04f, height, length),
+                Center = Vector3.Up * height / 2,
+                IsTrigger = true,
+            }
+        );
+        return blade.Add(
+            new KnifeCutter
+            {
+                KnifeShape = blade.Transform,
+                Depth = depth,
+                MaxDepth = maxDepth,
+                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * length / 2).Transform,
+                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * length / 2).Transform,
+                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
+            }
+        );
+    }
+
     public void Activate() => _isCutting = true;
 
     public void Deactivate() => _isCutting = false;

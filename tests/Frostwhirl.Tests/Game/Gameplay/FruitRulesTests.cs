@@ -65,7 +65,7 @@ public sealed class FruitRulesTests : IDisposable
     {
         // Turned, so that the point of a piece's box nearest the blade's middle lies off the blade's plane.
         var blade = new SceneObject("Table").Child("Blade", angles: new(0, 30, 0));
-        var cutter = AddCutter(blade, length: 4);
+        var cutter = KnifeCutter.AddTo(blade, length: 4, height: 0.5f, depth: 0.1f, maxDepth: 4);
         var fruits = ((float[])[-1.2f, 0, 1.2f]).Select(along => SpawnFruit(blade.Transform.Forward * along)).ToList();
         var wholes = fruits.ConvertAll(fruit => fruit.Object.FindBelow<SlicePiece>()!);
         var points = wholes.ConvertAll(whole =>
@@ -118,30 +118,6 @@ public sealed class FruitRulesTests : IDisposable
 
         _host.Run(6);
         Assert.InRange(Math.Abs(material.GetFloat(Wobble.XName)), 0, 0.001f);
-    }
-
-    private static KnifeCutter AddCutter(SceneObject blade, float length)
-    {
-        const float height = 0.5f;
-        blade.Add(
-            new BoxCollider
-            {
-                Size = new(0.04f, height, length),
-                Center = Vector3.Up * height / 2,
-                IsTrigger = true,
-            }
-        );
-        return blade.Add(
-            new KnifeCutter
-            {
-                KnifeShape = blade.Transform,
-                Depth = 0.1f,
-                MaxDepth = length,
-                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * length / 2).Transform,
-                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * length / 2).Transform,
-                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
-            }
-        );
     }
 
     private static SliceIngredient SpawnFruit(Vector3 at = default)
