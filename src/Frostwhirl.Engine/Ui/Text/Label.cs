@@ -55,6 +55,9 @@ public sealed class Label : Visual
     /// <summary>Uses a smaller font size where the text would not fit its rectangle.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>Ends a text that does not fit, even shrunk, where it still fits with an ellipsis after it.</summary>
+    public bool Cuts { get; set; }
+
     /// <summary>From one baseline to the next, as a share of the font size.</summary>
     public float LineHeight { get; set; } = 1.2f;
 
@@ -75,7 +78,7 @@ public sealed class Label : Visual
         get
         {
             var smallest = ShrinksToFit ? FontSize * SmallestShare : FontSize;
-            _layout.Set(new(Text, Font, FontSize, smallest, Wraps, Alignment, LineHeight, LetterSpacing, Area));
+            _layout.Set(new(Text, Font, FontSize, smallest, Wraps, Alignment, LineHeight, LetterSpacing, Area, Cuts));
             return _layout;
         }
     }

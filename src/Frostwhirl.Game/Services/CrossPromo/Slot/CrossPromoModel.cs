@@ -86,7 +86,13 @@ public sealed class CrossPromoModel(
             UpdateCurrentBanner();
     }
 
-    public void OnBannerRequested() => _showings++;
+    /// <summary>The slot is offered. A picked banner still without its video asks the cache for it once more.</summary>
+    public void OnBannerRequested()
+    {
+        _showings++;
+        if (CurrentBanner is null)
+            UpdateCurrentBanner();
+    }
 
     public void OnBannedClicked() => _clicks++;
 
