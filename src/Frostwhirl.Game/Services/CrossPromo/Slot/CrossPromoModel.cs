@@ -86,10 +86,11 @@ public sealed class CrossPromoModel(
             UpdateCurrentBanner();
     }
 
-    /// <summary>The slot is offered. A picked banner still without its video asks the cache for it once more.</summary>
-    public void OnBannerRequested()
+    public void OnBannerRequested() => _showings++;
+
+    /// <summary>A picked banner still without its video asks the cache for it again, which may download it anew.</summary>
+    public void AskForMissingVideo()
     {
-        _showings++;
         if (CurrentBanner is null)
             UpdateCurrentBanner();
     }

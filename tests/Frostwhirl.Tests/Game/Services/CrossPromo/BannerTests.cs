@@ -98,7 +98,7 @@ public class BannerTests
         );
         host.WriteSettings(new { requestTimeoutSeconds = 60 });
         clip = Encoding.Latin1.GetString(WebDocument.Find(new Uri(Clip))!.Body);
-        var slot = host.StartGame().Get<MainScreenWindowView>().CrossPromoView;
+        var lobby = host.StartGame().Get<MainScreenWindowView>();
         LoopbackServer.RunUntil(
             host,
             () => host.Log.Exists(entry => entry.Message.StartsWith("Error while downloading"))
@@ -107,12 +107,11 @@ public class BannerTests
 
         foreach (var wait in (int[])[29, 1])
         {
-            Assert.False(slot.Container.Active);
+            Assert.False(lobby.CrossPromoView.Container.Active);
             host.WallClock.Advance(TimeSpan.FromSeconds(wait));
-            slot.Hide();
-            slot.Show();
+            lobby.Show();
         }
-        LoopbackServer.RunUntil(host, () => slot.Container.Active);
+        LoopbackServer.RunUntil(host, () => lobby.CrossPromoView.Container.Active);
         Assert.Equal(2, server.Requests.Count);
     }
 
