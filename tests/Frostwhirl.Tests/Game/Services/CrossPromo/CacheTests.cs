@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.CrossPromo;
 using Frostwhirl.Platform;
 using Frostwhirl.Platform.Web;
@@ -111,6 +112,10 @@ public sealed class CacheTests : IDisposable
             host.WallClock.Advance(TimeSpan.FromSeconds(seconds - 1));
             var asked = _server.Requests.Count;
             Assert.Null(cache.GetFromCache(Url));
+            // Long enough for a request to reach the server on an idle machine, which is all that this part needs.
+            for (var waited = Stopwatch.StartNew(); waited.ElapsedMilliseconds < 200; Thread.Sleep(1))
+                host.Step();
+            Assert.Equal(asked, _server.Requests.Count);
             host.WallClock.Advance(TimeSpan.FromSeconds(1));
             Assert.Null(cache.GetFromCache(Url));
             Assert.Null(cache.GetFromCache(Url));
