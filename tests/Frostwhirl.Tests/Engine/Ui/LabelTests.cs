@@ -68,7 +68,7 @@ public sealed class LabelTests : CanvasTest
         label.Cuts = true;
         Assert.InRange(label.TextSize.X, wraps ? 150 : 190, 200);
         Assert.InRange(label.TextSize.Y, 1, 60 + label.ShownFontSize);
-        Assert.Equal(12, label.ShownFontSize);
+        Assert.Equal(24, label.ShownFontSize);
 
         label.Text = "sprinkles";
         Near.Equal(SizeOf("sprinkles"), label.TextSize);
