@@ -4,7 +4,7 @@ namespace Frostwhirl.Engine;
 
 /// <summary>
 /// Keeps a world's log in its data folder, or on the console's error stream when that cannot be written. A run of
-/// entries that repeat one another is written as the first and a count of the rest, so that a flood of one message
+/// entries that repeat one another is written as its first few and a count of the rest, so that a flood of one message
 /// cannot push the others out of the file's bounded size.
 /// </summary>
 public sealed class LogFile(WorldOptions options) : IDisposable

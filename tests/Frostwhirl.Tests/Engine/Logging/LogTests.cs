@@ -32,7 +32,7 @@ public class LogTests
     }
 
     [Fact]
-    public void InTheFile_ARunOfOneMessageIsFoldedIntoItsFirstLineAndACount_WhateverItsValues()
+    public void InTheFile_ARunOfOneMessageIsFoldedIntoItsFirstLinesAndACount_WhateverItsValues()
     {
         using var host = new HeadlessHost();
         var file = new LogFile(host.World.Options);
@@ -44,31 +44,36 @@ public class LogTests
         Log.Warning($"A [{1}]");
         Log.Warning($"B [{1}]");
         Log.Warning($"A [{2}]");
-        Log.Info("Same words.");
-        Log.Info("Same words.");
+        for (var time = 0; time < 4; time++)
+            Log.Info("Same words.");
         Log.Info("Other words.");
-        Log.Error("Last words.");
-        Log.Error("Last words.");
-        Log.Error("Last words.");
+        for (var time = 0; time < 5; time++)
+            Log.Error("Last words.");
         file.Dispose();
 
         Assert.Equal(
             [
                 "Info: Started.",
                 "Error: Feature [cp_0] is skipped: it cannot be read.",
-                "Error: The line before came 49999 more times, alike but for its values.",
+                "Error: Feature [cp_1] is skipped: it cannot be read.",
+                "Error: Feature [cp_2] is skipped: it cannot be read.",
+                "Error: The line before came 49997 more times, alike but for its values.",
                 "Info: Found [].",
                 "Warning: A [1]",
                 "Warning: B [1]",
                 "Warning: A [2]",
                 "Info: Same words.",
+                "Info: Same words.",
+                "Info: Same words.",
                 "Info: The line before came once more, alike but for its values.",
                 "Info: Other words.",
+                "Error: Last words.",
+                "Error: Last words.",
                 "Error: Last words.",
                 "Error: The line before came 2 more times, alike but for its values.",
             ],
             File.ReadLines(Path.Combine(host.World.DataFolder, LogFile.Name)).Select(line => line[21..])
         );
-        Assert.Equal(50_011, host.Log.Count);
+        Assert.Equal(50_015, host.Log.Count);
     }
 }
