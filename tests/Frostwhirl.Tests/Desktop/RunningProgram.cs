@@ -135,10 +135,11 @@ public sealed class RunningProgram : IDisposable
     // A window dump is a header, a table of colours and then rows of 32-bit pixels.
     private int[]? Pixels(out int rowLength)
     {
+        rowLength = 0;
         var dump = Tool("xwd", "-silent", "-id", Window).AsSpan();
-        rowLength = dump.IsEmpty ? 0 : BinaryPrimitives.ReadInt32BigEndian(dump[48..]) / sizeof(int);
         if (dump.IsEmpty)
             return null;
+        rowLength = BinaryPrimitives.ReadInt32BigEndian(dump[48..]) / sizeof(int);
         var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]);
         return MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray();
     }
