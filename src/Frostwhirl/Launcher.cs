@@ -44,6 +44,7 @@ public static class Launcher
         using var world = new World(options) { ScreenSize = window.Letterbox.Size };
         using var scope = world.Enter();
         world.Logged += log.Write;
+        DisplayErrors.EndTheGame(world, stop, ShutDown);
         if (hasConsole)
             DebugConsole.AddTo(world);
         var device = world.Provide(DeviceInfo.OfThisMachine(dataFolder));
@@ -59,7 +60,13 @@ public static class Launcher
         var loop = new GameLoop(window, world, world.Step) { ReportsFocus = false };
         loop.FrameShown += ReportReady;
         loop.Run(stop);
-        Log.Info("Shutting down.");
+        ShutDown();
+
+        void ShutDown()
+        {
+            Log.Info("Shutting down.");
+            world.Dispose();
+        }
 
         void ReportReady()
         {

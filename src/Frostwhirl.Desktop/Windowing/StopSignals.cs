@@ -18,6 +18,9 @@ public sealed class StopSignals : IDisposable
 
     public bool Received => _received;
 
+    /// <summary>Asks the same of the process as a signal does.</summary>
+    internal void Request() => _received = true;
+
     public void Dispose()
     {
         foreach (var registration in _registrations)

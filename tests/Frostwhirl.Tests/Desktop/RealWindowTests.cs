@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Frostwhirl.Engine.Storage;
 
 namespace Frostwhirl.Tests.Desktop;
@@ -6,6 +7,12 @@ namespace Frostwhirl.Tests.Desktop;
 [Trait("Speed", "Slow")]
 public class RealWindowTests
 {
+    // Points in the window, from its top left, at its usual size of 540 × 960.
+    private static readonly (int X, int Y) PrivacySwitch = (425, 715);
+    private static readonly (int X, int Y) LetsCook = (270, 835);
+    private static readonly (int X, int Y) Gear = (53, 52);
+    private static readonly (int X, int Y) MusicSwitch = (53, 243);
+
     [DisplayFact]
     public void TheGameDrawsWithNoSoundDeviceRefusesASecondCopyAndShutsDownInOrder()
     {
@@ -30,6 +37,37 @@ public class RealWindowTests
         Assert.Single(log, line => line.Contains("no sound device"));
         Assert.Contains(log, line => line.EndsWith("Shutting down."));
         Assert.DoesNotContain(log, line => line.Contains(" Error: "));
+    }
+
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowDestroyedFromOutsideOrALostDisplay_SavesAndShutsDownInOrder(bool isServerKilled)
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(
+            "Frostwhirl",
+            ["--data-dir", folder.Path],
+            environment: display.Environment
+        );
+        game.WaitUntil(() => Log(folder).Contains($"Info: {Launcher.ReadyLine}"));
+        // Accepts the privacy policy, and turns the music on, which reaches the file only with the next save.
+        game.ClickAndWaitForChange(PrivacySwitch, PrivacySwitch);
+        game.ClickAndWaitForChange(LetsCook, Gear);
+        game.ClickAndWaitForChange(Gear, MusicSwitch);
+        game.ClickAndWaitForChange(MusicSwitch, MusicSwitch);
+        Assert.True(IsMusicSavedOff(folder));
+
+        if (isServerKilled)
+            display.Kill();
+        else
+            game.DestroyWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+        Assert.Contains("Info: Shutting down.", Log(folder));
+        Assert.False(IsMusicSavedOff(folder));
     }
 
     [DisplayFact]
@@ -79,5 +117,18 @@ public class RealWindowTests
         scene.WaitUntil(() => scene.ErrorLines.Contains("Info: Taps: 20"));
         Assert.Equal(0, scene.Terminate());
         Assert.DoesNotContain("Info: Taps: 21", scene.ErrorLines);
+    }
+
+    /// <summary>Each line without its time.</summary>
+    private static List<string> Log(TemporaryFolder folder)
+    {
+        var path = Path.Combine(folder.Path, LogFile.Name);
+        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => line[(line.IndexOf('Z') + 2)..])] : [];
+    }
+
+    private static bool IsMusicSavedOff(TemporaryFolder folder)
+    {
+        using var record = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Path, "Saves", "UserGameData.sav")));
+        return record.RootElement.GetProperty("music").GetBoolean();
     }
 }

@@ -13,6 +13,7 @@ public sealed class RunningProgram : IDisposable
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _errorLines = new();
+    private readonly string? _display;
 
     /// <param name="environment">Variables to set for it, on top of this process's own.</param>
     public RunningProgram(
@@ -35,6 +36,7 @@ public sealed class RunningProgram : IDisposable
             start.Environment.Remove("DISPLAY");
         foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
             start.Environment[variable] = value;
+        _display = start.Environment.TryGetValue("DISPLAY", out var display) ? display : null;
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) =>
         {
@@ -62,17 +64,29 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Waits until the window holds a real picture, which has far more colours than a blank or a flat fill.</summary>
-    public void WaitForPicture() =>
+    public void WaitForPicture() => WaitUntil(() => Pixels(out _) is { } pixels && pixels.Distinct().Count() > 1000);
+
+    /// <summary>
+    /// Clicks at a point from the window's top left, then waits until the picture around another point has changed
+    /// and come to rest, as it does when what was clicked has finished opening or turning.
+    /// </summary>
+    public void ClickAndWaitForChange((int X, int Y) click, (int X, int Y) watched)
+    {
+        const int StillLooks = 3;
+        var before = Around(watched);
+        Click(click.X, click.Y);
+        var (last, still) = (before, 0);
         WaitUntil(() =>
         {
-            // A window dump is a header, a table of colours and then 32-bit pixels.
-            var dump = Tool("xwd", "-silent", "-id", Window).AsSpan();
-            if (dump.IsEmpty)
-                return false;
-            var start =
-                BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]);
-            return MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray().Distinct().Count() > 1000;
+            var now = Around(watched);
+            still = now.SequenceEqual(last) && !now.SequenceEqual(before) ? still + 1 : 0;
+            last = now;
+            return still == StillLooks;
         });
+    }
+
+    /// <summary>Destroys the window from another client, as xkill or a desktop that goes away does.</summary>
+    public void DestroyWindow() => Tool("xdotool", "windowclose", Window);
 
     public void Resize(int width, int height) =>
         Tool("xdotool", "windowsize", "--sync", Window, $"{width}", $"{height}");
@@ -118,9 +132,37 @@ public sealed class RunningProgram : IDisposable
         _process.Dispose();
     }
 
-    private static byte[] Tool(string name, params string[] arguments)
+    // A window dump is a header, a table of colours and then rows of 32-bit pixels.
+    private int[]? Pixels(out int rowLength)
     {
-        using var tool = Process.Start(new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true })!;
+        rowLength = 0;
+        var dump = Tool("xwd", "-silent", "-id", Window).AsSpan();
+        if (dump.IsEmpty)
+            return null;
+        rowLength = BinaryPrimitives.ReadInt32BigEndian(dump[48..]) / sizeof(int);
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]);
+        return MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray();
+    }
+
+    private int[] Around((int X, int Y) point)
+    {
+        const int Reach = 6;
+        if (Pixels(out var rowLength) is not { } pixels)
+            return [];
+        return
+        [
+            .. Enumerable
+                .Range(point.Y - Reach, 2 * Reach + 1)
+                .SelectMany(y => pixels.AsSpan(y * rowLength + point.X - Reach, 2 * Reach + 1).ToArray()),
+        ];
+    }
+
+    private byte[] Tool(string name, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true };
+        if (_display is not null)
+            start.Environment["DISPLAY"] = _display;
+        using var tool = Process.Start(start)!;
         using var output = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(output);
         tool.WaitForExit();

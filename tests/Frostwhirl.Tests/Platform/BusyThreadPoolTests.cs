@@ -11,17 +11,24 @@ public sealed class BusyThreadPoolTests
     {
         using var host = new HeadlessHost();
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "ok"));
-        host.WriteSettings(new { requestTimeoutSeconds = 0.5 });
-        using var busy = new ManualResetEventSlim();
-        for (var i = 0; i < 4 * Environment.ProcessorCount; i++)
+        var limit = TimeSpan.FromSeconds(2);
+        host.WriteSettings(new { requestTimeoutSeconds = limit.TotalSeconds });
+        // Never disposed: a work item that the pool has taken may reach its wait only after the test has ended.
+        var busy = new ManualResetEventSlim();
+        // More than the pool has threads, and than it adds while it waits, whatever ran before.
+        for (var i = 0; i < ThreadPool.ThreadCount + 4 * Environment.ProcessorCount; i++)
             ThreadPool.QueueUserWorkItem(_ => busy.Wait());
 
         var request = Outside.Web.Get(server.Url);
         host.Step(2);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // Longer than the limit, so that a limit counted from here would end the request before it went out.
+        Thread.Sleep(limit * 1.5);
+        Assert.Empty(server.Requests);
         busy.Set();
-        LoopbackServer.RunUntil(host, () => request.IsCompleted);
 
-        Assert.Equal(200, (int?)request.Outcome.Status);
+        // Whether the whole answer then comes within the limit depends on how busy the machine is, and is not asked.
+        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+        var isHeard = SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(60));
+        Assert.True(isHeard, $"The request never went out: {request.Outcome.Description}");
     }
 }

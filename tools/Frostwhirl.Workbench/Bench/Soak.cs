@@ -12,16 +12,16 @@ public sealed record Soak(List<int> Objects)
     private const float Leeway = 1.15f;
 
     /// <summary>
-    /// Whether the second half of the run, which plays the same kinds of level, needed no more than the first on
-    /// average. Objects unused for a few seconds are freed, so one busy level shows as a peak that later ones lose,
-    /// while a leak raises every level after it.
+    /// Whether what stays after a level grew over the run. Objects unused for a while are freed, so a busy level shows
+    /// as a peak that later ones lose, and one that shows little as a dip; a leak raises every level after it, and so its
+    /// low points too. The second half of the run, which plays the same kinds of level, is held to the first's floor.
     /// </summary>
     public bool IsFlat
     {
         get
         {
             var half = Objects.Count / 2;
-            return half == 0 || Objects.Skip(half).Average() <= Objects.Take(half).Average() * Leeway;
+            return half == 0 || Floor(Objects.Skip(half)) <= Floor(Objects.Take(half)) * Leeway;
         }
     }
 
@@ -45,5 +45,12 @@ public sealed record Soak(List<int> Objects)
             objects.Add(window.Graphics.ObjectCount);
         }
         return new(objects);
+    }
+
+    // What a quarter of the levels come down to: no one level, however high or low, moves it far.
+    private static int Floor(IEnumerable<int> counts)
+    {
+        var sorted = counts.Order().ToList();
+        return sorted[sorted.Count / 4];
     }
 }

@@ -24,6 +24,14 @@ public sealed class SliceIngredient : PoolableItem
     /// <summary>From 0 to 1.</summary>
     public float SliceScore { get; private set; }
 
+    /// <summary>Destroys the pieces cut from it, leaving the whole fruit as it was left, hidden.</summary>
+    public void LetGoOfPieces()
+    {
+        foreach (var piece in Object.AllBelow<SlicePiece>())
+            if (piece != _originPiece)
+                piece.Object.Destroy();
+    }
+
     protected override void OnCreate()
     {
         _originPiece = Object.FindBelow<SlicePiece>()!;

@@ -18,7 +18,7 @@ public sealed class SliceStage : BaseStage, IInputListener
     public required IngredientsContainer IngredientsContainer { get; init; }
     public required FruitsKnife Knife { get; init; }
 
-    /// <summary>Hidden, with the chopped fruit in it, when the stage ends.</summary>
+    /// <summary>Hidden when the stage ends, and the pieces of fruit in it destroyed.</summary>
     public required SceneObject Boards { get; init; }
     public required StageTransitionAnimator TransitionAnimator { get; init; }
 
@@ -46,6 +46,9 @@ public sealed class SliceStage : BaseStage, IInputListener
             return;
 
         Boards.Active = false;
+        // Nothing shows them again, and each holds a mesh of its own.
+        foreach (var fruit in IngredientsContainer.SliceIngredients)
+            fruit.LetGoOfPieces();
         LetGo();
         ApplyStageResult(PendulumResult.Good);
         Tween.Sequence(this).Append(Knife.Deactivate()).Append(TransitionAnimator.DoAnimation());

@@ -78,12 +78,15 @@ public sealed class FruitTests : IDisposable
             .. fruits.Select(name => new GenerateIngredientData { ItemId = "fruit_" + name, InOrder = true }),
         ];
         var chopping = Reach<SliceStage>();
+        // The pieces go when the chopping ends, so where they lie is seen in its last step.
+        var places = new List<Vector3>();
+        _host.Stepped += LookAtThePieces;
         _bot.PlayUntil(() => !chopping.IsUnderWay, withinSeconds: 15);
+        _host.Stepped -= LookAtThePieces;
         Assert.All(
-            chopping.Boards.AllBelow<SlicePiece>().Where(piece => piece.Object.Active),
-            piece =>
+            places,
+            place =>
             {
-                var place = piece.Object.Require<Collider>().Bounds.Center;
                 Assert.InRange(place.Y, 0.15f, 2.5f);
                 Assert.InRange(
                     Vector2.Distance(place.XZ, chopping.Knife.BoundsArea.ValidatePosition(place).XZ),
@@ -91,6 +94,13 @@ public sealed class FruitTests : IDisposable
                     0.2f
                 );
             }
+        );
+        _host.Step();
+        // Only the whole fruits, which the first cuts hid, are left.
+        Assert.True(places.Count > chopping.IngredientsContainer.SliceIngredients.Count);
+        Assert.Equal(
+            chopping.IngredientsContainer.SliceIngredients.Count,
+            chopping.Boards.AllBelow<SlicePiece>().Count(piece => piece.Object.IsAlive)
         );
 
         // Chopping on after the end, while the last pieces still fall, ends nothing a second time.
@@ -111,6 +121,18 @@ public sealed class FruitTests : IDisposable
                 Assert.InRange(piece.Transform.LocalPosition.Y, 0.15f, rim);
             }
         );
+
+        void LookAtThePieces(TimeSpan _)
+        {
+            if (chopping.IsUnderWay)
+                places =
+                [
+                    .. chopping
+                        .Boards.AllBelow<SlicePiece>()
+                        .Where(piece => piece.Object.Active)
+                        .Select(piece => piece.Object.Require<Collider>().Bounds.Center),
+                ];
+        }
     }
 
     [Theory]

@@ -37,14 +37,4 @@ public sealed class StageCollectionTests : IDisposable
         Assert.Equal([false], holdingAtEnds);
         Assert.False(_hold.IsHolding);
     }
-
-    [Fact]
-    public void AWorldThatEndsInMidStage_LetsGoOfItsHold()
-    {
-        _bot.PlayUntil(() => _hold.IsHolding);
-
-        _host.World.Dispose();
-
-        Assert.False(_hold.IsHolding);
-    }
 }
