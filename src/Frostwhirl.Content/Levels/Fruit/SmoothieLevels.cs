@@ -1,7 +1,6 @@
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Sounds;
 using Frostwhirl.Content.Ui.InLevel;
-using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Game.Animators;
@@ -150,7 +149,7 @@ public static class SmoothieLevels
                     .Add(new ParticleEmitter(Stream) { Material = stream }),
                 BlenderTransitionAnimator = Carrying(jug, pouring, away, seconds: 0.9f),
                 LidAnimator = Carrying(lid, lidOn, lidAway, seconds: 0.7f),
-                Whirr = blender.Add(new SoundSource { Clip = KitchenSounds.Whirr, Volume = 0.45f }),
+                Whirr = SoundTable.Whirr.AddTo(blender),
             }
         );
     }
