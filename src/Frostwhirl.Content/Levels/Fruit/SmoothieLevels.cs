@@ -40,12 +40,12 @@ public static class SmoothieLevels
         LevelPlan.Register(
             catalog,
             "Smoothie1",
-            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardCoins.Sliding), BerryBlender, Glasses.Goblet)
+            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardPickUps.Sliding), BerryBlender, Glasses.Goblet)
         );
         LevelPlan.Register(
             catalog,
             "Smoothie2",
-            plan => Lay(plan, new(Boards.MintGingham, Boards.Marble, BoardCoins.Corners), ButterBlender, Glasses.Jar)
+            plan => Lay(plan, new(Boards.MintGingham, Boards.Marble, BoardPickUps.Corners), ButterBlender, Glasses.Jar)
         );
     }
 
