@@ -81,19 +81,19 @@ public static class IceCreamLevels
         holder.AddKey(new(0, PickUpHeight, -0.1f), spawnRadius: 0.3f);
     }
 
-    /// <summary>The lanes leave no room between them, so the key waits beyond their near ends.</summary>
+    /// <summary>The lanes leave no room between them, so the key waits beyond their near ends, still over the milk.</summary>
     private static void Sliding(SceneObject holder)
     {
         for (var i = 0; i < 4; i++)
             holder.AddCoin(
-                new(-1.14f + i * 0.76f, PickUpHeight, -0.2f),
+                new(-1.14f + i * 0.76f, PickUpHeight, -0.1f),
                 new PingPongBehaviour
                 {
-                    Amplitude = 0.9f,
+                    Amplitude = 0.7f,
                     Frequency = 0.8f,
                     Offset = i * 0.7f,
                 }
             );
-        holder.AddKey(new(0, PickUpHeight, -1.9f), spawnRadius: 0.1f);
+        holder.AddKey(new(0, PickUpHeight, -1.5f), spawnRadius: 0.1f);
     }
 }
