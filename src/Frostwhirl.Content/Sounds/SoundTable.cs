@@ -3,7 +3,7 @@ using Frostwhirl.Engine.Audio;
 
 namespace Frostwhirl.Content.Sounds;
 
-/// <summary>Which clip each sound type plays, and how loudly.</summary>
+/// <summary>Which clip each sound plays, and how loudly: by its type, or on a scene's own source.</summary>
 public static class SoundTable
 {
     /// <summary>The blender's, which it starts and stops itself.</summary>
