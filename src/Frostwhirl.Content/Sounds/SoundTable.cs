@@ -3,11 +3,14 @@ using Frostwhirl.Engine.Audio;
 
 namespace Frostwhirl.Content.Sounds;
 
-/// <summary>Which clip each sound type plays, and how loudly.</summary>
+/// <summary>Which clip each sound plays, and how loudly: by its type, or on a scene's own source.</summary>
 public static class SoundTable
 {
-    /// <summary>Clips that a scene plays on a source of its own, and so not by type.</summary>
-    public static IReadOnlyList<SoundClip> SceneClips { get; } = [KitchenSounds.Whirr];
+    /// <summary>The blender's, which it starts and stops itself.</summary>
+    public static SceneSound Whirr { get; } = new(KitchenSounds.Whirr, 0.45f);
+
+    /// <summary>Sounds that a scene plays on a source of its own, and so not by type.</summary>
+    public static IReadOnlyList<SceneSound> SceneSounds { get; } = [Whirr];
 
     public static void Register(AssetCatalog catalog) => catalog.Add(AudioSettings.ResourcePath, Make);
 
@@ -40,4 +43,10 @@ public static class SoundTable
                 new(SoundType.ProgressBarEnd, InterfaceSounds.BarFull, 0.7f),
             ],
         };
+}
+
+/// <summary>A clip that a scene plays on a source of its own, and how loudly.</summary>
+public sealed record SceneSound(SoundClip Clip, float Volume)
+{
+    public SoundSource AddTo(SceneObject holder) => holder.Add(new SoundSource { Clip = Clip, Volume = Volume });
 }

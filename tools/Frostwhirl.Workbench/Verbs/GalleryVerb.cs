@@ -113,7 +113,7 @@ public sealed class GalleryVerb()
         return table
             .Sounds.Select(sound => sound.Clip)
             .Append(table.BackgroundMusicData.Clip)
-            .Concat(SoundTable.SceneClips)
+            .Concat(SoundTable.SceneSounds.Select(sound => sound.Clip))
             .OfType<SoundClip>();
     }
 

@@ -43,7 +43,8 @@ public static class CookieLevels
     private static void Lay(LevelPlan plan, Func<float, Vector3> path, CookieDish dish, Model board)
     {
         plan.ServedIn = dish.Look;
-        plan.PickUps.AddKey(new(0, PickUpHeight, 0), spawnRadius: 0.45f);
+        // Near enough the middle to keep clear of every coin's path.
+        plan.PickUps.AddKey(new(0, PickUpHeight, 0), spawnRadius: 0.25f);
         MilkStages.AddTo(plan);
 
         // The roll is made by one stage and cut by the next.

@@ -53,10 +53,11 @@ internal static class CuttingBoards
             Palette.Butter
         );
 
+    // The bowl stands behind the rolled-up sheet, which lies across the board's near edge, and below the keys on screen.
     private static Model Board(string name, Func<Shape> slab, Hue bowl) =>
         new(
             $"Worktop/{name} cookie board",
-            () => [slab(), BowlOfSprinkles(bowl).Scaled(0.9f).At(-1.06f, Thickness, -0.46f)]
+            () => [slab(), BowlOfSprinkles(bowl).Scaled(0.75f).At(-1.06f, Thickness, -0.1f)]
         )
         {
             StandsOnGround = true,

@@ -21,7 +21,9 @@ internal static class CuttingStage
     private const float Lever = 2.6f;
 
     private static readonly Vector3 BoardPlace = new(0, FreezingPlate.Top, 2.35f);
-    private static readonly Vector3 CuttingPlace = new(0, CuttingBoards.Top, 2.3f);
+
+    // Right of the board's middle, so that the roll's cut end and the blade keep clear of the bowl of sprinkles.
+    private static readonly Vector3 CuttingPlace = new(0.3f, CuttingBoards.Top, 2.3f);
     private static readonly Vector3 DishPlace = new(0, FreezingPlate.Top, -0.14f);
     private static readonly Vector3 Raised = new(21, 0, 0);
 

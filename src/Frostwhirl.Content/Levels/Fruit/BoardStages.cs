@@ -12,8 +12,8 @@ using static Frostwhirl.Content.Modelling.Shapes;
 namespace Frostwhirl.Content.Levels;
 
 /// <summary>What a level's table is laid with.</summary>
-/// <param name="AddCoins">Given the holder, and the point over the board's middle at which coins hover.</param>
-internal sealed record BoardSetting(Model Cloth, Model Board, Action<SceneObject, Vector3> AddCoins);
+/// <param name="AddPickUps">Given the holder, and the point over the board's middle at which coins and the key hover.</param>
+internal sealed record BoardSetting(Model Cloth, Model Board, Action<SceneObject, Vector3> AddPickUps);
 
 /// <summary>The round opening that the board is tipped into.</summary>
 /// <param name="Contents">Takes the pieces.</param>
@@ -95,9 +95,7 @@ internal static class BoardStages
         PhysicsWorld.Current.SetLayersMeet(plan.PickUps.Layer, FruitColliders.BoardLayer, false);
         PhysicsWorld.Current.SetLayersMeet(plan.PickUps.Layer, FruitColliders.ServedLayer, false);
 
-        var hover = Home + Middle + Vector3.Up * 1.25f;
-        setting.AddCoins(plan.PickUps, hover);
-        plan.PickUps.AddKey(hover + new Vector3(-0.55f, 0, -0.1f), spawnRadius: 0.3f);
+        setting.AddPickUps(plan.PickUps, Home + Middle + Vector3.Up * 1.25f);
     }
 
     /// <summary>Keeps all fruit on the board, where the knife reaches.</summary>

@@ -80,7 +80,7 @@ internal static class ChefsKnife
                 }
             ),
         };
-        var cutter = KnifeCutter.AddTo(
+        var cutter = Blades.AddCutter(
             blade,
             Sizes.KnifeBladeLength,
             Sizes.KnifeBladeHeight,

@@ -17,12 +17,12 @@ public static class SaladLevels
         LevelPlan.Register(
             catalog,
             "FruitSalad1",
-            plan => Lay(plan, new(Boards.LilacGingham, Boards.Maple, BoardCoins.Corners), Bowls.Daisies)
+            plan => Lay(plan, new(Boards.LilacGingham, Boards.Maple, BoardPickUps.Corners), Bowls.Daisies)
         );
         LevelPlan.Register(
             catalog,
             "FruitSalad2",
-            plan => Lay(plan, new(Boards.BlushDots, Boards.Marble, BoardCoins.Ring), Bowls.Melon)
+            plan => Lay(plan, new(Boards.BlushDots, Boards.Marble, BoardPickUps.Ring), Bowls.Melon)
         );
     }
 

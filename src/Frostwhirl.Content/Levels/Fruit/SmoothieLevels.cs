@@ -1,7 +1,6 @@
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Content.Sounds;
 using Frostwhirl.Content.Ui.InLevel;
-using Frostwhirl.Engine.Audio;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Tweens;
 using Game.Animators;
@@ -41,12 +40,12 @@ public static class SmoothieLevels
         LevelPlan.Register(
             catalog,
             "Smoothie1",
-            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardCoins.Sliding), BerryBlender, Glasses.Goblet)
+            plan => Lay(plan, new(Boards.SkyGingham, Boards.Maple, BoardPickUps.Sliding), BerryBlender, Glasses.Goblet)
         );
         LevelPlan.Register(
             catalog,
             "Smoothie2",
-            plan => Lay(plan, new(Boards.MintGingham, Boards.Marble, BoardCoins.Corners), ButterBlender, Glasses.Jar)
+            plan => Lay(plan, new(Boards.MintGingham, Boards.Marble, BoardPickUps.Corners), ButterBlender, Glasses.Jar)
         );
     }
 
@@ -150,7 +149,7 @@ public static class SmoothieLevels
                     .Add(new ParticleEmitter(Stream) { Material = stream }),
                 BlenderTransitionAnimator = Carrying(jug, pouring, away, seconds: 0.9f),
                 LidAnimator = Carrying(lid, lidOn, lidAway, seconds: 0.7f),
-                Whirr = blender.Add(new SoundSource { Clip = KitchenSounds.Whirr, Volume = 0.45f }),
+                Whirr = SoundTable.Whirr.AddTo(blender),
             }
         );
     }

@@ -13,15 +13,15 @@ public static class IceCreamLevels
 
     public static void Register(AssetCatalog catalog)
     {
-        LevelPlan.Register(catalog, "IceCream1", plan => Lay(plan, rolls: 5, CoinsInTheCorners));
-        LevelPlan.Register(catalog, "IceCream2", plan => Lay(plan, rolls: 4, CoinsInARing));
-        LevelPlan.Register(catalog, "IceCream3", plan => Lay(plan, rolls: 6, SlidingCoins));
+        LevelPlan.Register(catalog, "IceCream1", plan => Lay(plan, rolls: 5, InTheCorners));
+        LevelPlan.Register(catalog, "IceCream2", plan => Lay(plan, rolls: 4, InARing));
+        LevelPlan.Register(catalog, "IceCream3", plan => Lay(plan, rolls: 6, Sliding));
     }
 
-    private static void Lay(LevelPlan plan, int rolls, Action<SceneObject> addCoins)
+    /// <param name="addPickUps">Sets out the coins, and the key clear of every coin's path.</param>
+    private static void Lay(LevelPlan plan, int rolls, Action<SceneObject> addPickUps)
     {
-        addCoins(plan.PickUps);
-        plan.PickUps.AddKey(new(0, PickUpHeight, -0.2f), spawnRadius: 0.5f);
+        addPickUps(plan.PickUps);
 
         var stand = plan.Root.Child("Finishing place", new(0, FreezingPlate.Top, 1.75f)).Transform;
         MilkStages.AddTo(plan);
@@ -68,26 +68,32 @@ public static class IceCreamLevels
         );
     }
 
-    private static void CoinsInTheCorners(SceneObject holder)
+    private static void InTheCorners(SceneObject holder)
     {
         foreach (var (x, z) in new[] { (-1.05f, -1f), (1.05f, -1), (1.05f, 0.55f), (-1.05f, 0.55f) })
             holder.AddCoin(new(x, PickUpHeight, z));
+        holder.AddKey(new(0, PickUpHeight, -0.2f), spawnRadius: 0.5f);
     }
 
-    private static void CoinsInARing(SceneObject holder) =>
+    private static void InARing(SceneObject holder)
+    {
         holder.AddCoinRing(new(0, PickUpHeight, -0.1f), count: 5, radius: 1, speed: 4);
+        holder.AddKey(new(0, PickUpHeight, -0.1f), spawnRadius: 0.3f);
+    }
 
-    private static void SlidingCoins(SceneObject holder)
+    /// <summary>The lanes leave no room between them, so the key waits beyond their near ends, still over the milk.</summary>
+    private static void Sliding(SceneObject holder)
     {
         for (var i = 0; i < 4; i++)
             holder.AddCoin(
-                new(-1.14f + i * 0.76f, PickUpHeight, -0.2f),
+                new(-1.14f + i * 0.76f, PickUpHeight, -0.1f),
                 new PingPongBehaviour
                 {
-                    Amplitude = 0.9f,
+                    Amplitude = 0.7f,
                     Frequency = 0.8f,
                     Offset = i * 0.7f,
                 }
             );
+        holder.AddKey(new(0, PickUpHeight, -1.5f), spawnRadius: 0.1f);
     }
 }

@@ -29,33 +29,6 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
     public Vector3 NormalInWorldSpace =>
         Vector3.Cross(PlaneDefiner2.Position - PlaneDefiner1.Position, PlaneDefiner3.Position - PlaneDefiner1.Position);
 
-    /// <summary>
-    /// Gives a blade its trigger and its cutter. The blade runs along z with its edge on the origin and its spine up,
-    /// and is 0.04 thick.
-    /// </summary>
-    public static KnifeCutter AddTo(SceneObject blade, float length, float height, float depth, float maxDepth)
-    {
-        blade.Add(
-            new BoxCollider
-            {
-                Size = new(0.04f, height, length),
-                Center = Vector3.Up * height / 2,
-                IsTrigger = true,
-            }
-        );
-        return blade.Add(
-            new KnifeCutter
-            {
-                KnifeShape = blade.Transform,
-                Depth = depth,
-                MaxDepth = maxDepth,
-                PlaneDefiner1 = blade.Child("Heel", Vector3.Back * length / 2).Transform,
-                PlaneDefiner2 = blade.Child("Tip", Vector3.Forward * length / 2).Transform,
-                PlaneDefiner3 = blade.Child("Spine", Vector3.Up * height).Transform,
-            }
-        );
-    }
-
     public void Activate() => _isCutting = true;
 
     public void Deactivate() => _isCutting = false;
@@ -67,7 +40,7 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
             && other.Object.Find<SlicePiece>() is { } piece
             && DepthIntersection.Intersect(KnifeShape, piece.Transform, piece.SharedMesh, Depth, MaxDepth)
         )
-            _pendingSlices.Enqueue(new(other.Bounds.ClosestPoint(PositionInWorldSpace), piece.Sliceable));
+            _pendingSlices.Enqueue(new(OntoBlade(other.Bounds.ClosestPoint(PositionInWorldSpace)), piece.Sliceable));
     }
 
     void ILateUpdatable.LateUpdate()
@@ -75,6 +48,13 @@ public sealed class KnifeCutter : Component, ITriggerListener, ILateUpdatable
         // A piece that an earlier cut of this step has replaced is no longer running, and refuses the cut.
         while (_pendingSlices.TryDequeue(out var slice))
             slice.Target.Slice(slice.Point, NormalInWorldSpace);
+    }
+
+    // The point of a box nearest the blade's middle lies off a turned blade: cut through the plane's point nearest it.
+    private Vector3 OntoBlade(Vector3 point)
+    {
+        var normal = NormalInWorldSpace.Normalized();
+        return point - normal * Vector3.Dot(point - PositionInWorldSpace, normal);
     }
 
     private readonly record struct PendingSlice(Vector3 Point, Sliceable Target);

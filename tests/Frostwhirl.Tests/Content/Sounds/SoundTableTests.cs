@@ -12,7 +12,7 @@ public class SoundTableTests
         var settings = Settings();
         var clips = Enum.GetValues<SoundType>()
             .Select(type => settings.GetSetting(type).Clip!)
-            .Concat(SoundTable.SceneClips)
+            .Concat(SoundTable.SceneSounds.Select(sound => sound.Clip))
             .ToList();
         Assert.Distinct(clips);
 

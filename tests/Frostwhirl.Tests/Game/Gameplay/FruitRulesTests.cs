@@ -1,4 +1,5 @@
 using CorvaneCommon.Geometry;
+using Frostwhirl.Content.Levels;
 using Frostwhirl.Content.Modelling;
 using Frostwhirl.Engine.Physics;
 using Frostwhirl.Engine.Rendering;
@@ -61,16 +62,13 @@ public sealed class FruitRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_blade_across_several_pieces_cuts_each_in_the_same_step_where_its_bounds_come_nearest_the_blade()
+    public void A_turned_blade_across_several_pieces_cuts_each_in_the_same_step_along_its_own_plane()
     {
         // Turned, so that the point of a piece's box nearest the blade's middle lies off the blade's plane.
         var blade = new SceneObject("Table").Child("Blade", angles: new(0, 30, 0));
-        var cutter = KnifeCutter.AddTo(blade, length: 4, height: 0.5f, depth: 0.1f, maxDepth: 4);
+        var cutter = Blades.AddCutter(blade, length: 4, height: 0.5f, depth: 0.1f, maxDepth: 4);
         var fruits = ((float[])[-1.2f, 0, 1.2f]).Select(along => SpawnFruit(blade.Transform.Forward * along)).ToList();
         var wholes = fruits.ConvertAll(fruit => fruit.Object.FindBelow<SlicePiece>()!);
-        var points = wholes.ConvertAll(whole =>
-            whole.Object.Require<Collider>().Bounds.ClosestPoint(cutter.PositionInWorldSpace)
-        );
         _host.Step();
         cutter.Activate();
         // A second report of a piece, which its first cut replaces before this one comes up.
@@ -78,15 +76,14 @@ public sealed class FruitRulesTests : IDisposable
 
         _host.Step();
 
-        var normal = cutter.NormalInWorldSpace;
+        var (middle, normal) = (cutter.PositionInWorldSpace, cutter.NormalInWorldSpace.Normalized());
         Assert.All(
-            fruits.Zip(points),
-            pair =>
+            fruits,
+            fruit =>
             {
-                var (fruit, point) = pair;
                 var parts = fruit.Object.AllBelow<SlicePiece>().FindAll(piece => piece.IsRunning);
                 Assert.Equal(2, parts.Count);
-                // Each part lies wholly on its own side of the plane through that point.
+                // Each part lies wholly on its own side of the blade.
                 var (back, front) = (Reach(parts[0]), Reach(parts[1]));
                 if (back.Min > front.Min)
                     (back, front) = (front, back);
@@ -95,7 +92,7 @@ public sealed class FruitRulesTests : IDisposable
                 (float Min, float Max) Reach(SlicePiece part)
                 {
                     var sides = part.SharedMesh.Positions.Select(vertex =>
-                        Vector3.Dot(part.Transform.PointToWorld(vertex) - point, normal)
+                        Vector3.Dot(part.Transform.PointToWorld(vertex) - middle, normal)
                     );
                     return (sides.Min(), sides.Max());
                 }
