@@ -16,6 +16,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Raised before each rename is tried, with the names from and to.</summary>
     public event Action<string, string>? Moving;
 
+    /// <summary>Raised before each operation that can fail is tried: what the files hold then, a kill there leaves.</summary>
+    public event Action? Attempting;
+
     public Dictionary<string, byte[]> Files { get; init; } = [];
 
     /// <summary>The bytes that all the files may take up together.</summary>
@@ -108,6 +111,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void Attempt()
     {
+        Attempting?.Invoke();
         if (IsKilled || Operations == _death)
         {
             Operations++;

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Frostwhirl.Engine.Storage;
 
 /// <summary>
-/// Small values by key, kept in one file under the data folder. Every change is written at once. A key that holds
+/// Small values by key, kept in one file under the data folder. Every change is written at once, on the writer's thread. A key that holds
 /// another kind of value than the one asked for reads as absent.
 /// </summary>
 public sealed class Preferences
@@ -15,6 +15,7 @@ public sealed class Preferences
     private const int MaxFileBytes = 64 * 1024;
 
     private readonly SafeFile _file = new(Path.Combine(World.Current.DataFolder, FileName), MaxFileBytes);
+    private readonly SaveWriter _writer = SaveWriter.Current;
     private JObject _values = [];
 
     public Preferences()
@@ -60,5 +61,5 @@ public sealed class Preferences
         Save();
     }
 
-    private void Save() => _file.Write(_values.ToString(Formatting.Indented));
+    private void Save() => _writer.Write(_file, _values.ToString(Formatting.Indented));
 }

@@ -83,6 +83,7 @@ public sealed class DebugHelper(
         var levelData = dataContainer.GetData<LevelData>();
         levelData.SetNextLevel();
         dataContainer.GetData<UserGameData>().LevelsPassedFromIngredientOffer++;
+        dataContainer.PassLevel();
         Log.Error($"Level: {levelData.CurrentLevelForView}\n Type: {levelGenerator.GenerateLevelInfo().LevelType}");
         ingredients.TryUnlock();
         cafe.Show();

@@ -6,6 +6,8 @@ namespace Core.Data;
 /// <summary>The game's general counters and switches.</summary>
 public sealed class UserGameData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     public const int MaxKeys = 3;
 
     [JsonProperty("level_passed_from_gift")]

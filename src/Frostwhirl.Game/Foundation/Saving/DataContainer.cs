@@ -4,7 +4,10 @@ namespace Core.Data;
 
 /// <summary>
 /// The registry of save records. They are changed in memory, and reach their files only when it saves, all of them
-/// together: after any kill or failure, the records read back all from the one save or all from the one before.
+/// together: after any kill or failure, the records read back all from the one save or all from the one before. A save
+/// is made on the step and committed by the <see cref="SaveWriter"/>. While a level is played, and until it is passed,
+/// the records that a level pays into are saved as they stood when it began, so a level and all that it pays are
+/// one save.
 /// </summary>
 public sealed class DataContainer
 {
@@ -18,6 +21,10 @@ public sealed class DataContainer
 
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
     private readonly SafeFileGroup _files;
+    private readonly SaveWriter _writer = SaveWriter.Current;
+
+    // The texts of the records that a level pays into, as the level that is being played began.
+    private Dictionary<Type, string>? _levelStart;
 
     // A save that was cut short is finished, or undone, before any record loads.
     public DataContainer() => _files = new SafeFileGroup(SaveLocation);
@@ -44,13 +51,35 @@ public sealed class DataContainer
     public T GetData<T>()
         where T : SaveableBase => (T)Entry(typeof(T)).Record;
 
-    /// <summary>Writes every record that has changed. What cannot be written is logged and tried next time.</summary>
-    public void Save() => _files.Write(_registered.Values.Select(entry => (entry.File, entry.Record.SerializeData())));
+    /// <summary>Whether a level has begun and is not yet passed.</summary>
+    public bool IsLevelOpen => _levelStart is not null;
 
-    public void SaveContainer(SaveableBase record) => Write(Entry(record.GetType()));
+    /// <summary>Writes every record that has changed. What cannot be written is logged and tried next time.</summary>
+    public void Save() => _writer.Write(_files, _registered.Select(entry => Text(entry.Key, entry.Value)));
+
+    public void SaveContainer(SaveableBase record) =>
+        _writer.Write(_files, [Text(record.GetType(), Entry(record.GetType()))]);
+
+    /// <summary>
+    /// From now until <see cref="PassLevel"/>, saves keep the records that a level pays into as they are now. A quit
+    /// in the middle of the level then plays it again from its start, with nothing of it kept.
+    /// </summary>
+    public void OpenLevel() =>
+        _levelStart ??= _registered
+            .Where(entry => entry.Value.Record.IsPaidByLevels)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.Record.SerializeData());
+
+    /// <summary>Saves the level's advance together with all that it paid.</summary>
+    public void PassLevel()
+    {
+        _levelStart = null;
+        Save();
+    }
 
     public void Load(Type type)
     {
+        // A load replaces what a waiting save would write.
+        _writer.Finish();
         var (record, file) = Entry(type);
         record.InitDefaultData();
         var outcome = file.Load(text => SaveFormat.Fill(record, text));
@@ -66,7 +95,10 @@ public sealed class DataContainer
     }
 
     private void Write((SaveableBase Record, SafeFile File) entry) =>
-        _files.Write([(entry.File, entry.Record.SerializeData())]);
+        _writer.Write(_files, [(entry.File, entry.Record.SerializeData())]);
+
+    private (SafeFile File, string Text) Text(Type type, (SaveableBase Record, SafeFile File) entry) =>
+        (entry.File, _levelStart?.GetValueOrDefault(type) ?? entry.Record.SerializeData());
 
     private (SaveableBase Record, SafeFile File) Entry(Type type) =>
         _registered.TryGetValue(type, out var entry)

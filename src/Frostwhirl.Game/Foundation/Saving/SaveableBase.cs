@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Core.Data;
 
 /// <summary>
@@ -8,6 +10,13 @@ public abstract class SaveableBase
 {
     /// <summary>Far beyond any real play, and far from overflowing when counted on or multiplied.</summary>
     private const int MaxCount = 1_000_000;
+
+    /// <summary>
+    /// Whether a level pays into it: coins, keys, items, gifts and quests. Such a record is saved with the level's
+    /// advance, and not in the middle of a level.
+    /// </summary>
+    [JsonIgnore]
+    public virtual bool IsPaidByLevels => false;
 
     public virtual void InitDefaultData() { }
 
