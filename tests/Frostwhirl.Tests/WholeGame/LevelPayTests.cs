@@ -28,7 +28,7 @@ public sealed class LevelPayTests
     }
 
     [Fact]
-    public void AQuitInMidLevel_PlaysItAgainFromItsStart_WithNothingOfItKept()
+    public void AQuitInMidLevel_PlaysItAgainFromItsStart_WithNothingOfItKept_ButTheSettingsChangedInIt()
     {
         using var folder = new TemporaryFolder();
         string atStart;
@@ -40,11 +40,13 @@ public sealed class LevelPayTests
             bot.PlayUntil(() => saves.IsLevelOpen);
             atStart = Economy(bot.Game);
             bot.PlayUntil(() => saves.IsLevelOpen && Economy(bot.Game) != atStart);
+            bot.Game.Record<UserGameData>().ToggleSound();
         }
 
         using var again = new HeadlessHost(dataFolder: folder.Path);
         var game = again.StartGame();
         Assert.Equal(atStart, Economy(game));
+        Assert.True(game.Record<UserGameData>().SounsDisabled);
         new Bot(again, game).PlayLevels(1);
         Assert.Equal(3, game.Record<LevelData>().CurrentLevel);
     }

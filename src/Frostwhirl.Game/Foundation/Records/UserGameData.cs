@@ -84,6 +84,19 @@ public sealed class UserGameData : SaveableBase
 
     public void ToggleSound() => SounsDisabled = !SounsDisabled;
 
+    public override bool HasSettings => true;
+
+    public override void TakeSettings(SaveableBase current)
+    {
+        var now = (UserGameData)current;
+        (VibroDisabled, SounsDisabled, MusicDisabled, GdprAccepted) = (
+            now.VibroDisabled,
+            now.SounsDisabled,
+            now.MusicDisabled,
+            now.GdprAccepted
+        );
+    }
+
     public override void InitDefaultData() => (LevelsPassedFromIngredientOffer, IngredientOfferShowCount) = (0, 1);
 
     public override void Repair()

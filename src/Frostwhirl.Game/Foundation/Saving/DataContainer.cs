@@ -98,7 +98,24 @@ public sealed class DataContainer
         _writer.Write(_files, [(entry.File, entry.Record.SerializeData())]);
 
     private (SafeFile File, string Text) Text(Type type, (SaveableBase Record, SafeFile File) entry) =>
-        (entry.File, _levelStart?.GetValueOrDefault(type) ?? entry.Record.SerializeData());
+        (
+            entry.File,
+            _levelStart?.GetValueOrDefault(type) is { } atStart
+                ? WithSettings(atStart, entry.Record)
+                : entry.Record.SerializeData()
+        );
+
+    private static string WithSettings(string atStart, SaveableBase record)
+    {
+        if (!record.HasSettings)
+            return atStart;
+
+        var copy = (SaveableBase)Activator.CreateInstance(record.GetType())!;
+        copy.InitDefaultData();
+        SaveFormat.Fill(copy, atStart);
+        copy.TakeSettings(record);
+        return copy.SerializeData();
+    }
 
     private (SaveableBase Record, SafeFile File) Entry(Type type) =>
         _registered.TryGetValue(type, out var entry)

@@ -18,6 +18,13 @@ public abstract class SaveableBase
     [JsonIgnore]
     public virtual bool IsPaidByLevels => false;
 
+    /// <summary>Whether it also holds the player's settings, which are saved as they change, in a level or not.</summary>
+    [JsonIgnore]
+    public virtual bool HasSettings => false;
+
+    /// <summary>Takes the settings of the record as it is now, into this copy of it as a level began.</summary>
+    public virtual void TakeSettings(SaveableBase current) { }
+
     public virtual void InitDefaultData() { }
 
     /// <summary>Runs after a file was read, to bring values that no play could have produced back into range.</summary>
