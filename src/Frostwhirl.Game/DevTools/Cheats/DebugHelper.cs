@@ -139,6 +139,8 @@ public sealed class DebugHelper(
 
     private void ResetRecords()
     {
+        // Nothing is kept, of the level under way or of anything before it.
+        dataContainer.CloseLevel();
         dataContainer.GetData<LevelData>().ResetData();
         dataContainer.GetData<UserGameData>().ResetData();
         dataContainer.GetData<ShopInventory>().ResetData();

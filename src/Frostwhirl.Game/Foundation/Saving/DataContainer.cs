@@ -72,9 +72,12 @@ public sealed class DataContainer
     /// <summary>Saves the level's advance together with all that it paid.</summary>
     public void PassLevel()
     {
-        _levelStart = null;
+        CloseLevel();
         Save();
     }
+
+    /// <summary>From now on, saves take every record as it is, as between levels.</summary>
+    public void CloseLevel() => _levelStart = null;
 
     public void Load(Type type)
     {
