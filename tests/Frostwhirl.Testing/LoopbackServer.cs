@@ -16,6 +16,8 @@ public sealed class LoopbackServer : IDisposable
     private readonly Func<string, string?> _reply;
     private readonly TimeSpan? _trickle;
     private int _hangUps;
+    private int _open;
+    private int _busiest;
 
     /// <param name="reply">From the request's head to the whole raw reply, a character to a byte; null stalls.</param>
     /// <param name="trickle">If set, the reply never ends: one more byte follows after each such pause.</param>
@@ -32,6 +34,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>How many connections the client closed while the server stalled or trickled.</summary>
     public int HangUps => Volatile.Read(ref _hangUps);
+
+    /// <summary>The most connections that were open at once.</summary>
+    public int Busiest => Volatile.Read(ref _busiest);
 
     /// <summary>The head of each request so far.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
@@ -73,6 +78,9 @@ public sealed class LoopbackServer : IDisposable
     private void Answer(TcpClient client)
     {
         _clients.Add(client);
+        var open = Interlocked.Increment(ref _open);
+        for (var busiest = Busiest; open > busiest; busiest = Busiest)
+            Interlocked.CompareExchange(ref _busiest, open, busiest);
         try
         {
             var stream = client.GetStream();
@@ -95,6 +103,10 @@ public sealed class LoopbackServer : IDisposable
             client.Dispose();
         }
         catch (Exception exception) when (exception is IOException or ObjectDisposedException) { }
+        finally
+        {
+            Interlocked.Decrement(ref _open);
+        }
     }
 
     private void Trickle(NetworkStream stream, TimeSpan pause)

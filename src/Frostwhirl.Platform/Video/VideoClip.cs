@@ -8,6 +8,7 @@ namespace Frostwhirl.Platform.Video;
 internal sealed class VideoClip : IDisposable
 {
     private const int LongestSide = 2048;
+    private const long LongestMillis = 10 * 60 * 1000;
     private const int NoFrame = -1;
 
     // Files that ask for no pause between frames are by custom played at ten frames a second.
@@ -17,17 +18,16 @@ internal sealed class VideoClip : IDisposable
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
-    private readonly int _totalMillis;
+    private readonly long _totalMillis;
     private byte[]? _topDown;
     private int _wanted;
     private int _decoded = NoFrame;
     private bool _isDisposed;
 
-    private VideoClip(SKCodec codec)
+    private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, long totalMillis)
     {
-        (_codec, _frames) = (codec, codec.FrameInfo);
+        (_codec, _frames, _totalMillis) = (codec, frames, totalMillis);
         _format = new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _totalMillis = _frames.Sum(MillisOf);
         Texture = new PixelTexture(_format.Width, _format.Height, () => new byte[_format.BytesSize])
         {
             IsPremultiplied = true,
@@ -42,15 +42,19 @@ internal sealed class VideoClip : IDisposable
     {
         using var data = SKData.CreateCopy(bytes);
         var codec = SKCodec.Create(data);
+        var frames = codec?.FrameInfo ?? [];
+        // Each frame lasts at most 65,535 ms, so many of them together pass what an int holds.
+        var totalMillis = frames.Sum(frame => (long)MillisOf(frame));
         var fault = codec switch
         {
             not { EncodedFormat: SKEncodedImageFormat.Gif or SKEncodedImageFormat.Webp, FrameCount: > 1 } =>
                 "not an animated GIF or WebP",
             { Info.Width: > LongestSide } or { Info.Height: > LongestSide } => $"larger than {LongestSide} pixels",
+            _ when totalMillis > LongestMillis => $"longer than {LongestMillis / 60_000} minutes",
             _ => null,
         };
         if (fault is null)
-            return new VideoClip(codec!);
+            return new VideoClip(codec!, frames, totalMillis);
 
         codec?.Dispose();
         throw new InvalidDataException($"The file is {fault}.");

@@ -5,8 +5,10 @@ using Frostwhirl.Engine.Storage;
 namespace Frostwhirl.Platform.Web;
 
 /// <summary>
-/// Makes every web request of the game. None blocks a step, each has a time limit, and network trouble is an answer
-/// and not an exception. A local address is answered in exactly one step, so runs stay repeatable.
+/// Makes every web request of the game. None blocks a step, and network trouble is an answer and not an exception.
+/// Each request has a time limit from when it is sent. Before that it may wait, without a limit, for a thread, and a
+/// download for one of the <see cref="MaxDownloadsAtOnce"/>; every request ahead of it has its limit, so the wait ends.
+/// A local address is answered in exactly one step, so runs stay repeatable.
 /// </summary>
 public sealed class WebGateway(ServiceSettings settings) : IDisposable
 {
@@ -16,16 +18,26 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
     /// <summary>The most that a downloaded file may unpack to.</summary>
     public const int MaxDownloadBytes = 32 << 20;
 
+    /// <summary>How many downloads from the network may be under way together; the others wait their turn.</summary>
+    public const int MaxDownloadsAtOnce = 4;
+
+    /// <summary>How many redirects one request follows.</summary>
+    public const int MaxRedirects = 10;
+
     // A download may take this many times the request's limit in all, if no silence in it lasts that limit.
     private const int DownloadPatience = 6;
 
     private readonly HttpClient _local = new(new LocalEndpoints()) { Timeout = Timeout.InfiniteTimeSpan };
+
+    // Not disposed: a download still under way when the world ends lets go of its place afterwards.
+    private readonly SemaphoreSlim _downloads = new(MaxDownloadsAtOnce);
 
     private readonly Lazy<HttpClient> _network = new(() =>
         new HttpClient(
             new SocketsHttpHandler
             {
                 AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
+                MaxAutomaticRedirections = MaxRedirects,
                 UseCookies = false,
             }
         )
@@ -91,10 +103,23 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
 
         var limit = TimeSpan.FromSeconds(settings.RequestTimeoutSeconds);
         var whole = file is null ? limit : limit * DownloadPatience;
+        if (request.RequestUri!.IsLocal())
+            return await Exchange(_local, request, file, limit, whole);
+        if (file is null)
+            return await Sent();
+
+        await _downloads.WaitAsync();
+        try
+        {
+            return await Sent();
+        }
+        finally
+        {
+            _downloads.Release();
+        }
+
         // Even starting a real request can stall, on proxy or name look-up, so all of it leaves the world's thread.
-        return request.RequestUri!.IsLocal()
-            ? await Exchange(_local, request, file, limit, whole)
-            : await Task.Run(() => Exchange(_network.Value, request, file, limit, whole));
+        Task<WebAnswer> Sent() => Task.Run(() => Exchange(_network.Value, request, file, limit, whole));
     }
 
     // The limits start with the request itself: a wait for a free thread first is no fault of the server's.
@@ -111,6 +136,10 @@ public sealed class WebGateway(ServiceSettings settings) : IDisposable
         {
             var headers = HttpCompletionOption.ResponseHeadersRead;
             using var response = await client.SendAsync(request, headers, time.Token);
+            // A redirect that comes back was not followed: a loop, one too many, or a place that cannot be read.
+            if (WebAnswer.IsRedirect(response.StatusCode))
+                return WebAnswer.None("The server's redirects did not end in an answer.");
+
             var body = file is null ? await WebBody.Read(response.Content, time) : [];
             if (file is not null && response.StatusCode == HttpStatusCode.OK)
                 await WebBody.Save(response.Content, file, time);

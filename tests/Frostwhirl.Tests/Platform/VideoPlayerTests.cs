@@ -71,6 +71,35 @@ public class VideoPlayerTests
         }
     }
 
+    [Theory]
+    [InlineData(40_000, 65_535, "The file is longer than 10 minutes.")]
+    [InlineData(10, 6_001, "The file is longer than 10 minutes.")]
+    [InlineData(10, 6_000, null)]
+    public void AClipTooLongToPlayFailsWithItsReason(int frames, int centiseconds, string? reason)
+    {
+        using var host = new HeadlessHost();
+        string? failure = null;
+        var player = Playing(host, Dots(frames, centiseconds), message => failure = message);
+
+        Assert.Equal(reason, failure);
+        Assert.Equal(reason is null, player.IsPlaying);
+    }
+
+    // A GIF of one pixel in every frame, each shown for as long as given.
+    private static byte[] Dots(int frames, int centiseconds)
+    {
+        var gif = new List<byte>();
+        gif.AddRange([.. "GIF89a"u8, 1, 0, 1, 0, 0x80, 0, 0, 0, 0, 0, 0xFF, 0xFF, 0xFF]);
+        var (low, high) = ((byte)centiseconds, (byte)(centiseconds >> 8));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            gif.AddRange([0x21, 0xF9, 4, 0, low, high, 0, 0]);
+            gif.AddRange([0x2C, 0, 0, 0, 0, 1, 0, 1, 0, 0, 2, 2, 0x44, 0x01, 0]);
+        }
+        gif.Add(0x3B);
+        return [.. gif];
+    }
+
     private static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
     {
         var file = Path.Combine(host.World.DataFolder, "clip");

@@ -45,6 +45,34 @@ public class WebGatewayTests
     }
 
     [Theory]
+    [InlineData("/a", "/b", 11)]
+    [InlineData("/1", "/2", 11)]
+    [InlineData("/a", "http://[::1", 1)]
+    public void ARedirectThatComesBackUnfollowedFails_AndItsBodyIsNotRead(string first, string next, int requests)
+    {
+        using var host = new HeadlessHost();
+        // Each answer sends the client on: between two places, down a chain without end, or to no place at all.
+        using var server = new LoopbackServer(head =>
+        {
+            var path = head.Split(' ')[1];
+            var to =
+                path == first ? next
+                : int.TryParse(path[1..], out var n) ? $"/{n + 1}"
+                : first;
+            return LoopbackServer.Reply(302, """{ "inter_timeout": "soon" }""", $"Location: {to}\r\n");
+        });
+        host.WriteSettings(new { requestTimeoutSeconds = 60 });
+
+        var request = Outside.Web.Get(server.Url.TrimEnd('/') + first);
+        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+
+        Assert.Equal((null, true), (request.Outcome.Status, request.Outcome.Failed));
+        Assert.Equal("The server's redirects did not end in an answer.", request.Outcome.Description);
+        Assert.Empty(request.Outcome.Body);
+        Assert.Equal(requests, server.Requests.Count);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AServerThatNeverFinishes_IsHungUpOnWhenTheRequestRunsOutOfTime(bool download)

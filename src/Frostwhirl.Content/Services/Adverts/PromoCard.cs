@@ -26,14 +26,23 @@ internal static class PromoCard
 
         var action = card.Badge(null, 172, 68, Palette.Mint).FromBottom(2).Breathing();
         action.Face.TakesPointer = true;
+        // The texts come from a server, of any length.
+        Label[] copies =
+        [
+            card.Title(null, hue, 36, Screen - 8).FromTop(36),
+            card.Text(null, 27, Screen).Tinted(hue.Ink).At(0, -119),
+            action.Caption,
+        ];
+        foreach (var copy in copies)
+            copy.Cuts = true;
         return slot.Add(
             new CrossPromoView
             {
                 Placement = placement,
                 VideoPlayer = slot.Add(new VideoPlayer()),
-                HeaderCopy = card.Title(null, hue, 36, Screen - 8).FromTop(36),
-                FooterCopy = card.Text(null, 27, Screen).Tinted(hue.Ink).At(0, -119),
-                CtaButtonCopy = action.Caption,
+                HeaderCopy = copies[0],
+                FooterCopy = copies[1],
+                CtaButtonCopy = copies[2],
                 VideoOutput = screen.Icon(null, Screen),
                 BannerButton = card.Pressable(),
                 Container = container,

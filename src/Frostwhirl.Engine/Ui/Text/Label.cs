@@ -16,6 +16,9 @@ public sealed class Label : Visual
 {
     private const float SmallestShare = 0.3f;
 
+    // A text that is cut shrinks less far first: its start, cut, reads better than all of it too small to read.
+    private const float SmallestCutShare = 0.6f;
+
     private readonly TextLayout _layout = new();
     private string _text = "";
     private string? _translatedInto;
@@ -55,6 +58,12 @@ public sealed class Label : Visual
     /// <summary>Uses a smaller font size where the text would not fit its rectangle.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>
+    /// Ends a text that does not fit, even shrunk, where it still fits with an ellipsis after it. It then shrinks to 60%
+    /// of its size at most, not 30%.
+    /// </summary>
+    public bool Cuts { get; set; }
+
     /// <summary>From one baseline to the next, as a share of the font size.</summary>
     public float LineHeight { get; set; } = 1.2f;
 
@@ -74,8 +83,8 @@ public sealed class Label : Visual
     {
         get
         {
-            var smallest = ShrinksToFit ? FontSize * SmallestShare : FontSize;
-            _layout.Set(new(Text, Font, FontSize, smallest, Wraps, Alignment, LineHeight, LetterSpacing, Area));
+            var smallest = ShrinksToFit ? FontSize * (Cuts ? SmallestCutShare : SmallestShare) : FontSize;
+            _layout.Set(new(Text, Font, FontSize, smallest, Wraps, Alignment, LineHeight, LetterSpacing, Area, Cuts));
             return _layout;
         }
     }

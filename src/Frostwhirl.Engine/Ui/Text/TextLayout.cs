@@ -12,7 +12,8 @@ internal readonly record struct TextSetting(
     Vector2 Alignment,
     float LineHeight,
     float LetterSpacing,
-    Area Area
+    Area Area,
+    bool Cuts = false
 );
 
 /// <param name="Origin">The start of its baseline, in the label's space.</param>
@@ -23,8 +24,10 @@ internal sealed class TextLayout
 {
     private const int ShrinkingRounds = 8;
     private const float Slack = 0.01f;
+    private const char Ellipsis = '\u2026';
 
     private readonly RichText _text = new();
+    private readonly List<StyledLetter> _whole = [];
     private readonly List<Line> _lines = [];
     private readonly List<PlacedGlyph> _glyphs = [];
     private TextSetting _setting;
@@ -40,8 +43,11 @@ internal sealed class TextLayout
 
         _setting = setting;
         _text.Read(setting.Text, setting.FontSize);
-        if (!Fits(setting.FontSize) && setting.SmallestSize < setting.FontSize)
-            Shrink();
+        var fits = Fits(setting.FontSize);
+        if (!fits && setting.SmallestSize < setting.FontSize)
+            fits = Shrink();
+        if (!fits && setting.Cuts)
+            Cut();
         Place();
     }
 
@@ -57,7 +63,7 @@ internal sealed class TextLayout
         return null;
     }
 
-    private void Shrink()
+    private bool Shrink()
     {
         var (small, large) = (_setting.SmallestSize, _setting.FontSize);
         for (var round = 0; round < ShrinkingRounds; round++)
@@ -65,7 +71,34 @@ internal sealed class TextLayout
             var middle = (small + large) / 2;
             (small, large) = Fits(middle) ? (middle, large) : (small, middle);
         }
-        Fits(MathF.Max(_setting.SmallestSize, MathF.Floor(small)));
+        return Fits(MathF.Max(_setting.SmallestSize, MathF.Floor(small)));
+    }
+
+    /// <summary>Keeps the longest start of the text that fits with an ellipsis after it, at the size reached.</summary>
+    private void Cut()
+    {
+        _whole.Clear();
+        _whole.AddRange(_text.Letters);
+        var (kept, tooMany) = (0, _whole.Count);
+        while (tooMany - kept > 1)
+        {
+            var middle = (kept + tooMany) / 2;
+            (kept, tooMany) = KeepFits(middle) ? (middle, tooMany) : (kept, middle);
+        }
+        KeepFits(kept);
+    }
+
+    private bool KeepFits(int count)
+    {
+        var letters = _text.Letters;
+        letters.Clear();
+        for (var i = 0; i < count; i++)
+            letters.Add(_whole[i]);
+        while (letters.Count > 0 && char.IsWhiteSpace(letters[^1].Letter))
+            letters.RemoveAt(letters.Count - 1);
+        var last = count > 0 ? _whole[count - 1] : new StyledLetter(Ellipsis, 1, null, null);
+        letters.Add(last with { Letter = Ellipsis });
+        return Fits(FontSize);
     }
 
     /// <summary>Breaks the lines at a font size, and tells whether they fit with every word whole.</summary>

@@ -47,6 +47,33 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal(label.TextSize.Y, label.Rect.Size.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextThatCannotFitEvenShrunk_IsCutToTheLongestStartThatFitsWithAnEllipsis(bool wraps)
+    {
+        var text = string.Concat(Enumerable.Repeat("sprinkles ", 5000));
+        var label = Box(Screen, width: 200, height: 60)
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    FontSize = 40,
+                    Wraps = wraps,
+                    ShrinksToFit = true,
+                }
+            );
+        Assert.True(label.TextSize.X > 200 || label.TextSize.Y > 60);
+
+        label.Cuts = true;
+        Assert.InRange(label.TextSize.X, wraps ? 150 : 190, 200);
+        Assert.InRange(label.TextSize.Y, 1, 60 + label.ShownFontSize);
+        Assert.Equal(24, label.ShownFontSize);
+
+        label.Text = "sprinkles";
+        Near.Equal(SizeOf("sprinkles"), label.TextSize);
+    }
+
     [Fact]
     public void FindsTheLinkUnderThePointer()
     {

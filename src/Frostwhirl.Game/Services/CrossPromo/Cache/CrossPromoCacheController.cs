@@ -6,9 +6,22 @@ using static Corvane.CrossPromo.CacheNameConverter;
 
 namespace Corvane.CrossPromo;
 
-/// <summary>Keeps a local file of each banner's video, and asks the server once in a run whether it has changed.</summary>
+/// <summary>
+/// Keeps a local file of each banner's video, and asks the server once in a run whether it has changed. It holds
+/// <see cref="MaxBytes"/> at most, and downloads at the start only the <see cref="WarmUpCount"/> likeliest videos
+/// that it does not have; the others are downloaded when they are first wanted.
+/// </summary>
 public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
 {
+    /// <summary>The most that the stored videos may take together; the oldest go first.</summary>
+    public const long MaxBytes = 128 << 20;
+
+    public const int WarmUpCount = 4;
+
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(10);
+
+    private readonly Dictionary<string, Retry> _retries = [];
     private Dictionary<string, CacheEntity> _registry = [];
     private bool _isInitialized;
 
@@ -35,16 +48,22 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
             Log.Error($"Cannot open the banner cache: {exception.Message}");
         }
         RemoveObsoleteEntities(primer.Items);
+        Trim();
         return WarmUp(primer);
     }
 
-    /// <summary>The local file, or null while there is none. An address that is not known starts its download.</summary>
+    /// <summary>
+    /// The local file, or null while there is none. An address that is not known starts its download, unless its last
+    /// one failed too lately: 30 s must pass after a first failure, and twice as long after each next, up to 10 minutes.
+    /// </summary>
     public string? GetFromCache(string bannerUrl)
     {
-        if (_registry.TryGetValue(KeyOf(bannerUrl), out var entity))
+        var key = KeyOf(bannerUrl);
+        if (_registry.TryGetValue(key, out var entity))
             return entity.FilePath;
 
-        DownloadToCacheAsync(bannerUrl).Forget();
+        if (!_retries.TryGetValue(key, out var retry) || retry.NotBefore <= Clock.UtcNow)
+            DownloadToCacheAsync(bannerUrl).Forget();
         return null;
     }
 
@@ -74,13 +93,17 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         }
     }
 
+    // What is stored is asked after again, and the likeliest of the rest are fetched.
     private Task WarmUp(CrossPromoCachePrimer primer)
     {
-        foreach (var url in primer.Items)
+        var stored = primer.Items.Where(url => _registry.ContainsKey(KeyOf(url))).ToList();
+        var wanted = primer.Items.Except(stored).Take(WarmUpCount).ToList();
+        foreach (var url in wanted)
             _registry.TryAdd(KeyOf(url), CacheEntity.Pending);
-        return ScheduleDownloadQueue(primer.Items);
+        return ScheduleDownloadQueue(stored.Concat(wanted));
     }
 
+    // The gateway holds the number of downloads at once to a few, and the rest wait their turn.
     private Task ScheduleDownloadQueue(IEnumerable<string> urls) => Task.WhenAll(urls.Select(DownloadFileAsync));
 
     private Task DownloadToCacheAsync(string url) =>
@@ -99,14 +122,37 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         if (CacheResponse(url, answer, known) is { } stored)
         {
             _registry[key] = stored;
+            _retries.Remove(key);
+            Trim(keep: key);
             OnCacheUpdated?.Invoke(url);
             return;
         }
 
         storage.RemovePartial(url);
-        // Forgetting the address lets the next request for it try again.
-        if (known.FilePath is null)
+        // Forgetting the address lets a later request for it try again, once its wait is over.
+        if (known.FilePath is null && _registry.Remove(key))
+            _retries[key] = Retry.After(_retries.TryGetValue(key, out var last) ? last : null);
+    }
+
+    // Drops the oldest stored videos until the rest fit, but never the one just stored.
+    private void Trim(string? keep = null)
+    {
+        var stored = _registry
+            .Where(entry => entry.Value.FilePath is not null && entry.Key != keep)
+            .Select(entry => (entry.Key, File: new FileInfo(entry.Value.FilePath!)))
+            .Where(entry => entry.File.Exists)
+            .OrderBy(entry => entry.File.LastWriteTimeUtc)
+            .ToList();
+        var total = stored.Sum(entry => entry.File.Length);
+        if (keep is not null && _registry[keep].FilePath is { } kept && File.Exists(kept))
+            total += new FileInfo(kept).Length;
+
+        foreach (var (key, file) in stored.TakeWhile(_ => total > MaxBytes))
+        {
+            total -= file.Length;
+            storage.RemoveEntry(_registry[key]);
             _registry.Remove(key);
+        }
     }
 
     private CacheEntity? CacheResponse(string url, WebAnswer answer, CacheEntity previous)
@@ -126,6 +172,17 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         {
             Log.Error($"Cannot store banner content: {exception.Message}");
             return null;
+        }
+    }
+
+    private readonly record struct Retry(DateTime NotBefore, TimeSpan Wait)
+    {
+        public static Retry After(Retry? last)
+        {
+            var wait = last is { } earlier
+                ? TimeSpan.FromTicks(Math.Min(earlier.Wait.Ticks * 2, LastRetry.Ticks))
+                : FirstRetry;
+            return new(Clock.UtcNow + wait, wait);
         }
     }
 }

@@ -1,9 +1,15 @@
 namespace Corvane.CrossPromo;
 
-/// <summary>What the cache should hold.</summary>
+/// <summary>What the cache should hold: the videos of the banners that can ever be shown.</summary>
 public sealed class CrossPromoCachePrimer(IEnumerable<CrossPromoData> banners)
 {
-    /// <summary>Each video's address once, the likeliest to be picked first.</summary>
+    /// <summary>Each such video's address once, the likeliest to be picked first.</summary>
     public IReadOnlyList<string> Items { get; } =
-    [.. banners.OrderByDescending(banner => banner.Weight).Select(banner => banner.BannerUrl).Distinct()];
+    [
+        .. banners
+            .Where(banner => banner.CanEverShow)
+            .OrderByDescending(banner => banner.Weight)
+            .Select(banner => banner.BannerUrl)
+            .Distinct(),
+    ];
 }

@@ -15,4 +15,8 @@ public readonly record struct CrossPromoData(
     int ImpressionLimit,
     int ClickLimit,
     int Repeat
-);
+)
+{
+    /// <summary>A negative weight is never picked, and a limit of none is already reached.</summary>
+    public bool CanEverShow => Weight >= 0 && ImpressionLimit > 0 && ClickLimit > 0;
+}

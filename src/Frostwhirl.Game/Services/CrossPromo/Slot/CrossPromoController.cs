@@ -65,6 +65,8 @@ public sealed class CrossPromoController
 
     private void OnBannerShown()
     {
+        // A slot that waits for its video stays offered, so each offer asks again.
+        _model.AskForMissingVideo();
         if (_model.HasShown)
             return;
 

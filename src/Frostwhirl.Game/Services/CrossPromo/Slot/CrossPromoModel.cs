@@ -88,6 +88,13 @@ public sealed class CrossPromoModel(
 
     public void OnBannerRequested() => _showings++;
 
+    /// <summary>A picked banner still without its video asks the cache for it again, which may download it anew.</summary>
+    public void AskForMissingVideo()
+    {
+        if (CurrentBanner is null)
+            UpdateCurrentBanner();
+    }
+
     public void OnBannedClicked() => _clicks++;
 
     public void OnBannedImpression() => _impressions++;

@@ -1,6 +1,8 @@
+using System.Text;
 using Core.Data;
 using Corvane.CrossPromo;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Web;
 using UI.Windows.MainScreen;
 using static Frostwhirl.Tests.Game.Services.CrossPromo.PromoDocuments;
 
@@ -81,6 +83,36 @@ public class BannerTests
 
         Assert.False(slot.Container.Active);
         Assert.Equal(error, host.Log.SingleOrDefault(entry => entry.Level == LogLevel.Error)?.Message);
+    }
+
+    [Fact]
+    public void AVideoWhoseDownloadFailed_IsFetchedAgainWhenTheSlotIsOfferedAfterItsWait()
+    {
+        var cut = true;
+        var clip = "";
+        using var server = new LoopbackServer(_ =>
+            cut ? "HTTP/1.1 200 OK\r\nContent-Length: 900\r\n\r\nshort" : LoopbackServer.Reply(200, clip)
+        );
+        using var host = new HeadlessHost(
+            catalog: Serving(Document(("cp_lobby_android", Feature([Banner("a", bannerUrl: server.Url + "a.webp")]))))
+        );
+        host.WriteSettings(new { requestTimeoutSeconds = 60 });
+        clip = Encoding.Latin1.GetString(WebDocument.Find(new Uri(Clip))!.Body);
+        var lobby = host.StartGame().Get<MainScreenWindowView>();
+        LoopbackServer.RunUntil(
+            host,
+            () => host.Log.Exists(entry => entry.Message.StartsWith("Error while downloading"))
+        );
+        cut = false;
+
+        foreach (var wait in (int[])[29, 1])
+        {
+            Assert.False(lobby.CrossPromoView.Container.Active);
+            host.WallClock.Advance(TimeSpan.FromSeconds(wait));
+            lobby.Show();
+        }
+        LoopbackServer.RunUntil(host, () => lobby.CrossPromoView.Container.Active);
+        Assert.Equal(2, server.Requests.Count);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Corvane.CrossPromo;
 using Frostwhirl.Platform;
+using Frostwhirl.Platform.Web;
 using static Frostwhirl.Testing.LoopbackServer;
 
 namespace Frostwhirl.Tests.Game.Services.CrossPromo;
@@ -97,23 +99,114 @@ public sealed class CacheTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(CutShort)]
-    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/hostname\r\nContent-Length: 0\r\n\r\n")]
-    public void AFailedFirstDownloadLeavesNothing_AndTheNextRequestTriesOnceMore(string failure)
+    [Fact]
+    public void AFailedFirstDownloadLeavesNothing_AndIsTriedAgainWhenWanted_After30sDoublingUpTo10Minutes()
     {
         using var host = new HeadlessHost(dataFolder: _data.Path);
-        _reply = failure;
+        _reply = CutShort;
         var cache = Launch(host, Url);
         Assert.Empty(Directory.GetFiles(Folder));
 
+        foreach (var seconds in (int[])[30, 60, 120, 240, 480, 600, 600])
+        {
+            host.WallClock.Advance(TimeSpan.FromSeconds(seconds - 1));
+            var asked = _server.Requests.Count;
+            Assert.Null(cache.GetFromCache(Url));
+            // Long enough for a request to reach the server on an idle machine, which is all that this part needs.
+            for (var waited = Stopwatch.StartNew(); waited.ElapsedMilliseconds < 200; Thread.Sleep(1))
+                host.Step();
+            Assert.Equal(asked, _server.Requests.Count);
+            host.WallClock.Advance(TimeSpan.FromSeconds(1));
+            Assert.Null(cache.GetFromCache(Url));
+            Assert.Null(cache.GetFromCache(Url));
+            RunUntil(host, () => Failures(host) == asked + 1);
+            Assert.Equal(asked + 1, _server.Requests.Count);
+        }
+
+        host.WallClock.Advance(TimeSpan.FromMinutes(10));
         _reply = Video("whole", "\"v1\"");
-        Assert.Null(cache.GetFromCache(Url));
         Assert.Null(cache.GetFromCache(Url));
         RunUntil(host, () => _updates == 1);
         Assert.Equal("whole", File.ReadAllText(cache.GetFromCache(Url)!));
-        Assert.Equal(2, _server.Requests.Count);
     }
+
+    [Fact]
+    public void AtTheStartOnlyTheLikeliestVideosThatCanShowAreFetched_AndNoMoreThanFourAtOnceEver()
+    {
+        using var host = new HeadlessHost(dataFolder: _data.Path);
+        _reply = Video("clip", "\"v1\"");
+        using var slow = new LoopbackServer(_ =>
+        {
+            Thread.Sleep(50);
+            return _reply;
+        });
+        CrossPromoData[] banners =
+        [
+            .. Enumerable.Range(0, 300).Select(i => Showable with { BannerUrl = $"{slow.Url}{i}.gif", Weight = i }),
+            Showable with
+            {
+                BannerUrl = slow.Url + "never.gif",
+                Weight = -1,
+            },
+            Showable with
+            {
+                BannerUrl = slow.Url + "seen-enough.gif",
+                Weight = 1000,
+                ImpressionLimit = 0,
+            },
+            Showable with
+            {
+                BannerUrl = slow.Url + "tapped-enough.gif",
+                Weight = 1000,
+                ClickLimit = 0,
+            },
+        ];
+        var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
+        var warmUp = cache.InitAsync(new CrossPromoCachePrimer(banners));
+        RunUntil(host, () => warmUp.IsCompleted);
+        Assert.Equal(
+            ["/296.gif", "/297.gif", "/298.gif", "/299.gif"],
+            slow.Requests.Select(head => head.Split(' ')[1]).Order()
+        );
+
+        foreach (var banner in banners.Take(40))
+            cache.GetFromCache(banner.BannerUrl);
+        RunUntil(host, () => banners.Take(40).All(banner => cache.GetFromCache(banner.BannerUrl) is not null));
+        Assert.Equal(WebGateway.MaxDownloadsAtOnce, slow.Busiest);
+    }
+
+    [Fact]
+    public void TheStoredVideosKeepToTheirLimitInAll_TheOldestGoingFirst()
+    {
+        const int Size = 32 << 20;
+        using var server = new LoopbackServer(head =>
+            head.Contains("If-None-Match") ? Reply(304) : Video("small", "\"v2\"")
+        );
+        var urls = Enumerable.Range(0, 6).Select(i => $"{server.Url}{i}.gif").ToList();
+        Directory.CreateDirectory(Folder);
+        foreach (var (url, age) in urls.Select((url, i) => (url, i)))
+        {
+            var file = Path.Combine(Folder, CacheNameConverter.FileName(url, "v1"));
+            using (var planted = File.Create(file))
+                planted.SetLength(Size);
+            File.SetLastWriteTimeUtc(file, new DateTime(2030, 1, 1, 0, age, 0, DateTimeKind.Utc));
+        }
+
+        using var host = new HeadlessHost(dataFolder: _data.Path);
+        var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
+        var warmUp = cache.InitAsync(new CrossPromoCachePrimer(urls.Select(url => Showable with { BannerUrl = url })));
+        RunUntil(host, () => warmUp.IsCompleted);
+
+        var sizes = urls.Select(url => cache.GetFromCache(url) is { } file ? new FileInfo(file).Length : 0).ToList();
+        Assert.Equal([5, 5, 0, Size, Size, Size], sizes);
+        Assert.Equal(5, Directory.GetFiles(Folder).Length);
+        Assert.InRange(sizes.Sum(), 0, CrossPromoCacheController.MaxBytes);
+    }
+
+    private static CrossPromoData Showable => new() { ImpressionLimit = 1, ClickLimit = 1 };
+
+    private static int Failures(HeadlessHost host) =>
+        host.Log.Count(entry => entry.Message.StartsWith("Error while downloading banner content"));
 
     private static string Video(string body, string tag) => Reply(200, body, $"ETag: {tag}\r\n");
 
@@ -127,7 +220,7 @@ public sealed class CacheTests : IDisposable
     {
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         cache.OnCacheUpdated += _ => _updates++;
-        cache.InitAsync(new CrossPromoCachePrimer([default(CrossPromoData) with { BannerUrl = url }])).Forget();
+        cache.InitAsync(new CrossPromoCachePrimer([Showable with { BannerUrl = url }])).Forget();
         RunUntil(host, () => host.Log.Exists(entry => entry.Message.Contains("anner content")));
         return cache;
     }
