@@ -2,6 +2,7 @@ using System.Text;
 using Core.Data;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
+using static Frostwhirl.Tests.Game.Foundation.Saves;
 
 namespace Frostwhirl.Tests.Game.Foundation;
 
@@ -313,67 +314,4 @@ public class SaveFaultTests
         disk.Mend();
         return (operations, changes);
     }
-
-    /// <summary>A disk as a save left it that had been made, but not yet put in place, when it was killed.</summary>
-    /// <param name="renamed">How many of its drafts had been put in place.</param>
-    private static (FaultyFileSystem Disk, string[] Before, string[] After) MadeButNotFinished(int renamed)
-    {
-        var disk = UseFaultyDisk();
-        var saves = Saves.Load();
-        var before = Advance(saves);
-        saves.Save();
-        var after = Advance(saves);
-
-        disk.Moving += Kill;
-        Assert.Throws<FaultyFileSystem.Killed>(saves.Save);
-        Assert.Contains(Path.Combine(saves.SaveLocation, SafeFileGroup.JournalName), disk.Files.Keys);
-        return (disk, before, after);
-
-        void Kill(string from, string to)
-        {
-            if (renamed-- > 0)
-                return;
-            disk.Moving -= Kill;
-            disk.KillAt(0);
-        }
-    }
-
-    private static string[] ReadBack() => TextsOf(Saves.Load());
-
-    private static FaultyFileSystem UseFaultyDisk() =>
-        (FaultyFileSystem)World.Current.Provide<IFileSystem>(new FaultyFileSystem());
-
-    private static int LoadLevel() => Saves.Load().GetData<LevelData>().CurrentLevel;
-
-    private static void SaveLevels(params int[] levels)
-    {
-        var saves = Saves.Load();
-        foreach (var level in levels)
-        {
-            saves.GetData<LevelData>().CurrentLevel = level;
-            saves.Save();
-        }
-    }
-
-    /// <summary>Changes every record that can change more than once.</summary>
-    private static string[] Advance(DataContainer saves)
-    {
-        saves.GetData<UserGameData>().IncreaseKeysCount();
-        saves.GetData<ShopInventory>().TryUpdateItem("cup", 0.25f);
-        saves.GetData<LevelData>().SetNextLevel();
-        saves.GetData<DailyQuestData>().ExtraRewardStep++;
-        saves.GetData<UserInventory>().AddItem(Currencies.COINS, 10);
-        saves.GetData<UserData>().Level++;
-        return TextsOf(saves);
-    }
-
-    private static string[] TextsOf(DataContainer saves) =>
-        [
-            saves.GetData<UserGameData>().SerializeData(),
-            saves.GetData<ShopInventory>().SerializeData(),
-            saves.GetData<LevelData>().SerializeData(),
-            saves.GetData<DailyQuestData>().SerializeData(),
-            saves.GetData<UserInventory>().SerializeData(),
-            saves.GetData<UserData>().SerializeData(),
-        ];
 }
