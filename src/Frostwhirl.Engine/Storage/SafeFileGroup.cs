@@ -44,7 +44,10 @@ public sealed class SafeFileGroup
         _members.GetValueOrDefault(name)
         ?? throw new ArgumentException($"{name} is not one of the files of {_folder}.", nameof(name));
 
-    /// <summary>Writes each file whose text has changed, all or none of them. Failures go to the log.</summary>
+    /// <summary>
+    /// Writes each file whose text has changed, all or none of them. Failures go to the log. A group whose start was
+    /// refused writes nothing.
+    /// </summary>
     /// <returns>Whether every file now holds its text.</returns>
     public bool Write(IEnumerable<(SafeFile File, string Text)> texts)
     {
@@ -56,11 +59,12 @@ public sealed class SafeFileGroup
     }
 
     /// <summary>Where the file's version is to be read from while a write is not yet finished or undone.</summary>
-    internal string? SourceOf(SafeFile file) =>
-        _unfinished.Find(entry => entry.File == file).From is { } from
-        && (_files.Exists(from) || from == file.BackupPath)
-            ? from
-            : null;
+    internal string? SourceOf(SafeFile file)
+    {
+        var from = _unfinished.Find(entry => entry.File == file).From;
+        // A draft that is gone has been put in place; a backup that is gone stands for no file at all.
+        return from is not null && (from == file.BackupPath || _files.Exists(from)) ? from : null;
+    }
 
     /// <summary>
     /// Why a start on the folder must be refused, or null: it is a file, or a file of the group, or a journal, is there
