@@ -68,7 +68,7 @@ public sealed class SafeFile
             SetAsideFolders();
         try
         {
-            // A write that was made for good but not finished left the file's text in its draft, or its backup.
+            // A write that was cut short left the version to read in the file's draft, or, if it is undone, its backup.
             var bytes = _files.Read(_group?.SourceOf(this) ?? FilePath, _maxBytes);
             if (bytes is null)
                 return _files.Exists(BackupPath) ? Restore(accept) : SafeFileLoad.Missing;

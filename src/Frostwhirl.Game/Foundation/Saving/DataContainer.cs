@@ -1,3 +1,4 @@
+using CorvaneCommon.Quest.Scripts.Data;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
 
@@ -17,7 +18,7 @@ public sealed class DataContainer
     /// </summary>
     public const int MaxFileBytes = 16 << 20;
 
-    /// <summary>The records that the game keeps, each in the file of its name, and the only ones that a save may name.</summary>
+    /// <summary>The records that the game and its modules keep, each in the file of its name: all that a save may name.</summary>
     private static readonly string[] Records =
     [
         nameof(AnalyticsData),
@@ -28,6 +29,7 @@ public sealed class DataContainer
         nameof(RateUsData),
         nameof(UserInventory),
         nameof(UserData),
+        nameof(AchievementsData),
     ];
 
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
