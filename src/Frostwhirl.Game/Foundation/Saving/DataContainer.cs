@@ -1,3 +1,5 @@
+using CorvaneCommon.Quest.Scripts.Data;
+using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
 
 namespace Core.Data;
@@ -19,6 +21,20 @@ public sealed class DataContainer
     /// </summary>
     public const int MaxFileBytes = 16 << 20;
 
+    /// <summary>The records that the game and its modules keep, each in the file of its name: all that a save may name.</summary>
+    private static readonly string[] Records =
+    [
+        nameof(AnalyticsData),
+        nameof(UserGameData),
+        nameof(ShopInventory),
+        nameof(LevelData),
+        nameof(DailyQuestData),
+        nameof(RateUsData),
+        nameof(UserInventory),
+        nameof(UserData),
+        nameof(AchievementsData),
+    ];
+
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
     private readonly SafeFileGroup _files;
     private readonly SaveWriter _writer = SaveWriter.Current;
@@ -26,10 +42,18 @@ public sealed class DataContainer
     // The texts of the records that a level pays into, as the level that is being played began.
     private Dictionary<Type, string>? _levelStart;
 
-    // A save that was cut short is finished, or undone, before any record loads.
-    public DataContainer() => _files = new SafeFileGroup(SaveLocation);
+    /// <summary>A save that was cut short is finished, or undone, before any record loads.</summary>
+    /// <exception cref="UnreadableSaveException">The saves cannot be read, and the game must not start on them.</exception>
+    public DataContainer() =>
+        _files = new SafeFileGroup(SaveLocation, Records.Select(record => record + FileExtension), MaxFileBytes);
 
-    public string SaveLocation { get; } = Path.Combine(World.Current.DataFolder, "Saves");
+    public string SaveLocation { get; } = SavesIn(World.Current.DataFolder);
+
+    /// <summary>Why a game must not start on the data folder's saves, or null. It needs no world.</summary>
+    public static string? Unusable(string dataFolder) =>
+        SafeFileGroup.Unusable(SavesIn(dataFolder), Records.Select(record => record + FileExtension), MaxFileBytes);
+
+    private static string SavesIn(string dataFolder) => Path.Combine(dataFolder, "Saves");
 
     public static string GetContainerName(SaveableBase record) => record.GetType().Name;
 
@@ -37,10 +61,11 @@ public sealed class DataContainer
         Path.Combine(SaveLocation, GetContainerName(record) + FileExtension);
 
     /// <summary>Registers the record and loads it at once.</summary>
+    /// <exception cref="UnreadableSaveException">Its file is there but cannot be read.</exception>
     public DataContainer RegisterSaveable<T>(T record)
         where T : SaveableBase
     {
-        var file = _files.Open(GetContainerName(record) + FileExtension, MaxFileBytes);
+        var file = _files.Open(GetContainerName(record) + FileExtension);
         if (!_registered.TryAdd(typeof(T), (record, file)))
             throw new InvalidOperationException($"{typeof(T).FullName} already exist in container.");
 

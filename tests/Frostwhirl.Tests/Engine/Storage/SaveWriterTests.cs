@@ -93,6 +93,8 @@ public sealed class SaveWriterTests
 
         public bool Exists(string path) => Locked(() => _files.Exists(path));
 
+        public bool IsFolder(string path) => Locked(() => _files.IsFolder(path));
+
         public byte[]? Read(string path, int maxBytes) => Locked(() => _files.Read(path, maxBytes));
 
         public void CreateFolder(string path) => Locked(() => _files.CreateFolder(path));
