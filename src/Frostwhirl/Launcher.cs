@@ -1,3 +1,4 @@
+using Core.Data;
 using Core.Scenes;
 using DevTools;
 using Frostwhirl.Content;
@@ -18,17 +19,21 @@ public static class Launcher
     public static int Run(string dataFolder, bool hasConsole)
     {
         using var stop = new StopSignals();
+        var isFirstRun = !Directory.Exists(dataFolder);
         if (CannotMake(dataFolder) is { } reason)
             return Refuse(CannotKeepSaves(dataFolder, reason));
         using var claim = Claim(dataFolder, out var refusal);
         if (claim is null)
             return Refuse(refusal);
+        // A start that plays on without a record that it cannot read would then save the others without it.
+        if (DataContainer.Unusable(dataFolder) is { } unusable)
+            return Refuse(CannotKeepSaves(dataFolder, unusable));
 
         try
         {
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
-            Play(window, dataFolder, hasConsole, stop);
+            Play(window, dataFolder, hasConsole, isFirstRun, stop);
             return 0;
         }
         catch (WindowException failure)
@@ -37,7 +42,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(GameWindow window, string dataFolder, bool hasConsole, StopSignals stop)
+    private static void Play(GameWindow window, string dataFolder, bool hasConsole, bool isFirstRun, StopSignals stop)
     {
         var options = new WorldOptions { DataFolder = dataFolder, Catalog = GameContent.Catalog };
         using var log = new LogFile(options);
@@ -52,6 +57,8 @@ public static class Launcher
         if (DesktopNotifier.OfThisSession(device.AppName) is { } notifier)
             world.Provide(notifier);
         Log.Info($"{device.AppName} {device.AppVersion} started on {device.OperatingSystem}, {window.Driver}.");
+        if (isFirstRun)
+            KeepMade(dataFolder);
 
         GameContent.WarmUp();
         world.Scenes.Load(GameContent.FirstScene);
@@ -95,6 +102,21 @@ public static class Launcher
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             return exception.Message;
+        }
+    }
+
+    /// <summary>A power cut would lose a new data folder, and all that is saved in it, until its parent is flushed.</summary>
+    private static void KeepMade(string folder)
+    {
+        try
+        {
+            DiskFileSystem.Instance.SyncFolder(
+                Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)))!
+            );
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The new data folder may not outlast a power cut. {failure.Message}");
         }
     }
 

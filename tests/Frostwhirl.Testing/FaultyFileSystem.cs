@@ -9,14 +9,23 @@ namespace Frostwhirl.Testing;
 /// </summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
-    private readonly List<(string Folder, Action Undo)> _unsynced = [];
+    private readonly List<Change> _unsynced = [];
     private Predicate<int> _refuses = _ => false;
     private int? _death;
 
     /// <summary>Raised before each rename is tried, with the names from and to.</summary>
     public event Action<string, string>? Moving;
 
+    /// <summary>Raised before each operation that can fail is tried: what the files hold then, a kill there leaves.</summary>
+    public event Action? Attempting;
+
     public Dictionary<string, byte[]> Files { get; init; } = [];
+
+    /// <summary>Folders where the program looks for files. Other folders are taken to be there.</summary>
+    public HashSet<string> Folders { get; } = [];
+
+    /// <summary>Files that are there, but fail every read with an I/O error.</summary>
+    public HashSet<string> Unreadable { get; } = [];
 
     /// <summary>The bytes that all the files may take up together.</summary>
     public long Capacity { get; set; } = long.MaxValue;
@@ -27,6 +36,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Whether the program has died at the operation that <see cref="KillAt"/> named.</summary>
     public bool IsKilled => Operations > _death;
 
+    /// <summary>How many files made, renamed and removed a power cut could lose now, oldest first.</summary>
+    public int UnsyncedChanges => _unsynced.Count;
+
     /// <param name="operation">Given each coming operation's number, from 0.</param>
     public void Refuse(Predicate<int> operation) => (_refuses, _death, Operations) = (operation, null, 0);
 
@@ -36,12 +48,18 @@ public sealed class FaultyFileSystem : IFileSystem
     public void KillAt(int operation) => (_refuses, _death, Operations) = (_ => false, operation, 0);
 
     /// <summary>
-    /// As a power cut after a kill: what was made, renamed or removed in a folder since it was last synced is lost.
+    /// As a power cut after a kill: of what was made, renamed or removed in a folder since it was last synced, the
+    /// changes chosen are lost and the others kept, as a system that writes its folders in any order may leave them.
     /// </summary>
-    public void CutPower()
+    /// <param name="loses">Given each change's number in <see cref="UnsyncedChanges"/>; all are lost when not given.</param>
+    public void CutPower(Predicate<int>? loses = null)
     {
-        for (var i = _unsynced.Count - 1; i >= 0; i--)
-            _unsynced[i].Undo();
+        foreach (var (path, before, _) in _unsynced.SelectMany(change => change.Updates).Reverse())
+            Restore(path, before);
+        foreach (var (change, number) in _unsynced.Select((change, number) => (change, number)))
+            if (loses?.Invoke(number) == false)
+                foreach (var (path, _, after) in change.Updates)
+                    Restore(path, after);
         _unsynced.Clear();
     }
 
@@ -54,9 +72,20 @@ public sealed class FaultyFileSystem : IFileSystem
         return Files.ContainsKey(path);
     }
 
+    public bool IsFolder(string path)
+    {
+        if (IsKilled)
+            throw new Killed();
+        return Folders.Contains(path);
+    }
+
     public byte[]? Read(string path, int maxBytes)
     {
         Attempt();
+        if (Folders.Contains(path))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        if (Unreadable.Contains(path))
+            throw new IOException("Input/output error.");
         var bytes = Files.GetValueOrDefault(path);
         return bytes?.Length > maxBytes ? throw new InvalidDataException("It is too large.") : bytes;
     }
@@ -66,11 +95,14 @@ public sealed class FaultyFileSystem : IFileSystem
     public void Write(string path, byte[] bytes)
     {
         Attempt();
-        if (!Files.ContainsKey(path))
-            Unsynced(path, () => Files.Remove(path));
-        Store(path, bytes[..(bytes.Length / 2)]);
+        NotAFolder(path);
+        // A file that was already there, and stays, keeps what is written in it through a power cut.
+        var update = new Update(path, Files.GetValueOrDefault(path), null);
+        if (update.Before is null || _unsynced.Exists(change => change.Updates.Exists(made => made.Path == path)))
+            _unsynced.Add(Change.In(path, update));
+        Store(path, bytes[..(bytes.Length / 2)], update);
         Attempt();
-        Store(path, bytes);
+        Store(path, bytes, update);
     }
 
     public void Copy(string from, string to) => Write(to, Existing(from));
@@ -79,25 +111,25 @@ public sealed class FaultyFileSystem : IFileSystem
     {
         Moving?.Invoke(from, to);
         Attempt();
-        Existing(from);
-        var replaced = Files.GetValueOrDefault(to);
-        Unsynced(
-            to,
-            () =>
-            {
-                Files[from] = Files[to];
-                Restore(to, replaced);
-            }
-        );
-        Files[to] = Files[from];
+        if (Folders.Remove(from))
+        {
+            Folders.Add(to);
+            return;
+        }
+        var moved = Existing(from);
+        NotAFolder(to);
+        _unsynced.Add(Change.In(to, new(from, moved, null), new(to, Files.GetValueOrDefault(to), moved)));
+        Files[to] = moved;
         Files.Remove(from);
     }
 
     public void Delete(string path)
     {
         Attempt();
+        if (Folders.Remove(path))
+            return;
         if (Files.Remove(path, out var bytes))
-            Unsynced(path, () => Files[path] = bytes);
+            _unsynced.Add(Change.In(path, new Update(path, bytes, null)));
     }
 
     public void SyncFolder(string path)
@@ -108,6 +140,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void Attempt()
     {
+        Attempting?.Invoke();
         if (IsKilled || Operations == _death)
         {
             Operations++;
@@ -117,10 +150,10 @@ public sealed class FaultyFileSystem : IFileSystem
             throw new IOException("No space left on device.");
     }
 
-    private void Store(string path, byte[] bytes)
+    private void Store(string path, byte[] bytes, Update update)
     {
         var room = Capacity - Files.Where(file => file.Key != path).Sum(file => (long)file.Value.Length);
-        Files[path] = bytes.Length > room ? bytes[..(int)Math.Max(room, 0)] : bytes;
+        Files[path] = update.After = bytes.Length > room ? bytes[..(int)Math.Max(room, 0)] : bytes;
         if (bytes.Length > room)
             throw new IOException("No space left on device.");
     }
@@ -128,7 +161,11 @@ public sealed class FaultyFileSystem : IFileSystem
     private byte[] Existing(string path) =>
         Files.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file.", path);
 
-    private void Unsynced(string path, Action undo) => _unsynced.Add((Path.GetDirectoryName(path)!, undo));
+    private void NotAFolder(string path)
+    {
+        if (Folders.Contains(path))
+            throw new IOException($"Is a directory: '{path}'.");
+    }
 
     private void Restore(string path, byte[]? bytes)
     {
@@ -140,4 +177,15 @@ public sealed class FaultyFileSystem : IFileSystem
 
     /// <summary>What the program meets when it dies: nothing catches it, and it touches nothing more.</summary>
     public sealed class Killed() : Exception("Killed.");
+
+    /// <summary>A change to the entries of the folder of <paramref name="path"/>, which is lost or kept whole.</summary>
+    private sealed record Change(string Folder, List<Update> Updates)
+    {
+        public static Change In(string path, params List<Update> updates) => new(Path.GetDirectoryName(path)!, updates);
+    }
+
+    private sealed record Update(string Path, byte[]? Before, byte[]? After)
+    {
+        public byte[]? After { get; set; } = After;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Frostwhirl.Content;
@@ -21,14 +22,18 @@ public sealed class HeadlessHost : IDisposable
     private readonly TemporaryFolder? _ownFolder;
     private readonly World.Scope _scope;
     private readonly List<Exception> _exceptions = [];
+    private readonly List<LogEntry> _log = [];
+    private readonly ConcurrentQueue<LogEntry> _logged = new();
 
     /// <param name="dataFolder">A temporary one when not given. Give two hosts the same folder to restart the game.</param>
     /// <param name="catalog">The game's own content when not given.</param>
+    /// <param name="savesOnAThread">As the game does; otherwise each save is on the disk before the step goes on.</param>
     public HeadlessHost(
         long seed = 1,
         string? dataFolder = null,
         AssetCatalog? catalog = null,
-        FakeTimeProvider? wallClock = null
+        FakeTimeProvider? wallClock = null,
+        bool savesOnAThread = false
     )
     {
         WallClock = wallClock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
@@ -39,6 +44,7 @@ public sealed class HeadlessHost : IDisposable
                 Catalog = catalog ?? GameContent.Catalog,
                 Seed = seed,
                 WallClock = WallClock,
+                SavesOnAThread = savesOnAThread,
             }
         );
         World.Logged += Record;
@@ -54,7 +60,16 @@ public sealed class HeadlessHost : IDisposable
     public World World { get; }
     public FakeTimeProvider WallClock { get; }
     public Pointer Pointer => World.Get<Pointer>();
-    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>The log so far, with what other threads, such as the save writer's, have written to it.</summary>
+    public List<LogEntry> Log
+    {
+        get
+        {
+            TakeLogged();
+            return _log;
+        }
+    }
 
     /// <summary>The entries of the log which say that something went wrong.</summary>
     public List<LogEntry> Errors =>
@@ -127,15 +142,22 @@ public sealed class HeadlessHost : IDisposable
         ThrowLoggedExceptions();
     }
 
-    private void Record(LogEntry entry)
+    // Any thread may write to the log; the test's own thread takes the entries in.
+    private void Record(LogEntry entry) => _logged.Enqueue(entry);
+
+    private void TakeLogged()
     {
-        Log.Add(entry);
-        if (FailsOnExceptions && entry.Exception is { } exception)
-            _exceptions.Add(exception);
+        while (_logged.TryDequeue(out var entry))
+        {
+            _log.Add(entry);
+            if (FailsOnExceptions && entry.Exception is { } exception)
+                _exceptions.Add(exception);
+        }
     }
 
     private void ThrowLoggedExceptions()
     {
+        TakeLogged();
         if (_exceptions.Count == 0)
             return;
 

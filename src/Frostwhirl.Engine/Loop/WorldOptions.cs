@@ -9,4 +9,7 @@ public sealed record WorldOptions
     public AssetCatalog Catalog { get; init; } = new();
     public long Seed { get; init; } = Random.Shared.NextInt64();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether saves are committed on a thread of their own, or at once, within the step that made them.</summary>
+    public bool SavesOnAThread { get; init; } = true;
 }

@@ -6,6 +6,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public byte[]? Read(string path, int maxBytes)
     {
         try
@@ -19,7 +21,18 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
-    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+    // A folder made on a first run would be lost with all that is saved in it, unless the one it is in is flushed.
+    public void CreateFolder(string path)
+    {
+        if (Directory.Exists(path))
+            return;
+        var parent = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (parent is not null)
+            CreateFolder(parent);
+        Directory.CreateDirectory(path);
+        if (parent is not null)
+            SyncFolder(parent);
+    }
 
     public void Write(string path, byte[] bytes)
     {
@@ -36,11 +49,23 @@ public sealed class DiskFileSystem : IFileSystem
         copy.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
-    public void Delete(string path) => File.Delete(path);
+    public void Delete(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+    }
 
-    public void SyncFolder(string path) => FolderSync.Flush(path);
+    public void SyncFolder(string path) => FolderSync.OfThisSystem.Flush(path);
 
     // The length that the system reports may be wrong, or grow while it is read.
     private static byte[] ReadAtMost(Stream stream, int maxBytes)

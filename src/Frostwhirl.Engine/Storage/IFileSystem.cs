@@ -8,12 +8,16 @@ public interface IFileSystem
 {
     static IFileSystem Current => World.Current.Find<IFileSystem>() ?? DiskFileSystem.Instance;
 
+    /// <summary>Whether there is a file, and not a folder, of that name.</summary>
     bool Exists(string path);
+
+    bool IsFolder(string path);
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     /// <exception cref="InvalidDataException">It is over <paramref name="maxBytes"/> long, and is not read.</exception>
     byte[]? Read(string path, int maxBytes);
 
+    /// <summary>Makes the folder and any that it is in, and returns once they would be found so after a power cut.</summary>
     void CreateFolder(string path);
 
     /// <summary>Creates or truncates the file, and returns once the bytes are on the disk.</summary>
@@ -22,15 +26,17 @@ public interface IFileSystem
     /// <summary>Creates or truncates the copy, and returns once its bytes are on the disk.</summary>
     void Copy(string from, string to);
 
-    /// <summary>Renames in one indivisible step, replacing any file of that name.</summary>
+    /// <summary>Renames a file or a folder in one indivisible step, replacing any file of that name.</summary>
     void Move(string from, string to);
 
-    /// <summary>Removes the file, if there is one.</summary>
+    /// <summary>Removes the file, or the folder with all that it holds, if there is one.</summary>
     void Delete(string path);
 
     /// <summary>
     /// Returns once the files made, renamed and removed in the folder would be found so after a power cut. Until then
-    /// the system may lose those changes, though not the bytes of a file written.
+    /// the system may lose any of those changes, though not the bytes of a file written. A system that cannot flush a
+    /// folder does nothing.
     /// </summary>
+    /// <exception cref="IOException">The system failed to flush it.</exception>
     void SyncFolder(string path);
 }

@@ -4,8 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace Frostwhirl.Engine.Storage;
 
 /// <summary>
-/// Small values by key, kept in one file under the data folder. Every change is written at once. A key that holds
-/// another kind of value than the one asked for reads as absent.
+/// Small values by key, kept in one file under the data folder. Every change is written at once, on the save writer's
+/// thread. A key that holds another kind of value than the one asked for reads as absent. A change that would take the
+/// file over its limit is refused, and the value is left as it was.
 /// </summary>
 public sealed class Preferences
 {
@@ -15,6 +16,7 @@ public sealed class Preferences
     private const int MaxFileBytes = 64 * 1024;
 
     private readonly SafeFile _file = new(Path.Combine(World.Current.DataFolder, FileName), MaxFileBytes);
+    private readonly SaveWriter _writer = SaveWriter.Current;
     private JObject _values = [];
 
     public Preferences()
@@ -56,9 +58,27 @@ public sealed class Preferences
 
     private void Set(string key, JValue value)
     {
+        var before = _values[key];
         _values[key] = value;
-        Save();
+        if (Save())
+            return;
+
+        if (before is null)
+            _values.Remove(key);
+        else
+            _values[key] = before;
     }
 
-    private void Save() => _file.Write(_values.ToString(Formatting.Indented));
+    /// <returns>Whether the text is within the file's limit, and so handed to the writer.</returns>
+    private bool Save()
+    {
+        var text = _values.ToString(Formatting.Indented);
+        if (_file.TooLarge(SafeFile.Utf8.GetBytes(text)) is { } refusal)
+        {
+            Log.Error($"Cannot save {_file.FilePath}: {refusal}");
+            return false;
+        }
+        _writer.Write(_file, text);
+        return true;
+    }
 }

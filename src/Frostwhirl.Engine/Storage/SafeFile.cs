@@ -15,14 +15,18 @@ public enum SafeFileLoad
     /// </summary>
     Damaged,
 
-    /// <summary>The backup was loaded if it is sound. The file may hold newer data, so it will not be written over.</summary>
+    /// <summary>
+    /// A file of no group could not be read. The backup was loaded if it is sound. The file may hold newer data, so it
+    /// will not be written over.
+    /// </summary>
     Unavailable,
 }
 
 /// <summary>
 /// A text file that always reads back wholly old or wholly new, whenever the program is killed and whatever the disk
-/// refuses. Its previous version is kept as a backup. A file larger than its limit counts as damaged. Failures go to
-/// the log; nothing here throws them.
+/// refuses. Its previous version is kept as a backup. A file larger than its limit counts as damaged, and a text larger
+/// than it is never written. Failures to write go to the log. A file of a <see cref="SafeFileGroup"/> is written only
+/// through its group.
 /// </summary>
 public sealed class SafeFile
 {
@@ -30,9 +34,6 @@ public sealed class SafeFile
         "It could not be read, and may hold progress that this run has not seen.";
 
     internal static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
-    // The newest damaged versions are kept for a person to look at, the oldest in ".damaged1".
-    private const int AsideCopies = 3;
 
     private readonly IFileSystem _files = IFileSystem.Current;
     private readonly int _maxBytes;
@@ -49,21 +50,26 @@ public sealed class SafeFile
 
     public string FilePath { get; }
 
-    internal string DraftPath => DraftOf(FilePath);
+    internal string DraftPath => FilePath + ".tmp";
+
+    internal string BackupPath => FilePath + ".bak";
+
+    internal int MaxBytes => _maxBytes;
 
     /// <summary>Whether a write may go ahead, which it may not over a file that could not be read.</summary>
     internal bool MayWrite => !_unavailable || !_files.Exists(FilePath);
 
-    private string BackupPath => FilePath + ".bak";
-
     /// <param name="accept">Takes the text in, or changes nothing and throws <see cref="InvalidDataException"/>.</param>
+    /// <exception cref="UnreadableSaveException">A file of a group is there but cannot be read.</exception>
     public SafeFileLoad Load(Action<string> accept)
     {
         (_textOnDisk, _damaged, _unavailable) = (null, false, false);
+        if (_group is null)
+            SetAsideFolders();
         try
         {
-            // A write that was made for good but not finished left the file's new text in its draft.
-            var bytes = _files.Read(_group?.IsInDraft(this) == true ? DraftPath : FilePath, _maxBytes);
+            // A write that was cut short left the version to read in the file's draft, or, if it is undone, its backup.
+            var bytes = _files.Read(_group?.SourceOf(this) ?? FilePath, _maxBytes);
             if (bytes is null)
                 return _files.Exists(BackupPath) ? Restore(accept) : SafeFileLoad.Missing;
 
@@ -78,6 +84,10 @@ public sealed class SafeFile
             Log.Warning($"{FilePath} is damaged and is set aside; using {FallBack(accept)}. {exception.Message}");
             return SafeFileLoad.Damaged;
         }
+        catch (Exception exception) when (FileFailure.Is(exception) && _group is not null)
+        {
+            throw _group.Unreadable(FilePath, exception);
+        }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             _unavailable = true;
@@ -87,14 +97,26 @@ public sealed class SafeFile
     }
 
     /// <summary>Whether the file now holds the text for good. If not, it holds the old text or the new, whole.</summary>
-    public bool Write(string text)
+    /// <exception cref="InvalidOperationException">The file is one of a group, which writes it with the others.</exception>
+    public bool Write(string text) =>
+        _group is null
+            ? WriteAlone(text)
+            : throw new InvalidOperationException($"{FilePath} is written through its group, with the others.");
+
+    internal bool WriteAlone(string text)
     {
         if (Holds(text))
             return true;
 
+        var bytes = Utf8.GetBytes(text);
+        if (TooLarge(bytes) is { } refusal)
+        {
+            Log.Error($"Cannot save {FilePath}: {refusal}");
+            return false;
+        }
         try
         {
-            Prepare(Utf8.GetBytes(text));
+            Prepare(bytes);
             _files.Move(DraftPath, FilePath);
             Written(text);
             _files.SyncFolder(Path.GetDirectoryName(FilePath)!);
@@ -107,7 +129,11 @@ public sealed class SafeFile
         }
     }
 
-    internal static string DraftOf(string path) => path + ".tmp";
+    /// <summary>Why the bytes may not be written, or null: a file that no start would read is worth less than its last.</summary>
+    internal string? TooLarge(byte[] bytes) =>
+        bytes.Length > _maxBytes
+            ? $"its text takes {bytes.Length} bytes, over its limit of {_maxBytes}, and the file keeps its last."
+            : null;
 
     internal bool Holds(string text) => text == _textOnDisk && _files.Exists(FilePath);
 
@@ -131,6 +157,39 @@ public sealed class SafeFile
 
     /// <summary>The draft has been made the file, or certainly will be before it is next read.</summary>
     internal void Written(string text) => (_textOnDisk, _damaged, _unavailable) = (text, false, false);
+
+    /// <summary>Puts the version from before the last write back in place: its backup, or no file if it had none.</summary>
+    internal void PutBack()
+    {
+        if (_files.Exists(BackupPath))
+        {
+            _files.Copy(BackupPath, DraftPath);
+            _files.Move(DraftPath, FilePath);
+        }
+        else if (_files.Exists(FilePath))
+            SetAside();
+    }
+
+    /// <summary>A folder where the file, its draft or its backup belongs would stop every write.</summary>
+    internal void SetAsideFolders()
+    {
+        foreach (var path in (string[])[FilePath, DraftPath, BackupPath])
+            if (_files.IsFolder(path))
+                SetAsideFolder(_files, path);
+    }
+
+    internal static void SetAsideFolder(IFileSystem files, string path)
+    {
+        try
+        {
+            AsideCopies.SetAside(files, path);
+            Log.Warning($"{path} is a folder where a file belongs, and is set aside.");
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            Log.Error($"{path} is a folder where a file belongs, and cannot be set aside. {exception.Message}");
+        }
+    }
 
     // An editor may have put a byte-order mark in front.
     private static string Decode(byte[] bytes) => Utf8.GetString(bytes).TrimStart('\uFEFF');
@@ -158,19 +217,9 @@ public sealed class SafeFile
         return "the defaults";
     }
 
-    // Renaming needs no room on the disk, where a copy of a large file might fill it.
     private void SetAside()
     {
-        var slots = Enumerable.Range(1, AsideCopies).Select(number => $"{FilePath}.damaged{number}").ToArray();
-        var free = Array.Find(slots, slot => !_files.Exists(slot));
-        if (free is null)
-        {
-            _files.Delete(slots[0]);
-            for (var i = 1; i < slots.Length; i++)
-                _files.Move(slots[i], slots[i - 1]);
-            free = slots[^1];
-        }
-        _files.Move(FilePath, free);
+        AsideCopies.SetAside(_files, FilePath);
         _damaged = false;
     }
 }

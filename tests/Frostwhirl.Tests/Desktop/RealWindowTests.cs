@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Frostwhirl.Engine.Storage;
 
@@ -104,6 +105,42 @@ public class RealWindowTests
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains($"\"{inTheWay}\"", Assert.Single(game.ErrorLines));
         Assert.Equal([inTheWay], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void SavesThatAreAFileAreRefusedInOneLine_NamingThem()
+    {
+        using var folder = new TemporaryFolder();
+        var inTheWay = Path.Combine(folder.Path, "Saves");
+        File.WriteAllText(inTheWay, "in the way");
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], hasDisplay: false);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{inTheWay}\" is a file", Assert.Single(game.ErrorLines));
+        Assert.Equal("in the way", File.ReadAllText(inTheWay));
+    }
+
+    [UnprivilegedFact]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveThatCannotBeReadIsRefusedInOneLine_NamingIt()
+    {
+        using var folder = new TemporaryFolder();
+        var unreadable = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(folder.Path, "Saves")).FullName,
+            "UserInventory.sav"
+        );
+        File.WriteAllText(unreadable, "{}");
+        File.SetUnixFileMode(unreadable, UnixFileMode.None);
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path], hasDisplay: false);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{unreadable}\" cannot be read", Assert.Single(game.ErrorLines));
+        Assert.Equal(
+            ["UserInventory.sav"],
+            Directory.GetFiles(Path.GetDirectoryName(unreadable)!).Select(Path.GetFileName)
+        );
     }
 
     [DisplayFact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Core.Data;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Testing.Bots;
@@ -47,6 +49,77 @@ public sealed class DiskTroubleTests
 
         using var again = Launch(folder, disk);
         Assert.Equal(2, again.StartGame().Record<LevelData>().CurrentLevel);
+    }
+
+    public static TheoryData<string> OddEntries =>
+        [
+            "a folder for the journal",
+            "a folder for a backup",
+            "a folder for a draft",
+            "a journal naming a folder",
+            "a journal whose draft is missing",
+            "a journal of 100 MB",
+        ];
+
+    [Theory]
+    [MemberData(nameof(OddEntries))]
+    public void WhateverOddEntryTheSavesHold_TheStartSaysSoOnce_AndTwoLevelsAreSavedAfter(string entry)
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = new HeadlessHost(dataFolder: folder.Path))
+            new Bot(first, first.StartGame()).PlayLevels(1);
+        var saves = Path.Combine(folder.Path, "Saves");
+        Plant(entry, saves);
+
+        using (var host = new HeadlessHost(dataFolder: folder.Path))
+        {
+            new Bot(host, host.StartGame()).PlayLevels(2);
+            Assert.Empty(host.Errors);
+            Assert.Single(host.Log, line => line.Message.Contains(saves));
+        }
+
+        using var again = new HeadlessHost(dataFolder: folder.Path);
+        Assert.Equal(3, again.StartGame().Record<LevelData>().CurrentLevel);
+        Assert.False(File.Exists(Path.Combine(saves, SafeFileGroup.JournalName)));
+    }
+
+    private static void Plant(string entry, string saves)
+    {
+        var journal = Path.Combine(saves, SafeFileGroup.JournalName);
+        switch (entry)
+        {
+            case "a folder for the journal":
+                Directory.CreateDirectory(journal);
+                break;
+            case "a folder for a backup":
+                File.Delete(Path.Combine(saves, "UserInventory.sav.bak"));
+                Directory.CreateDirectory(Path.Combine(saves, "UserInventory.sav.bak"));
+                break;
+            case "a folder for a draft":
+                Directory.CreateDirectory(Path.Combine(saves, "LevelData.sav.tmp", "inside"));
+                break;
+            case "a journal naming a folder":
+                Directory.CreateDirectory(Path.Combine(saves, "Foo"));
+                File.WriteAllText(Path.Combine(saves, "Foo.tmp"), "a draft");
+                File.WriteAllText(journal, Entry("Foo", "a draft"u8) + "end");
+                break;
+            case "a journal whose draft is missing":
+                // Level 99 is a draft whose journal names a draft of the coins that is not there.
+                var level = File.ReadAllText(Path.Combine(saves, "LevelData.sav"));
+                var draft = System.Text.Encoding.UTF8.GetBytes(
+                    Regex.Replace(level, "\"level_number\": ?\\d+", "\"level_number\": 99")
+                );
+                File.WriteAllBytes(Path.Combine(saves, "LevelData.sav.tmp"), draft);
+                File.WriteAllText(journal, Entry("LevelData.sav", draft) + Entry("UserInventory.sav", "{}"u8) + "end");
+                break;
+            case "a journal of 100 MB":
+                using (var bloated = File.Create(journal))
+                    bloated.SetLength(100 << 20);
+                break;
+        }
+
+        static string Entry(string name, ReadOnlySpan<byte> draft) =>
+            $"{name} {draft.Length} {Convert.ToHexStringLower(SHA256.HashData(draft))}\n";
     }
 
     // Permissions do not stop an administrator, but nobody can make a folder inside a file.

@@ -20,7 +20,7 @@ public abstract class BotVerb(string name, string description) : Verb(name, desc
     protected override IEnumerable<Symbol> Inputs => [_levels, _seed, _style, _dataDir, _fromLevel];
 
     protected HeadlessHost MakeHost(ParseResult given) =>
-        new(given.GetValue(_seed), given.GetValue(_dataDir)) { FailsOnExceptions = false };
+        new(given.GetValue(_seed), given.GetValue(_dataDir), savesOnAThread: true) { FailsOnExceptions = false };
 
     /// <param name="share">The answer to the consent dialog, if it shows.</param>
     protected Bot Start(HeadlessHost host, ParseResult given, bool share = false)

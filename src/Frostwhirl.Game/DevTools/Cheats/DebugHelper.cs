@@ -83,6 +83,7 @@ public sealed class DebugHelper(
         var levelData = dataContainer.GetData<LevelData>();
         levelData.SetNextLevel();
         dataContainer.GetData<UserGameData>().LevelsPassedFromIngredientOffer++;
+        dataContainer.PassLevel();
         Log.Error($"Level: {levelData.CurrentLevelForView}\n Type: {levelGenerator.GenerateLevelInfo().LevelType}");
         ingredients.TryUnlock();
         cafe.Show();
@@ -138,6 +139,8 @@ public sealed class DebugHelper(
 
     private void ResetRecords()
     {
+        // Nothing is kept, of the level under way or of anything before it.
+        dataContainer.CloseLevel();
         dataContainer.GetData<LevelData>().ResetData();
         dataContainer.GetData<UserGameData>().ResetData();
         dataContainer.GetData<ShopInventory>().ResetData();

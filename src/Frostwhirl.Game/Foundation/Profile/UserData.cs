@@ -5,6 +5,8 @@ namespace CorvaneCommon.UserProfile;
 
 public sealed class UserData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     private const string DefaultName = "Player";
 
     public string Name { get; set; } = DefaultName;

@@ -7,6 +7,8 @@ namespace CorvaneCommon.UserProfile;
 /// <summary>A counter for each currency or item id.</summary>
 public sealed class UserInventory : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     /// <summary>Still fits a whole number with room to earn more.</summary>
     private const double MaxLoadedCount = 999_999_999;
 

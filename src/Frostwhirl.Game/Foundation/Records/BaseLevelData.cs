@@ -8,6 +8,8 @@ namespace Core.Data;
 /// <summary>What both forms of the level record hold. Their own keys go in the gaps of the order.</summary>
 public abstract class BaseLevelData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     [JsonProperty("next_level_number", Order = 1)]
     public int LastLevelNumber { get; protected set; } = -1;
 

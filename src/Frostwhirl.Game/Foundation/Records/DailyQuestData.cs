@@ -5,6 +5,8 @@ namespace Core.Data;
 
 public sealed class DailyQuestData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     public bool GettingExtraReward { get; set; }
     public bool ClaimedExtraReward { get; set; }
 

@@ -6,6 +6,8 @@ namespace Core.Data;
 /// <summary>What the player owns and has equipped. Asking after an item that it does not know yet adds it, closed.</summary>
 public sealed class ShopInventory : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     [JsonProperty("peel_inventory_data")]
     public SerializableDictionary<string, InventoryItem> InventoryItems { get; private set; } = [];
 

@@ -6,6 +6,8 @@ namespace Core.Data;
 /// <summary>The game's general counters and switches.</summary>
 public sealed class UserGameData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     public const int MaxKeys = 3;
 
     [JsonProperty("level_passed_from_gift")]
@@ -81,6 +83,19 @@ public sealed class UserGameData : SaveableBase
     public void ToggleMusic() => MusicDisabled = !MusicDisabled;
 
     public void ToggleSound() => SounsDisabled = !SounsDisabled;
+
+    public override bool HasSettings => true;
+
+    public override void TakeSettings(SaveableBase current)
+    {
+        var now = (UserGameData)current;
+        (VibroDisabled, SounsDisabled, MusicDisabled, GdprAccepted) = (
+            now.VibroDisabled,
+            now.SounsDisabled,
+            now.MusicDisabled,
+            now.GdprAccepted
+        );
+    }
 
     public override void InitDefaultData() => (LevelsPassedFromIngredientOffer, IngredientOfferShowCount) = (0, 1);
 

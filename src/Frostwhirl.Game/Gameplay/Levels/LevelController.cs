@@ -106,6 +106,7 @@ public sealed class LevelController(
 
     private void StartLevel()
     {
+        model.BeginLevel();
         camera.Enable();
         customers.HideOrder();
         NextStage();

@@ -68,14 +68,4 @@ public class FolderClaimTests
             File.SetUnixFileMode(fresh.Path, Writable);
         }
     }
-
-    /// <summary>A test of file permissions, which bind every user but the superuser.</summary>
-    private sealed class UnprivilegedFactAttribute : FactAttribute
-    {
-        public UnprivilegedFactAttribute()
-        {
-            if (!OperatingSystem.IsLinux() || Environment.IsPrivilegedProcess)
-                Skip = "File permissions do not bind the superuser.";
-        }
-    }
 }

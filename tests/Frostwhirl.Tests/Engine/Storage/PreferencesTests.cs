@@ -41,4 +41,20 @@ public class PreferencesTests
         Assert.Equal(1, new Preferences().GetInt("count"));
         Assert.Equal(text, File.ReadAllText(path + ".damaged1"));
     }
+
+    [Fact]
+    public void AValueThatWouldTakeTheFileOverItsLimit_IsRefusedWithOneLine_AndTheFileKeepsItsLast()
+    {
+        using var host = new HeadlessHost();
+        Preferences.Current.SetInt("count", 1);
+        Preferences.Current.SetString("long", new string('-', 70 * 1024));
+        Assert.False(Preferences.Current.Has("long"));
+        Preferences.Current.SetInt("count", 2);
+
+        var restarted = new Preferences();
+
+        Assert.Equal(2, restarted.GetInt("count"));
+        Assert.False(restarted.Has("long"));
+        Assert.Contains("over its limit", Assert.Single(host.Log).Message);
+    }
 }

@@ -2,12 +2,14 @@ using System.Text;
 using Core.Data;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
+using static Frostwhirl.Tests.Game.Foundation.Saves;
 
 namespace Frostwhirl.Tests.Game.Foundation;
 
 public class SaveFaultTests
 {
     private const string Counter = "counter";
+    private const int AllChanges = -1;
 
     public enum Fault
     {
@@ -16,6 +18,11 @@ public class SaveFaultTests
         PowerCut,
     }
 
+    /// <summary>
+    /// A save of several records, then one of a single record, then the preferences. Each operation is refused, or
+    /// the program killed at it, and maybe the power cut with all, or any one, of the unflushed changes lost; and the
+    /// power is cut once it has all been done.
+    /// </summary>
     [Theory]
     [InlineData(Fault.Refused)]
     [InlineData(Fault.Killed)]
@@ -24,34 +31,47 @@ public class SaveFaultTests
     {
         for (var failing = 0; ; failing++)
         {
-            using var host = new HeadlessHost();
-            var disk = UseFaultyDisk();
-            var (saves, preferences) = (Saves.Load(), new Preferences());
-            preferences.SetInt(Counter, 1);
-            var before = Advance(saves);
-            saves.Save();
-            var after = Advance(saves);
-
-            if (failing >= Strike(disk, fault, failing, () => SaveBoth(saves, preferences)))
+            for (var lost = AllChanges; ; lost++)
             {
-                Assert.True(failing > 2 * after.Length);
-                return;
+                using var host = new HeadlessHost();
+                var disk = UseFaultyDisk();
+                var (saves, preferences) = (Saves.Load(), new Preferences());
+                preferences.SetInt(Counter, 1);
+                var before = Advance(saves);
+                saves.Save();
+                var together = Advance(saves);
+
+                var (operations, changes) = Strike(disk, fault, failing, lost, () => SaveTwice(saves, preferences));
+                string[][] states = [before, together, TextsOf(saves)];
+                if (failing >= operations)
+                {
+                    Assert.Equal(states[^1], ReadBack());
+                    Assert.Equal(2, new Preferences().GetInt(Counter));
+                    return;
+                }
+
+                Assert.Contains(ReadBack(), states);
+                Assert.InRange(new Preferences().GetInt(Counter), 1, 2);
+                Assert.All(host.Errors, entry => Assert.StartsWith("Cannot save", entry.Message));
+                Assert.DoesNotContain(host.Log, entry => entry.Message.Contains("damaged"));
+                if (fault == Fault.Refused)
+                {
+                    // A refused operation costs nothing once the next save goes through.
+                    saves.Save();
+                    preferences.SetInt(Counter, 2);
+                    Assert.Equal(states[^1], ReadBack());
+                    Assert.Equal(2, new Preferences().GetInt(Counter));
+                }
+                if (fault != Fault.PowerCut || lost + 1 >= changes)
+                    break;
             }
-
-            Assert.Contains(ReadBack(), new[] { before, after });
-            Assert.InRange(new Preferences().GetInt(Counter), 1, 2);
-            Assert.All(host.Log, entry => Assert.StartsWith("Cannot save", entry.Message));
-            if (fault != Fault.Refused)
-                continue;
-
-            // A refused operation costs nothing once the next save goes through.
-            SaveBoth(saves, preferences);
-            Assert.Equal(after, ReadBack());
-            Assert.Equal(2, new Preferences().GetInt(Counter));
         }
 
-        static void SaveBoth(DataContainer saves, Preferences preferences)
+        // Several records, then one alone, then the preferences.
+        static void SaveTwice(DataContainer saves, Preferences preferences)
         {
+            saves.Save();
+            saves.GetData<LevelData>().SetNextLevel();
             saves.Save();
             preferences.SetInt(Counter, 2);
         }
@@ -65,28 +85,44 @@ public class SaveFaultTests
     {
         for (var failing = 0; ; failing++)
         {
-            using var host = new HeadlessHost();
-            var (disk, before, after) = MadeButNotFinished();
-            (string[] Texts, int Operations)? started = null;
-            Strike(
-                disk,
-                fault,
-                failing,
-                () =>
-                {
-                    var saves = new DataContainer();
-                    var operations = disk.Operations;
-                    started = (TextsOf(Saves.Register(saves)), operations);
-                    saves.Save();
-                }
-            );
-            if (failing >= started?.Operations)
-                return;
+            for (var lost = AllChanges; ; lost++)
+            {
+                using var host = new HeadlessHost();
+                var (disk, before, after) = MadeButNotFinished(renamed: 0);
+                (string[] Texts, int Operations)? started = null;
+                var (_, changes) = Strike(
+                    disk,
+                    fault,
+                    failing,
+                    lost,
+                    () =>
+                    {
+                        DataContainer saves;
+                        try
+                        {
+                            saves = new DataContainer();
+                            var operations = disk.Operations;
+                            started = (TextsOf(Saves.Register(saves)), operations);
+                        }
+                        catch (UnreadableSaveException)
+                        {
+                            // A read that the disk refuses refuses the start, which then saves nothing.
+                            started = ([], int.MaxValue);
+                            return;
+                        }
+                        saves.Save();
+                    }
+                );
+                if (failing >= started?.Operations)
+                    return;
 
-            var restarted = ReadBack();
-            Assert.Contains(restarted, new[] { before, after });
-            if (fault == Fault.Refused)
-                Assert.Equal(started?.Texts, restarted);
+                var restarted = ReadBack();
+                Assert.Contains(restarted, new[] { before, after });
+                if (fault == Fault.Refused && started?.Texts.Length > 0)
+                    Assert.Equal(started?.Texts, restarted);
+                if (fault != Fault.PowerCut || lost + 1 >= changes)
+                    break;
+            }
         }
     }
 
@@ -102,7 +138,8 @@ public class SaveFaultTests
             disk.Files[Saves.PathOf("LevelData")] = damage;
 
             disk.Refuse(operation => operation >= failing);
-            LoadLevel();
+            // A read that the disk refuses refuses the start.
+            Record.Exception(() => LoadLevel());
             finished = failing >= disk.Operations;
             disk.Mend();
 
@@ -205,19 +242,21 @@ public class SaveFaultTests
     }
 
     [Fact]
-    public void AFileThatCannotBeOpenedJustNowIsNeverWrittenOver()
+    public void ARecordThatIsThereButCannotBeRead_RefusesTheStartNamingIt_AndNothingIsSaved()
     {
         using var host = new HeadlessHost();
         var disk = UseFaultyDisk();
         SaveLevels(1, 2);
+        var saved = new Dictionary<string, byte[]>(disk.Files);
+        disk.Unreadable.Add(Saves.PathOf("UserInventory"));
 
-        disk.Refuse(operation => operation == 0);
-        var saves = new DataContainer().RegisterSaveable(new LevelData());
+        var saves = new DataContainer();
+        var refusal = Assert.Throws<UnreadableSaveException>(() => Saves.Register(saves));
+        saves.GetData<LevelData>().SetNextLevel();
         saves.Save();
 
-        Assert.Equal(1, saves.GetData<LevelData>().CurrentLevel);
-        Assert.Equal(2, LoadLevel());
-        Assert.DoesNotContain(disk.Files.Keys, path => path.Contains("damaged"));
+        Assert.Contains($"\"{Saves.PathOf("UserInventory")}\" cannot be read", refusal.Message);
+        Assert.Equal(saved, disk.Files);
     }
 
     [Fact]
@@ -235,19 +274,29 @@ public class SaveFaultTests
     }
 
     [Fact]
-    public void TheGameStartsInAFolderThatTakesNoSaves_AndSaysSo()
+    public void SavesThatAreAFile_RefuseTheStartNamingIt()
     {
         using var host = new HeadlessHost();
-        File.WriteAllText(Path.Combine(host.World.DataFolder, "Saves"), "a file where the folder should be");
+        var saves = Path.GetDirectoryName(Saves.PathOf("LevelData"))!;
+        File.WriteAllText(saves, "a file where the folder should be");
 
-        host.StartGame().Get<DataContainer>().Save();
-
-        Assert.Contains(host.Log, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("Cannot save"));
+        var refusal = $"its folder of saves \"{saves}\" is a file.";
+        Assert.Equal(refusal, DataContainer.Unusable(host.World.DataFolder));
+        Assert.Equal(refusal, Assert.Throws<UnreadableSaveException>(() => new DataContainer()).Message);
     }
 
-    /// <summary>Runs the work on a disk that refuses, or dies at, the operation of that number.</summary>
-    /// <returns>How many operations the work tried.</returns>
-    private static int Strike(FaultyFileSystem disk, Fault fault, int operation, Action work)
+    /// <summary>
+    /// Runs the work on a disk that refuses, or dies at, the operation of that number. A power cut then loses every
+    /// change that was not flushed, or with <paramref name="lost"/> of 0 or more only the change of that number.
+    /// </summary>
+    /// <returns>How many operations the work tried, and how many changes a power cut could have lost.</returns>
+    private static (int Operations, int Changes) Strike(
+        FaultyFileSystem disk,
+        Fault fault,
+        int operation,
+        int lost,
+        Action work
+    )
     {
         if (fault == Fault.Refused)
             disk.Refuse(number => number == operation);
@@ -258,70 +307,11 @@ public class SaveFaultTests
             work();
         }
         catch (FaultyFileSystem.Killed) { }
+        var changes = disk.UnsyncedChanges;
         if (fault == Fault.PowerCut)
-            disk.CutPower();
+            disk.CutPower(lost == AllChanges ? null : change => change == lost);
         var operations = disk.Operations;
         disk.Mend();
-        return operations;
+        return (operations, changes);
     }
-
-    /// <summary>A disk as a save left it that had been made, but not yet put in place, when it was killed.</summary>
-    private static (FaultyFileSystem Disk, string[] Before, string[] After) MadeButNotFinished()
-    {
-        var disk = UseFaultyDisk();
-        var saves = Saves.Load();
-        var before = Advance(saves);
-        saves.Save();
-        var after = Advance(saves);
-
-        disk.Moving += Kill;
-        Assert.Throws<FaultyFileSystem.Killed>(saves.Save);
-        Assert.Contains(Path.Combine(saves.SaveLocation, SafeFileGroup.JournalName), disk.Files.Keys);
-        return (disk, before, after);
-
-        void Kill(string from, string to)
-        {
-            disk.Moving -= Kill;
-            disk.KillAt(0);
-        }
-    }
-
-    private static string[] ReadBack() => TextsOf(Saves.Load());
-
-    private static FaultyFileSystem UseFaultyDisk() =>
-        (FaultyFileSystem)World.Current.Provide<IFileSystem>(new FaultyFileSystem());
-
-    private static int LoadLevel() => Saves.Load().GetData<LevelData>().CurrentLevel;
-
-    private static void SaveLevels(params int[] levels)
-    {
-        var saves = Saves.Load();
-        foreach (var level in levels)
-        {
-            saves.GetData<LevelData>().CurrentLevel = level;
-            saves.Save();
-        }
-    }
-
-    /// <summary>Changes every record that can change more than once.</summary>
-    private static string[] Advance(DataContainer saves)
-    {
-        saves.GetData<UserGameData>().IncreaseKeysCount();
-        saves.GetData<ShopInventory>().TryUpdateItem("cup", 0.25f);
-        saves.GetData<LevelData>().SetNextLevel();
-        saves.GetData<DailyQuestData>().ExtraRewardStep++;
-        saves.GetData<UserInventory>().AddItem(Currencies.COINS, 10);
-        saves.GetData<UserData>().Level++;
-        return TextsOf(saves);
-    }
-
-    private static string[] TextsOf(DataContainer saves) =>
-        [
-            saves.GetData<UserGameData>().SerializeData(),
-            saves.GetData<ShopInventory>().SerializeData(),
-            saves.GetData<LevelData>().SerializeData(),
-            saves.GetData<DailyQuestData>().SerializeData(),
-            saves.GetData<UserInventory>().SerializeData(),
-            saves.GetData<UserData>().SerializeData(),
-        ];
 }

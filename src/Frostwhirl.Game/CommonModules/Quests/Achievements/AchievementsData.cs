@@ -5,6 +5,8 @@ namespace CorvaneCommon.Quest.Scripts.Data;
 
 public sealed class AchievementsData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     /// <summary>By task id, from the first event that counts for each.</summary>
     public SerializableDictionary<int, AchievementData> Achievements { get; set; } = [];
 

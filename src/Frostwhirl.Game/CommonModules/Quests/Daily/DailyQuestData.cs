@@ -6,6 +6,8 @@ namespace CorvaneCommon.Quest.Scripts.Data;
 /// <summary>Its file has the same name as that of the game's own daily quests, so a host takes one of the two.</summary>
 public sealed class DailyQuestData : SaveableBase
 {
+    public override bool IsPaidByLevels => true;
+
     /// <summary>This period's extra reward was claimed.</summary>
     public bool GettingExtraReward { get; set; }
 

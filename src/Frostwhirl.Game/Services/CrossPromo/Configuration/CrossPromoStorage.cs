@@ -51,11 +51,13 @@ public sealed class CrossPromoStorage(ICrossPromoConfig config)
         return null;
     }
 
-    public void CacheCrossPromo(string text) => _copy.Write(text);
+    public void CacheCrossPromo(string text) => SaveWriter.Current.Write(_copy, text);
 
     public string TryGetCachedCrossPromo()
     {
         var cached = "";
+        // The copy may still be on its way to the disk.
+        SaveWriter.Current.Finish();
         _copy.Load(text => cached = text);
         return cached;
     }
