@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Input;
+using Frostwhirl.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Frostwhirl.Testing;
@@ -28,12 +29,14 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="dataFolder">A temporary one when not given. Give two hosts the same folder to restart the game.</param>
     /// <param name="catalog">The game's own content when not given.</param>
     /// <param name="savesOnAThread">As the game does; otherwise each save is on the disk before the step goes on.</param>
+    /// <param name="disk">What the world's files are kept on, the real disk when not given.</param>
     public HeadlessHost(
         long seed = 1,
         string? dataFolder = null,
         AssetCatalog? catalog = null,
         FakeTimeProvider? wallClock = null,
-        bool savesOnAThread = false
+        bool savesOnAThread = false,
+        IFileSystem? disk = null
     )
     {
         WallClock = wallClock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
@@ -47,6 +50,8 @@ public sealed class HeadlessHost : IDisposable
                 SavesOnAThread = savesOnAThread,
             }
         );
+        if (disk is not null)
+            World.Provide(disk);
         World.Logged += Record;
         _scope = World.Enter();
     }

@@ -136,12 +136,8 @@ public sealed class DiskTroubleTests
         Assert.Contains(host.Errors, error => error.Message.StartsWith("Cannot save"));
     }
 
-    private static HeadlessHost Launch(TemporaryFolder folder, FaultyFileSystem disk)
-    {
-        var host = new HeadlessHost(dataFolder: folder.Path);
-        host.World.Provide<IFileSystem>(disk);
-        return host;
-    }
+    private static HeadlessHost Launch(TemporaryFolder folder, FaultyFileSystem disk) =>
+        new(dataFolder: folder.Path, disk: disk);
 
     /// <summary>What a kill would leave before each file of a save is renamed into place.</summary>
     private static List<Kill> KillsInTheCourseOf(int levels, TemporaryFolder folder)

@@ -51,12 +51,8 @@ public sealed class LevelPayTests
         Assert.Equal(3, game.Record<LevelData>().CurrentLevel);
     }
 
-    private static HeadlessHost Launch(TemporaryFolder folder, FaultyFileSystem disk)
-    {
-        var host = new HeadlessHost(dataFolder: folder.Path);
-        host.World.Provide<IFileSystem>(disk);
-        return host;
-    }
+    private static HeadlessHost Launch(TemporaryFolder folder, FaultyFileSystem disk) =>
+        new(dataFolder: folder.Path, disk: disk);
 
     /// <summary>
     /// What the files hold before each operation on them, where a kill would leave them, and every state of the

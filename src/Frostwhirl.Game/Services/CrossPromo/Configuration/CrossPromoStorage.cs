@@ -14,6 +14,9 @@ public sealed class CrossPromoStorage(ICrossPromoConfig config)
         WebGateway.MaxDocumentBytes
     );
 
+    // What this run last handed to the writer, which the file may not hold yet.
+    private string? _latest;
+
     /// <summary>The document's features; none when neither the server nor the copy has a document.</summary>
     /// <inheritdoc cref="FetchNetwork" path="/exception"/>
     public async Task<Dictionary<string, object?>> FetchJson()
@@ -51,13 +54,14 @@ public sealed class CrossPromoStorage(ICrossPromoConfig config)
         return null;
     }
 
-    public void CacheCrossPromo(string text) => SaveWriter.Current.Write(_copy, text);
+    public void CacheCrossPromo(string text) => SaveWriter.Current.Write(_copy, _latest = text);
 
     public string TryGetCachedCrossPromo()
     {
+        if (_latest is { } latest)
+            return latest;
+
         var cached = "";
-        // The copy may still be on its way to the disk.
-        SaveWriter.Current.Finish();
         _copy.Load(text => cached = text);
         return cached;
     }
