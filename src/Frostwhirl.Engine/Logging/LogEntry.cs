@@ -7,23 +7,29 @@ public enum LogLevel
     Error,
 }
 
-/// <param name="Message">Kept on one line: see <see cref="LogText.Escape"/>.</param>
+/// <param name="Message">Kept on one line and cut short: see <see cref="LogText.Escape"/>.</param>
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
     public string Message { get; init; } = LogText.Escape(Message);
 
-    /// <summary>What its repeats have in common: the message without the values put into it.</summary>
+    /// <summary>What its repeats have in common: the message without the values put into it, but for its reason.</summary>
     public string Shape
     {
         get => field ?? Message;
         init;
     }
 
+    /// <summary>The exception as it is written: its type, message and frames, and those of its causes.</summary>
+    public string? Detail => Exception is null ? null : field ??= ExceptionText.Of(Exception);
+
     public static LogEntry Of(Exception exception) => new(LogLevel.Error, exception.Message, exception);
 
-    /// <summary>Whether this repeats an entry, as its values aside it says the same thing.</summary>
+    /// <summary>
+    /// Whether this repeats an entry: it says the same thing, with the same reason, and any exception in it is of the
+    /// same type, with the same message, thrown from the same place for the same causes.
+    /// </summary>
     public bool Repeats(LogEntry earlier) =>
-        Exception is null && earlier.Exception is null && Level == earlier.Level && Shape == earlier.Shape;
+        Level == earlier.Level && Shape == earlier.Shape && Detail == earlier.Detail;
 
-    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+    public override string ToString() => $"{Level}: {Detail ?? Message}";
 }

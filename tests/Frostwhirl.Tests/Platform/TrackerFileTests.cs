@@ -1,5 +1,6 @@
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Tracking;
+using Newtonsoft.Json.Linq;
 
 namespace Frostwhirl.Tests.Platform;
 
@@ -32,5 +33,26 @@ public class TrackerFileTests
         journal.Write("second");
 
         Assert.Equal(LogLevel.Warning, Assert.Single(host.Log).Level);
+    }
+
+    [Fact]
+    public void AnEventsNamesAndValuesAreCutShort_AndWrittenInPlainAscii_SoEarlierEventsStay()
+    {
+        using var host = new HeadlessHost();
+        using var journal = new TrackerJournal("test");
+        var huge = string.Concat(Enumerable.Repeat("pkg\u202E\n\U0001F366", 25_000));
+        journal.Write("session_start");
+        for (var time = 0; time < 3; time++)
+            journal.Write(huge, new Dictionary<string, object?> { ["app_id"] = huge, [huge] = new[] { huge } });
+
+        var lines = File.ReadAllLines(Path.Combine(host.World.DataFolder, TrackerJournal.Folder, "test.jsonl"));
+        Assert.Equal(4, lines.Length);
+        Assert.Contains("\"session_start\"", lines[0]);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 8000));
+        Assert.All(lines, line => Assert.DoesNotContain(line, letter => letter is < ' ' or > '~'));
+        var parameters = JObject.Parse(lines[1])["parameters"]!;
+        var cut = $"{huge[..500]}… ({huge.Length} characters)";
+        Assert.Equal(cut, (string)parameters["app_id"]!);
+        Assert.Equal(cut, (string)parameters[cut]![0]!);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 using Shaping = HarfBuzzSharp;
 
@@ -14,17 +15,18 @@ public sealed class Font(Func<Stream> open)
 
     private readonly Lazy<SKFont> _face = new(() => Load(open));
     private readonly Lazy<Shaping.Font> _shaper = new(() => LoadShaper(open));
-    private readonly ConcurrentDictionary<char, Glyph> _glyphs = [];
-    private readonly ConcurrentDictionary<(char, char), float> _kerning = [];
+    private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<(Rune, Rune), float> _kerning = [];
 
     /// <summary>The height of a capital letter.</summary>
-    internal float CapHeight => field > 0 ? field : field = GlyphOf('H').Ink.Max.Y;
+    internal float CapHeight => field > 0 ? field : field = GlyphOf(new('H')).Ink.Max.Y;
 
-    internal Glyph GlyphOf(char letter) =>
+    /// <summary>Its shape, or the font's one box for a letter that it lacks.</summary>
+    internal Glyph GlyphOf(Rune letter) =>
         _glyphs.GetOrAdd(letter, static (letter, font) => font.Measure(letter), this);
 
     /// <summary>How much further apart two letters stand than their widths say; less than zero for a pair like "TA".</summary>
-    internal float KerningOf(char first, char second) =>
+    internal float KerningOf(Rune first, Rune second) =>
         _kerning.GetOrAdd((first, second), static (pair, font) => font.MeasureKerning(pair.Item1, pair.Item2), this);
 
     private static Shaping.Font LoadShaper(Func<Stream> open)
@@ -46,7 +48,7 @@ public sealed class Font(Func<Stream> open)
         return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
-    private float MeasureKerning(char first, char second)
+    private float MeasureKerning(Rune first, Rune second)
     {
         using var pair = new Shaping.Buffer();
         pair.AddUtf16($"{first}{second}");
@@ -59,12 +61,12 @@ public sealed class Font(Func<Stream> open)
             : 0;
     }
 
-    private Glyph Measure(char letter)
+    private Glyph Measure(Rune letter)
     {
         var face = _face.Value;
         lock (face)
         {
-            var id = face.GetGlyph(letter);
+            var id = face.GetGlyph(letter.Value);
             var outline = face.GetGlyphPath(id) ?? new SKPath();
             outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
             var ink = outline.Bounds;

@@ -1,12 +1,19 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Frostwhirl.Engine.Ui;
 
 /// <summary>A letter with what the tags round it say.</summary>
 /// <param name="Scale">Its size as a share of the label's.</param>
-internal readonly record struct StyledLetter(char Letter, float Scale, Color? Color, string? Link);
+internal readonly record struct StyledLetter(Rune Letter, float Scale, Color? Color, string? Link);
 
-/// <summary>Reads colour, size and link tags. Tags nest and may stay open; anything else in angle brackets is text.</summary>
+/// <summary>
+/// Reads colour, size and link tags. Tags nest and may stay open; anything else in angle brackets is text. A letter
+/// outside the first plane is one letter, and half of one is one replacement character, as any text reader shows a
+/// broken letter. Controls but for the line break, format characters, variation selectors and noncharacters are not
+/// letters at all: they take no room and draw nothing.
+/// </summary>
 internal sealed class RichText
 {
     private readonly Stack<Color?> _colors = [];
@@ -21,18 +28,33 @@ internal sealed class RichText
         _colors.Clear();
         _scales.Clear();
         _links.Clear();
-        for (var i = 0; i < text.Length; i++)
+        for (var i = 0; i < text.Length; )
         {
             if (
                 text[i] == '<'
                 && text[i..].IndexOf('>') is > 0 and var end
                 && Apply(text[(i + 1)..(i + end)], fontSize)
             )
-                i += end;
-            else if (text[i] != '\r')
-                Letters.Add(new(text[i], Top(_scales) ?? 1, Top(_colors), Top(_links)));
+            {
+                i += end + 1;
+                continue;
+            }
+
+            if (Rune.DecodeFromUtf16(text[i..], out var letter, out var length) != OperationStatus.Done)
+                letter = Rune.ReplacementChar;
+            if (IsShown(letter))
+                Letters.Add(new(letter, Top(_scales) ?? 1, Top(_colors), Top(_links)));
+            i += length;
         }
     }
+
+    private static bool IsShown(Rune letter) =>
+        letter.Value == '\n'
+        || (
+            Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control or UnicodeCategory.Format)
+            && letter.Value is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0xFDD0 and <= 0xFDEF)
+            && (letter.Value & 0xFFFE) != 0xFFFE
+        );
 
     private static T? Top<T>(Stack<T> stack) => stack.TryPeek(out var top) ? top : default;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Frostwhirl.Engine.Ui;
 
@@ -24,7 +25,9 @@ internal sealed class TextLayout
 {
     private const int ShrinkingRounds = 8;
     private const float Slack = 0.01f;
-    private const char Ellipsis = '\u2026';
+    private static readonly Rune Ellipsis = new('\u2026');
+    private static readonly Rune Space = new(' ');
+    private static readonly Rune LineBreak = new('\n');
 
     private readonly RichText _text = new();
     private readonly List<StyledLetter> _whole = [];
@@ -94,7 +97,7 @@ internal sealed class TextLayout
         letters.Clear();
         for (var i = 0; i < count; i++)
             letters.Add(_whole[i]);
-        while (letters.Count > 0 && char.IsWhiteSpace(letters[^1].Letter))
+        while (letters.Count > 0 && Rune.IsWhiteSpace(letters[^1].Letter))
             letters.RemoveAt(letters.Count - 1);
         var last = count > 0 ? _whole[count - 1] : new StyledLetter(Ellipsis, 1, null, null);
         letters.Add(last with { Letter = Ellipsis });
@@ -127,10 +130,10 @@ internal sealed class TextLayout
     {
         var letters = _text.Letters;
         var (width, lastSpace, end) = (0f, -1, start);
-        for (; end < letters.Count && letters[end].Letter != '\n'; end++)
+        for (; end < letters.Count && letters[end].Letter != LineBreak; end++)
         {
             width += AdvanceOf(end);
-            if (letters[end].Letter == ' ')
+            if (letters[end].Letter == Space)
                 lastSpace = end;
             else if (_setting.Wraps && end > start && width - SpacingOf(end) > _setting.Area.Size.X + Slack)
             {
@@ -144,7 +147,7 @@ internal sealed class TextLayout
 
     private Line Measure(int start, int end)
     {
-        while (end > start && _text.Letters[end - 1].Letter == ' ')
+        while (end > start && _text.Letters[end - 1].Letter == Space)
             end--;
         var (width, fontSize) = (0f, SizeOf(start));
         for (var i = start; i < end; i++)
@@ -179,8 +182,8 @@ internal sealed class TextLayout
     private float SpacingOf(int index)
     {
         var letters = _text.Letters;
-        var next = index + 1 < letters.Count ? letters[index + 1].Letter : ' ';
-        var kerning = char.IsWhiteSpace(next) ? 0 : _setting.Font.KerningOf(letters[index].Letter, next);
+        var next = index + 1 < letters.Count ? letters[index + 1].Letter : Space;
+        var kerning = Rune.IsWhiteSpace(next) ? 0 : _setting.Font.KerningOf(letters[index].Letter, next);
         return (_setting.LetterSpacing + kerning) * SizeOf(index);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Frostwhirl.Engine.Ui;
 
 namespace Frostwhirl.Tests.Engine.Ui;
@@ -16,6 +17,23 @@ public sealed class LabelTests : CanvasTest
     [InlineData("<color=nope>")]
     [InlineData("<size=-4>")]
     public void AnythingElseInBracketsIsText(string text) => Assert.True(SizeOf(text).X > SizeOf("<").X);
+
+    [Theory]
+    [InlineData("a\U0001F366b", "a\uFFFDb")]
+    [InlineData(@"a\uD83Cb", "a\uFFFDb")]
+    [InlineData(@"a\uDF66b\uD83C", "a\uFFFDb\uFFFD")]
+    [InlineData("a\0\u0007\t\r\u001b\u0085\u202E\u2066\u2069\u200B\u200D\uFEFF\uFE0F\uFFFE\uFFFF\U000E0041b", "ab")]
+    [InlineData("\u202E\u200B", "")]
+    public void ALetterOutsideTheFirstPlaneIsOneLetter_AndControlAndFormatCharactersAreNone(string text, string same)
+    {
+        // Half a pair is written as an escape, or the test's discovery would turn it into a replacement character.
+        text = Regex.Unescape(text);
+        Assert.Equal(same.Length, Quads(text));
+        Assert.Equal(Quads(same), Quads(text));
+        Near.Equal(SizeOf(same), SizeOf(text));
+        if (same.Contains('\uFFFD'))
+            Assert.InRange(SizeOf("a\uFFFDb").X - SizeOf("ab").X, SizeOf("a").X / 2, SizeOf("W").X * 2);
+    }
 
     [Fact]
     public void PairsAreKerned() => Assert.True(SizeOf("TA").X < SizeOf("T").X + SizeOf("A").X - 1);
@@ -112,6 +130,18 @@ public sealed class LabelTests : CanvasTest
         label.Text = "3";
         Localisation.Current.SetLanguage("english", "en");
         Assert.Equal("3", label.Text);
+    }
+
+    /// <summary>How many letters the canvas draws for a text.</summary>
+    private int Quads(string text)
+    {
+        var label = Box(Screen, width: 2000).Add(new Label { Text = text, FontSize = 40 });
+        var list = Host.World.Get<CanvasDrawList>();
+        list.Gather();
+        var quads = list.Vertices.Length / 6;
+        label.Object.Destroy();
+        Host.Step();
+        return quads;
     }
 
     private Vector2 SizeOf(string text) => Box(Screen).Add(new Label { Text = text, FontSize = 40 }).TextSize;
