@@ -97,11 +97,14 @@ public class BannerTests
     public void AStoredVideoThatCannotBeReadOrPlayed_IsFetchedAgainWhole_ThoughItsTagIsStillGood(string stored)
     {
         var clip = "";
+        // The stored file is usually found wanting while the server still weighs its tag.
         using var server = new LoopbackServer(head =>
-            head.Contains("If-None-Match")
-                ? LoopbackServer.Reply(304)
-                : LoopbackServer.Reply(200, clip, "ETag: \"v2\"\r\n")
-        );
+        {
+            if (!head.Contains("If-None-Match"))
+                return LoopbackServer.Reply(200, clip, "ETag: \"v2\"\r\n");
+            Thread.Sleep(300);
+            return LoopbackServer.Reply(304);
+        });
         var url = server.Url + "a.gif";
         using var host = new HeadlessHost(
             catalog: Serving(Document(("cp_lobby_android", Feature([Banner("a", bannerUrl: url)]))))
@@ -122,9 +125,11 @@ public class BannerTests
         LoopbackServer.RunUntil(host, () => slot.Container.Active);
 
         Assert.Equal(
-            ["If-None-Match: \"v1\"", ""],
-            server.Requests.Select(head => head.Contains("If-None-Match") ? "If-None-Match: \"v1\"" : "")
+            ["If-None-Match: \"v1\"", null],
+            server.Requests.Select(head => head.Split("\n").SingleOrDefault(line => line.StartsWith("If-None-Match")))
         );
+        // The second waited for the first, as both write the same partial file.
+        Assert.Equal(1, server.Busiest);
         var file = Assert.Single(folder.GetFiles());
         Assert.Equal(clip.Length, file.Length);
         Assert.Null(file.LinkTarget);
