@@ -1,11 +1,16 @@
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Storage;
+using Frostwhirl.Platform.Device;
+using Frostwhirl.Platform.Web;
 
 namespace Frostwhirl.Platform.Video;
 
 /// <summary>Loops a local file, an animated GIF or WebP, silently into a texture. Any other file is an error.</summary>
 public sealed class VideoPlayer : Component, IUpdatable
 {
+    /// <summary>As much as a download may bring; a larger file fails unread.</summary>
+    public const int MaxFileBytes = WebGateway.MaxDownloadBytes;
+
     private VideoClip? _clip;
     private int _stops;
 
@@ -25,16 +30,14 @@ public sealed class VideoPlayer : Component, IUpdatable
         set => _clip?.Seek(field = value);
     }
 
-    /// <summary>Stops, and opens a file at the next step, which raises one of the two events.</summary>
+    /// <summary>
+    /// Stops, and reads a file off the world's thread; a later step opens it and raises one of the two events, unless
+    /// the player has been stopped or prepared again in between.
+    /// </summary>
     public void Prepare(string file)
     {
         Stop();
-        var stops = _stops;
-        World.Post(() =>
-        {
-            if (IsAlive && stops == _stops)
-                Open(file);
-        });
+        Open(file, _stops).Forget();
     }
 
     public void Play() => IsPlaying = IsPrepared;
@@ -58,17 +61,24 @@ public sealed class VideoPlayer : Component, IUpdatable
 
     protected override void OnDestroy() => Stop();
 
-    private void Open(string file)
+    private async Task Open(string file, int stops)
     {
+        string? failure = null;
         try
         {
-            _clip = VideoClip.Open(File.ReadAllBytes(file));
+            var bytes = await Task.Run(() => RegularFile.Read(file, MaxFileBytes));
+            if (IsAlive && stops == _stops)
+                _clip = VideoClip.Open(bytes);
         }
         catch (Exception exception) when (exception is InvalidDataException || FileFailure.Is(exception))
         {
-            Failed?.Invoke(exception.Message);
-            return;
+            failure = exception.Message;
         }
-        Prepared?.Invoke();
+        if (!IsAlive || stops != _stops)
+            return;
+        if (failure is null)
+            Prepared?.Invoke();
+        else
+            Failed?.Invoke(failure);
     }
 }

@@ -105,9 +105,12 @@ public class VideoPlayerTests
         var file = Path.Combine(host.World.DataFolder, "clip");
         File.WriteAllBytes(file, bytes);
         var player = new SceneObject("Video").Add(new VideoPlayer());
+        var isDone = false;
         player.Failed += failed;
+        player.Failed += _ => isDone = true;
+        player.Prepared += () => isDone = true;
         player.Prepare(file);
-        host.Step();
+        LoopbackServer.RunUntil(host, () => isDone);
         player.Play();
         return player;
     }

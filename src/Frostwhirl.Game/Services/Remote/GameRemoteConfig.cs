@@ -5,12 +5,14 @@ public sealed class GameRemoteConfig : RemoteSO
     public const string ResourcePath = "Settings/GameRemoteConfig";
     public const int ChestCount = 9;
 
+    private const int Day = 24 * 60 * 60;
+
     /// <summary>Seconds from an interstitial to the next.</summary>
-    [RemoteFieldName("inter_timeout")]
+    [RemoteFieldName("inter_timeout"), RemoteRange(0, Day)]
     public int InterTimeout { get; set; }
 
     /// <summary>Seconds from a rewarded advert to the next interstitial.</summary>
-    [RemoteFieldName("rewarded_timeout")]
+    [RemoteFieldName("rewarded_timeout"), RemoteRange(0, Day)]
     public int RewardedTimeout { get; set; }
 
     [RemoteFieldName("ad_inter_enabled")]
@@ -20,7 +22,7 @@ public sealed class GameRemoteConfig : RemoteSO
     public bool RewardedEnabled { get; set; }
 
     /// <summary>The first level, counted from 1, that may have an interstitial.</summary>
-    [RemoteFieldName("ad_inter_level")]
+    [RemoteFieldName("ad_inter_level"), RemoteRange(1, RemoteRanges.Levels)]
     public int InterStartLevel { get; set; }
 
     [RemoteFieldName("ad_inter_placements_android")]
@@ -29,18 +31,21 @@ public sealed class GameRemoteConfig : RemoteSO
     [RemoteFieldName("ad_inter_placements_ios")]
     public string InterPlacementsIos { get; set; } = "";
 
-    [RemoteFieldName("chests_reward")]
+    [RemoteFieldName("chests_reward"), RemoteRange(1, RemoteRanges.Coins)]
     public string ChestsReward { get; set; } = "";
 
     /// <summary>Levels from one level gift to the next.</summary>
-    [RemoteFieldName("gift_level_count")]
+    [RemoteFieldName("gift_level_count"), RemoteRange(1, RemoteRanges.Levels)]
     public int GiftLevelCount { get; set; }
 
-    [RemoteFieldName("cup_inventory_price")]
+    [RemoteFieldName("cup_inventory_price"), RemoteRange(0, RemoteRanges.Coins)]
     public string InventoryCupPrices { get; set; } = "";
 
-    /// <summary>Seconds from one set of daily quests to the next.</summary>
-    [RemoteFieldName("daily_quest_refresh_timer")]
+    /// <summary>
+    /// Seconds from one set of daily quests to the next: an hour at least, so that a set can be worked through, and a
+    /// day at most, which is as much as the window's clock shows.
+    /// </summary>
+    [RemoteFieldName("daily_quest_refresh_timer"), RemoteRange(60 * 60, Day)]
     public int DailyQuestRefreshTimer { get; set; }
 
     /// <summary>Where interstitials may show. The Android list serves on every platform.</summary>

@@ -6,7 +6,8 @@ namespace Integration.Remote;
 
 /// <summary>
 /// A settings asset whose keyed properties follow the remote settings. Play reads a copy, never the asset, whose own
-/// values are the defaults. An unusable remote value is logged by key, and the previous value stays.
+/// values are the defaults. An unusable remote value, of the wrong type or with a number outside the property's
+/// <see cref="RemoteRangeAttribute"/>, is logged by key, and the previous value stays.
 /// </summary>
 public abstract class RemoteSO
 {
@@ -34,7 +35,7 @@ public abstract class RemoteSO
                 let key = info.GetCustomAttribute<RemoteFieldNameAttribute>()
                 where key is not null
                 orderby info.MetadataToken
-                select new RemotePropertyMeta(key.Name, info),
+                select new RemotePropertyMeta(key.Name, info, info.GetCustomAttribute<RemoteRangeAttribute>()),
             ];
             Outside.RemoteSettings.Updated += UpdateFields;
         }
@@ -44,10 +45,21 @@ public abstract class RemoteSO
     /// <summary>The place to rebuild whatever is derived from keyed texts, with the two readers below.</summary>
     protected virtual void OnUpdatedCalled() { }
 
-    /// <summary>A keyed text as a list of whole numbers between commas, none of them negative.</summary>
+    /// <summary>A keyed text as a list of whole numbers between commas, each within the property's range.</summary>
     /// <param name="property">The <c>nameof</c> the keyed property.</param>
     protected int[] ReadNumbers(string property, int atLeast = 1) =>
-        Read(property, text => ParseNumbers(text) is { } numbers && numbers.Length >= atLeast ? numbers : null);
+        Read(
+            property,
+            text =>
+                ParseNumbers(text) is { } numbers && numbers.Length >= atLeast && numbers.All(IsInRange(property))
+                    ? numbers
+                    : null
+        );
+
+    /// <summary>Whether a number read from a keyed property lies within its range; any does where none is given.</summary>
+    /// <param name="property">The <c>nameof</c> the keyed property.</param>
+    protected Func<int, bool> IsInRange(string property) =>
+        Meta(property).Range is { } range ? range.Contains : _ => true;
 
     /// <summary>A keyed text as a JSON record.</summary>
     /// <param name="property">The <c>nameof</c> the keyed property.</param>
@@ -74,7 +86,7 @@ public abstract class RemoteSO
     private T Read<T>(string property, Func<string, T?> parse)
         where T : class
     {
-        var meta = _propertyMetas!.Single(meta => meta.Info.Name == property);
+        var meta = Meta(property);
         if (parse((string)meta.Info.GetValue(this)!) is { } value)
             return value;
 
@@ -89,7 +101,7 @@ public abstract class RemoteSO
         foreach (var meta in _propertyMetas!)
         {
             meta.Previous = meta.Info.GetValue(this);
-            if (GetValue(meta.Name, meta.Info.PropertyType) is { } value)
+            if (GetValue(meta.Name, meta.Info.PropertyType) is { } value && IsUsable(meta, value))
                 meta.Info.SetValue(this, value);
             else if (Outside.RemoteSettings.Has(meta.Name))
                 ReportUnusable(meta);
@@ -98,7 +110,12 @@ public abstract class RemoteSO
         OnUpdated?.Invoke();
     }
 
-    private sealed record RemotePropertyMeta(string Name, PropertyInfo Info)
+    private static bool IsUsable(RemotePropertyMeta meta, object value) =>
+        value is not int number || meta.Range?.Contains(number) != false;
+
+    private RemotePropertyMeta Meta(string property) => _propertyMetas!.Single(meta => meta.Info.Name == property);
+
+    private sealed record RemotePropertyMeta(string Name, PropertyInfo Info, RemoteRangeAttribute? Range)
     {
         /// <summary>The value before the latest update.</summary>
         public object? Previous { get; set; }

@@ -22,6 +22,8 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
     private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(10);
 
     private readonly Dictionary<string, Retry> _retries = [];
+    private readonly Dictionary<string, Retry> _drops = [];
+    private readonly HashSet<string> _fetching = [];
     private Dictionary<string, CacheEntity> _registry = [];
     private bool _isInitialized;
 
@@ -65,6 +67,21 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         if (!_retries.TryGetValue(key, out var retry) || retry.NotBefore <= Clock.UtcNow)
             DownloadToCacheAsync(bannerUrl).Forget();
         return null;
+    }
+
+    /// <summary>
+    /// Forgets a stored file that would not open or play, and its tag, so that the address is fetched again whole: at
+    /// once the first time in a run, then after the waits of a failed download.
+    /// </summary>
+    public void Drop(string file)
+    {
+        if (_registry.FirstOrDefault(entry => entry.Value.FilePath == file) is not (var key, { } stored))
+            return;
+
+        Log.Warning($"Dropped banner content {Path.GetFileName(file)}, to be fetched again.");
+        storage.RemoveEntry(stored);
+        _registry.Remove(key);
+        _retries[key] = _drops[key] = _drops.TryGetValue(key, out var last) ? Retry.After(last) : Retry.Now;
     }
 
     // "If-None-Match" compares weakly, so a weak tag may be sent back without its mark.
@@ -112,12 +129,24 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
     private async Task DownloadFileAsync(string url)
     {
         var key = KeyOf(url);
+        // Two downloads of one address would write the same partial file.
+        if (!_fetching.Add(key))
+            return;
+
         var known = _registry[key];
-        var answer = await Outside.Web.Download(
-            url,
-            storage.GetPartialPath(url),
-            known.ETag is { } eTag ? [("If-None-Match", $"\"{eTag}\"")] : []
-        );
+        WebAnswer answer;
+        try
+        {
+            answer = await Outside.Web.Download(
+                url,
+                storage.GetPartialPath(url),
+                known.ETag is { } eTag ? [("If-None-Match", $"\"{eTag}\"")] : []
+            );
+        }
+        finally
+        {
+            _fetching.Remove(key);
+        }
 
         if (CacheResponse(url, answer, known) is { } stored)
         {
@@ -129,8 +158,11 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
         }
 
         storage.RemovePartial(url);
+        // The file asked after was dropped, and the address asked for again, on the way: ask again, for all of it.
+        if (_registry.TryGetValue(key, out var current) && current != known && current.FilePath is null)
+            await DownloadFileAsync(url);
         // Forgetting the address lets a later request for it try again, once its wait is over.
-        if (known.FilePath is null && _registry.Remove(key))
+        else if (known.FilePath is null && _registry.Remove(key))
             _retries[key] = Retry.After(_retries.TryGetValue(key, out var last) ? last : null);
     }
 
@@ -177,9 +209,11 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
 
     private readonly record struct Retry(DateTime NotBefore, TimeSpan Wait)
     {
+        public static Retry Now => new(Clock.UtcNow, TimeSpan.Zero);
+
         public static Retry After(Retry? last)
         {
-            var wait = last is { } earlier
+            var wait = last is { Wait.Ticks: > 0 } earlier
                 ? TimeSpan.FromTicks(Math.Min(earlier.Wait.Ticks * 2, LastRetry.Ticks))
                 : FirstRetry;
             return new(Clock.UtcNow + wait, wait);

@@ -40,13 +40,21 @@ public sealed class CrossPromoCacheStorage
 
     public void RemoveEntry(string url, string? eTag) => Delete(GetCachedPath(url, eTag));
 
-    /// <summary>The stored videos by <see cref="CacheNameConverter.KeyOf"/> their address. Other files are ignored.</summary>
+    /// <summary>
+    /// The stored videos by <see cref="CacheNameConverter.KeyOf"/> their address. Other files are ignored. Of two files
+    /// for one address, as a run that ended between storing a video and deleting its old version leaves, only the
+    /// newer is used, and the other is deleted.
+    /// </summary>
     public Dictionary<string, CacheEntity> ListCachedEntities()
     {
         Dictionary<string, CacheEntity> entities = [];
-        foreach (var file in Directory.GetFiles(Folder).Order(StringComparer.Ordinal))
-            if (GetCacheEntityFromPath(file) is var (key, entity))
-                entities[key] = entity;
+        var newestFirst = new DirectoryInfo(Folder)
+            .GetFiles()
+            .OrderByDescending(file => file.LastWriteTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal);
+        foreach (var file in newestFirst)
+            if (GetCacheEntityFromPath(file.FullName) is var (key, entity) && !entities.TryAdd(key, entity))
+                RemoveEntry(entity);
         return entities;
     }
 

@@ -47,7 +47,11 @@ public sealed class CrossPromoController
         _view = null;
     }
 
-    private static void OnError(string message) => Log.Error($"CrossPromo banner error: {message}");
+    private void OnError(string message)
+    {
+        Log.Error($"CrossPromo banner error: {message}");
+        _model.OnVideoFailed();
+    }
 
     private void StartPlaying()
     {

@@ -95,6 +95,17 @@ public sealed class CrossPromoModel(
             UpdateCurrentBanner();
     }
 
+    /// <summary>The current banner's video would not play: its file is dropped, and the cache asked again.</summary>
+    public void OnVideoFailed()
+    {
+        if (CurrentBanner is not { } failed)
+            return;
+
+        cache.Drop(failed.BannerUrl);
+        CurrentBanner = null;
+        UpdateCurrentBanner();
+    }
+
     public void OnBannedClicked() => _clicks++;
 
     public void OnBannedImpression() => _impressions++;

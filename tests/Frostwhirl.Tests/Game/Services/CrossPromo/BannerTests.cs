@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Core.Data;
 using Corvane.CrossPromo;
@@ -80,9 +81,59 @@ public class BannerTests
     {
         using var host = Lobby(Feature([Banner("a", weight, video), Banner("b", weight, video)]), out var slot);
         slot.Show();
+        // A file that will not play is fetched again at once, and then not for a while.
+        if (error is not null)
+            LoopbackServer.RunUntil(host, () => Errors(host).Count == 2);
+        host.Run(5);
 
         Assert.False(slot.Container.Active);
-        Assert.Equal(error, host.Log.SingleOrDefault(entry => entry.Level == LogLevel.Error)?.Message);
+        Assert.Equal(error is null ? [] : [error, error], Errors(host));
+    }
+
+    [Theory]
+    [InlineData("a FIFO")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a cut GIF")]
+    public void AStoredVideoThatCannotBeReadOrPlayed_IsFetchedAgainWhole_ThoughItsTagIsStillGood(string stored)
+    {
+        var clip = "";
+        // The stored file is usually found wanting while the server still weighs its tag.
+        using var server = new LoopbackServer(head =>
+        {
+            if (!head.Contains("If-None-Match"))
+                return LoopbackServer.Reply(200, clip, "ETag: \"v2\"\r\n");
+            Thread.Sleep(300);
+            return LoopbackServer.Reply(304);
+        });
+        var url = server.Url + "a.gif";
+        using var host = new HeadlessHost(
+            catalog: Serving(Document(("cp_lobby_android", Feature([Banner("a", bannerUrl: url)]))))
+        );
+        host.WriteSettings(new { requestTimeoutSeconds = 60 });
+        clip = Encoding.Latin1.GetString(WebDocument.Find(new Uri(Clip))!.Body);
+        var folder = Directory.CreateDirectory(Path.Combine(host.World.DataFolder, "Temporary", "crosspromo"));
+        var planted = Path.Combine(folder.FullName, CacheNameConverter.FileName(url, "v1"));
+        if (stored == "a FIFO")
+            Process.Start("mkfifo", planted).WaitForExit();
+        else if (stored == "a link to /dev/zero")
+            File.CreateSymbolicLink(planted, "/dev/zero");
+        else
+            File.WriteAllBytes(planted, Encoding.Latin1.GetBytes(clip[..40]));
+
+        var slot = host.StartGame().Get<MainScreenWindowView>().CrossPromoView;
+        slot.Show();
+        LoopbackServer.RunUntil(host, () => slot.Container.Active);
+
+        Assert.Equal(
+            ["If-None-Match: \"v1\"", null],
+            server.Requests.Select(head => head.Split("\n").SingleOrDefault(line => line.StartsWith("If-None-Match")))
+        );
+        // The second waited for the first, as both write the same partial file.
+        Assert.Equal(1, server.Busiest);
+        var file = Assert.Single(folder.GetFiles());
+        Assert.Equal(clip.Length, file.Length);
+        Assert.Null(file.LinkTarget);
+        Assert.Single(Errors(host));
     }
 
     [Fact]
@@ -128,6 +179,9 @@ public class BannerTests
         Assert.Equal([1, 3], picks.Keys.Order());
         Assert.InRange(picks[3], 1420, 1580);
     }
+
+    private static List<string> Errors(HeadlessHost host) =>
+        [.. host.Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)];
 
     private static HeadlessHost Lobby(object feature, out CrossPromoView slot)
     {

@@ -203,6 +203,28 @@ public sealed class CacheTests : IDisposable
         Assert.InRange(sizes.Sum(), 0, CrossPromoCacheController.MaxBytes);
     }
 
+    [Fact]
+    public void OfSeveralFilesForOneAddress_OnlyTheNewestIsKeptAndAskedAfter()
+    {
+        Directory.CreateDirectory(Folder);
+        var files = Enumerable
+            .Range(0, 5)
+            .Select(age =>
+            {
+                var file = Path.Combine(Folder, CacheNameConverter.FileName(Url, $"v{age}"));
+                using (var planted = File.Create(file))
+                    planted.SetLength(32 << 20);
+                File.SetLastWriteTimeUtc(file, new DateTime(2030, 1, 1, 0, age, 0, DateTimeKind.Utc));
+                return file;
+            })
+            .ToList();
+
+        _reply = Reply(304);
+        Assert.Equal(files[4], Run(Url));
+        Assert.Equal([files[4]], Directory.GetFiles(Folder));
+        Assert.Contains("If-None-Match: \"v4\"", _server.Requests.Last());
+    }
+
     private static CrossPromoData Showable => new() { ImpressionLimit = 1, ClickLimit = 1 };
 
     private static int Failures(HeadlessHost host) =>
