@@ -33,8 +33,7 @@ public static class Launcher
         {
             using var window = new GameWindow();
             window.SetIcon(AppIcon.Picture);
-            Play(window, dataFolder, hasConsole, isFirstRun, stop);
-            return 0;
+            return Play(window, dataFolder, hasConsole, isFirstRun, stop) ? 0 : 1;
         }
         catch (WindowException failure)
         {
@@ -42,7 +41,8 @@ public static class Launcher
         }
     }
 
-    private static void Play(GameWindow window, string dataFolder, bool hasConsole, bool isFirstRun, StopSignals stop)
+    /// <returns>Whether every save made reached the disk.</returns>
+    private static bool Play(GameWindow window, string dataFolder, bool hasConsole, bool isFirstRun, StopSignals stop)
     {
         var options = new WorldOptions { DataFolder = dataFolder, Catalog = GameContent.Catalog };
         using var log = new LogFile(options);
@@ -68,10 +68,13 @@ public static class Launcher
         loop.FrameShown += ReportReady;
         loop.Run(stop);
         ShutDown();
+        return world.Find<SaveWriter>() is not { Unsaved: > 0 };
 
+        // A slow disk may still be taking the last saves, which the player need not watch.
         void ShutDown()
         {
             Log.Info("Shutting down.");
+            window.Hide();
             world.Dispose();
         }
 

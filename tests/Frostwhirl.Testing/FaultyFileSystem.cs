@@ -96,16 +96,23 @@ public sealed class FaultyFileSystem : IFileSystem
     {
         Attempt();
         NotAFolder(path);
-        // A file that was already there, and stays, keeps what is written in it through a power cut.
+        // Each write makes the file anew, so a power cut may leave what the name held before.
         var update = new Update(path, Files.GetValueOrDefault(path), null);
-        if (update.Before is null || _unsynced.Exists(change => change.Updates.Exists(made => made.Path == path)))
-            _unsynced.Add(Change.In(path, update));
+        _unsynced.Add(Change.In(path, update));
         Store(path, bytes[..(bytes.Length / 2)], update);
         Attempt();
         Store(path, bytes, update);
     }
 
-    public void Copy(string from, string to) => Write(to, Existing(from));
+    /// <summary>The bytes under a second name: a change to the folder alone.</summary>
+    public void Link(string from, string to)
+    {
+        Attempt();
+        NotAFolder(to);
+        var bytes = Existing(from);
+        _unsynced.Add(Change.In(to, new Update(to, Files.GetValueOrDefault(to), bytes)));
+        Files[to] = bytes;
+    }
 
     public void Move(string from, string to)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Frostwhirl.Engine.Storage;
 using Newtonsoft.Json.Linq;
 
 namespace Frostwhirl.Workbench;
@@ -31,6 +32,12 @@ public abstract class Verb(string name, string description)
         try
         {
             outcome = Run(given);
+        }
+        catch (UnreadableSaveException refusal)
+        {
+            // As the game refuses such a folder: the reason alone.
+            Console.Error.WriteLine($"Cannot start on these saves: {refusal.Message}");
+            outcome = new(new { error = refusal.Message }, Ok: false);
         }
         catch (Exception exception)
         {

@@ -136,6 +136,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Takes the window off the screen, keeping what it holds, as a quit that still has work to do.</summary>
+    public void Hide() => SDL_HideWindow(_window);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

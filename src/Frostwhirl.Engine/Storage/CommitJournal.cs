@@ -24,9 +24,9 @@ internal sealed class CommitJournal
             string.Join('\n', [.. Entries.Select(entry => $"{entry.Name} {entry.Length} {entry.Checksum}"), End])
         );
 
-    /// <param name="names">The only files that a journal may name.</param>
+    /// <param name="mayName">Whether a journal may name a file of that name.</param>
     /// <returns>Null when the journal is not whole or names anything else, with why.</returns>
-    public static CommitJournal? Parse(byte[] bytes, IReadOnlySet<string> names, out string problem)
+    public static CommitJournal? Parse(byte[] bytes, Predicate<string> mayName, out string problem)
     {
         var lines = SafeFile.Utf8.GetString(bytes).Split('\n');
         if (lines.Length < 2 || lines[^1] != End)
@@ -41,7 +41,7 @@ internal sealed class CommitJournal
             var parts = line.Split(' ');
             if (
                 parts.Length != 3
-                || !names.Contains(parts[0])
+                || !mayName(parts[0])
                 || entries.Exists(entry => entry.Name == parts[0])
                 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var length)
                 || parts[2].Length != 64

@@ -36,17 +36,16 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, byte[] bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var stream = MakeAnew(path);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        DiskFlush.OfThisSystem.File(stream);
     }
 
-    public void Copy(string from, string to)
+    public void Link(string from, string to)
     {
-        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using var copy = new FileStream(to, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        source.CopyTo(copy);
-        copy.Flush(flushToDisk: true);
+        File.Delete(to);
+        if (!HardLink.TryMake(from, to))
+            Copy(from, to);
     }
 
     public void Move(string from, string to)
@@ -65,7 +64,22 @@ public sealed class DiskFileSystem : IFileSystem
             File.Delete(path);
     }
 
-    public void SyncFolder(string path) => FolderSync.OfThisSystem.Flush(path);
+    public void SyncFolder(string path) => DiskFlush.OfThisSystem.Folder(path);
+
+    private static void Copy(string from, string to)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var copy = MakeAnew(to);
+        source.CopyTo(copy);
+        DiskFlush.OfThisSystem.File(copy);
+    }
+
+    // Truncating a file in place would also change any other name that it has.
+    private static FileStream MakeAnew(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
 
     // The length that the system reports may be wrong, or grow while it is read.
     private static byte[] ReadAtMost(Stream stream, int maxBytes)

@@ -20,11 +20,16 @@ public interface IFileSystem
     /// <summary>Makes the folder and any that it is in, and returns once they would be found so after a power cut.</summary>
     void CreateFolder(string path);
 
-    /// <summary>Creates or truncates the file, and returns once the bytes are on the disk.</summary>
+    /// <summary>Makes the file anew, replacing any of that name, and returns once the bytes are on the disk.</summary>
+    /// <exception cref="IOException">The disk failed to write or flush them.</exception>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Creates or truncates the copy, and returns once its bytes are on the disk.</summary>
-    void Copy(string from, string to);
+    /// <summary>
+    /// Gives a file that is on the disk a second name, replacing any file of that name: where the system can, the one
+    /// file under both names, so that its bytes are on the disk already; otherwise a copy, made anew, whose bytes are on the disk before it returns.
+    /// Neither name may be written to in place afterwards, and neither is: every write makes its file anew.
+    /// </summary>
+    void Link(string from, string to);
 
     /// <summary>Renames a file or a folder in one indivisible step, replacing any file of that name.</summary>
     void Move(string from, string to);

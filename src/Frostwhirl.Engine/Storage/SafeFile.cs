@@ -152,7 +152,7 @@ public sealed class SafeFile
         if (_damaged && exists)
             SetAside();
         else if (exists)
-            _files.Copy(FilePath, BackupPath);
+            _files.Link(FilePath, BackupPath);
     }
 
     /// <summary>The draft has been made the file, or certainly will be before it is next read.</summary>
@@ -163,7 +163,7 @@ public sealed class SafeFile
     {
         if (_files.Exists(BackupPath))
         {
-            _files.Copy(BackupPath, DraftPath);
+            _files.Link(BackupPath, DraftPath);
             _files.Move(DraftPath, FilePath);
         }
         else if (_files.Exists(FilePath))

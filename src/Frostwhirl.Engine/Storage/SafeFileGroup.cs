@@ -15,34 +15,37 @@ public sealed class SafeFileGroup
 
     private readonly IFileSystem _files = IFileSystem.Current;
     private readonly string _folder;
-    private readonly Dictionary<string, SafeFile> _members;
+    private readonly Predicate<string> _isMember;
+    private readonly int _maxBytes;
+    private readonly Dictionary<string, SafeFile> _members = [];
 
     // What the last write, or the undoing of it, has still to put in place: each file, and where its version is.
     private readonly List<(SafeFile File, string From)> _unfinished = [];
     private bool _refused;
 
-    /// <param name="names">The only files of the group, and so the only ones that a journal may name.</param>
+    /// <param name="isMember">
+    /// Whether a name is that of a file of the group, and so one that a journal may name: a plain name in the folder.
+    /// </param>
     /// <exception cref="UnreadableSaveException">The folder is a file, or what a write left cannot be read.</exception>
-    public SafeFileGroup(string folder, IEnumerable<string> names, int maxBytes)
+    public SafeFileGroup(string folder, Predicate<string> isMember, int maxBytes)
     {
-        _folder = folder;
-        _members = names.ToDictionary(name => name, name => new SafeFile(Path.Combine(folder, name), maxBytes, this));
+        (_folder, _isMember, _maxBytes) = (folder, isMember, maxBytes);
         if (_files.Exists(folder))
             throw new UnreadableSaveException(FolderIsAFile(folder));
 
         if (_files.IsFolder(JournalPath))
             SafeFile.SetAsideFolder(_files, JournalPath);
-        foreach (var file in _members.Values)
-            file.SetAsideFolders();
         Recover();
         Finish();
     }
 
     private string JournalPath => Path.Combine(_folder, JournalName);
 
+    /// <summary>A file of the group, whose last write a start has finished or undone already.</summary>
     public SafeFile Open(string name) =>
-        _members.GetValueOrDefault(name)
-        ?? throw new ArgumentException($"{name} is not one of the files of {_folder}.", nameof(name));
+        _isMember(name)
+            ? Member(name)
+            : throw new ArgumentException($"{name} is not one of the files of {_folder}.", nameof(name));
 
     /// <summary>
     /// Writes each file whose text has changed, all or none of them. Failures go to the log. A group whose start was
@@ -70,26 +73,34 @@ public sealed class SafeFileGroup
     /// Why a start on the folder must be refused, or null: it is a file, or a file of the group, or a journal, is there
     /// but cannot be read. For before a world is made, on the real disk.
     /// </summary>
-    public static string? Unusable(string folder, IEnumerable<string> names, int maxBytes)
+    public static string? Unusable(string folder, Predicate<string> isMember, int maxBytes)
     {
         var files = DiskFileSystem.Instance;
         if (files.Exists(folder))
             return FolderIsAFile(folder);
-        foreach (var path in names.Select(name => Path.Combine(folder, name)).Append(Path.Combine(folder, JournalName)))
+        if (!files.IsFolder(folder))
+            return null;
+        var path = folder;
+        try
         {
-            try
+            foreach (var name in Directory.EnumerateFiles(folder).Select(Path.GetFileName))
             {
-                if (!files.IsFolder(path))
+                if (!isMember(name!) && name != JournalName)
+                    continue;
+                path = Path.Combine(folder, name!);
+                try
+                {
                     files.Read(path, maxBytes);
+                }
+                catch (InvalidDataException)
+                {
+                    // It reads, and counts as damaged.
+                }
             }
-            catch (InvalidDataException)
-            {
-                // It reads, and counts as damaged.
-            }
-            catch (Exception exception) when (FileFailure.Is(exception))
-            {
-                return CannotRead(path, exception);
-            }
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            return CannotRead(path, exception);
         }
         return null;
     }
@@ -154,7 +165,7 @@ public sealed class SafeFileGroup
             return;
         }
 
-        var files = journal.Entries.Select(entry => (Entry: entry, File: _members[entry.Name])).ToList();
+        var files = journal.Entries.Select(entry => (Entry: entry, File: Member(entry.Name))).ToList();
         var inPlace = files.ConvertAll(file => file.Entry.Matches(ReadIfSound(file.File.FilePath, file.File)));
         var isWhole = files
             .Where((_, i) => !inPlace[i])
@@ -203,13 +214,23 @@ public sealed class SafeFileGroup
         }
     }
 
+    // A folder where the file, its draft or its backup belongs would stop every write.
+    private SafeFile Member(string name)
+    {
+        if (_members.GetValueOrDefault(name) is { } file)
+            return file;
+        _members[name] = file = new SafeFile(Path.Combine(_folder, name), _maxBytes, this);
+        file.SetAsideFolders();
+        return file;
+    }
+
     private CommitJournal? ReadJournal(out string problem)
     {
         try
         {
             var bytes = _files.Read(JournalPath, MaxJournalBytes);
             if (bytes is not null)
-                return CommitJournal.Parse(bytes, _members.Keys.ToHashSet(), out problem);
+                return CommitJournal.Parse(bytes, _isMember, out problem);
             problem = "it is gone";
         }
         catch (InvalidDataException)

@@ -4,25 +4,35 @@ namespace Frostwhirl.Engine.Storage;
 
 /// <summary>
 /// Commits saves on a thread of its own, one at a time and in the order they were made, so that no frame waits on the
-/// disk. The texts are made on the world's step and handed over whole. A save that waits behind another is joined by
-/// the newer saves of the same files, whose texts win, so a slow disk is asked for no more than the latest of them.
-/// A kill loses at most the saves still waiting, each whole.
+/// disk. The texts are made on the world's step and handed over whole. The last save waiting is joined by newer saves
+/// of the same files, whose texts win, so a slow disk is asked for no more than the latest of them; a save of other
+/// files in between keeps its place, so that the disk only ever holds what was once in memory. A kill loses at most the
+/// saves still waiting, each whole, and a quit waits for them.
 /// </summary>
 public sealed class SaveWriter : IDisposable
 {
-    /// <summary>Long enough for a slow disk to finish what is waiting, short enough that a quit never seems stuck.</summary>
-    public static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// Long enough for a disk that takes a second a flush to finish a level's save and what came with it; beyond it, a
+    /// quit would seem stuck.
+    /// </summary>
+    public TimeSpan QuitWait { get; init; } = TimeSpan.FromSeconds(30);
 
     private readonly World _world;
     private readonly bool _onAThread;
     private readonly object _lock = new();
     private readonly List<Commit> _waiting = [];
+
+    // What each target's latest commit left unsaved: the disk refused it, and no later commit of it has yet succeeded.
+    private readonly HashSet<object> _refused = [];
     private Thread? _thread;
     private bool _busy;
     private bool _quitting;
 
     // Once a quit has given up on a disk that does not answer, nothing more may be written beside what still runs.
     private bool _abandoned;
+
+    // The saves dropped after a mistake in writing one.
+    private int _lost;
 
     public SaveWriter()
         : this(World.Current) { }
@@ -31,13 +41,19 @@ public sealed class SaveWriter : IDisposable
 
     public static SaveWriter Current => World.Current.Get<SaveWriter>();
 
+    /// <summary>
+    /// Once disposed, the saves that are not on the disk: dropped at the quit, or refused by the disk with no later
+    /// save of the same files to make up for them.
+    /// </summary>
+    public int Unsaved { get; private set; }
+
     /// <summary>Commits the files' texts together, as the group does, once the saves before it are done.</summary>
     public void Write(SafeFileGroup group, IEnumerable<(SafeFile File, string Text)> texts) =>
-        Add(group, texts, commit => group.Write(commit));
+        Add(group, texts, group.Write);
 
     /// <summary>Writes the file's text once the saves before it are done.</summary>
     public void Write(SafeFile file, string text) =>
-        Add(file, [(file, text)], commit => commit.ForEach(item => item.File.Write(item.Text)));
+        Add(file, [(file, text)], commit => commit.All(item => item.File.Write(item.Text)));
 
     /// <summary>Returns once every save handed over so far has been tried.</summary>
     public void Finish()
@@ -54,25 +70,30 @@ public sealed class SaveWriter : IDisposable
         {
             _quitting = true;
             Monitor.PulseAll(_lock);
+            if (_thread is not null && Pending > 0)
+                Log.Info($"Quitting once the disk has taken {Pending} saves, within {QuitWait.TotalSeconds:0} s.");
             var started = Stopwatch.GetTimestamp();
             while (_thread is not null && Stopwatch.GetElapsedTime(started) is var waited && waited < QuitWait)
                 Monitor.Wait(_lock, QuitWait - waited);
-            if (_waiting.Count == 0 && !_busy)
-                return;
 
+            var dropped = Pending;
+            Unsaved = _lost + dropped + _refused.Count;
+            if (dropped == 0)
+                return;
             _abandoned = true;
-            var lost = _waiting.Count + (_busy ? 1 : 0);
             _waiting.Clear();
             Log.Error(
-                $"Quit with {lost} saves unwritten: the disk did not finish them in {QuitWait.TotalSeconds:0} s."
+                $"Quit with {dropped} saves unwritten: the disk did not finish them in {QuitWait.TotalSeconds:0} s."
             );
         }
     }
 
+    private int Pending => _waiting.Count + (_busy ? 1 : 0);
+
     private void Add(
         object target,
         IEnumerable<(SafeFile File, string Text)> texts,
-        Action<List<(SafeFile File, string Text)>> run
+        Func<List<(SafeFile File, string Text)>, bool> run
     )
     {
         lock (_lock)
@@ -82,11 +103,11 @@ public sealed class SaveWriter : IDisposable
 
             if (!_onAThread || (_quitting && _thread is null))
             {
-                run([.. texts]);
+                Ran(target, run([.. texts]));
                 return;
             }
 
-            if (_waiting.Find(commit => commit.Target == target) is not { } commit)
+            if (_waiting.LastOrDefault() is not { } commit || commit.Target != target)
                 _waiting.Add(commit = new Commit(target, run));
             foreach (var (file, text) in texts)
                 commit.Texts[file] = text;
@@ -111,7 +132,9 @@ public sealed class SaveWriter : IDisposable
         {
             try
             {
-                commit.Run([.. commit.Texts.Select(text => (text.Key, text.Value))]);
+                var saved = commit.Run([.. commit.Texts.Select(text => (text.Key, text.Value))]);
+                lock (_lock)
+                    Ran(commit.Target, saved);
             }
             catch (Exception exception)
             {
@@ -119,6 +142,7 @@ public sealed class SaveWriter : IDisposable
                 Log.Exception(exception);
                 lock (_lock)
                 {
+                    _lost += Pending;
                     (_abandoned, _busy, _thread) = (true, false, null);
                     _waiting.Clear();
                     Monitor.PulseAll(_lock);
@@ -126,6 +150,14 @@ public sealed class SaveWriter : IDisposable
                 return;
             }
         }
+    }
+
+    private void Ran(object target, bool saved)
+    {
+        if (saved)
+            _refused.Remove(target);
+        else
+            _refused.Add(target);
     }
 
     private Commit? Next()
@@ -150,7 +182,7 @@ public sealed class SaveWriter : IDisposable
         }
     }
 
-    private sealed record Commit(object Target, Action<List<(SafeFile File, string Text)>> Run)
+    private sealed record Commit(object Target, Func<List<(SafeFile File, string Text)>, bool> Run)
     {
         public Dictionary<SafeFile, string> Texts { get; } = [];
     }

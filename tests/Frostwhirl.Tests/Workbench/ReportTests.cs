@@ -17,4 +17,23 @@ public class ReportTests
         Assert.Equal(1, workbench.WaitForExit());
         Assert.Equal((false, error), (report.Value<bool>("ok"), report.Value<string>("error")));
     }
+
+    [Fact]
+    public void SavesThatAreAFileAreRefusedInOneLine_AsTheGameRefusesThem()
+    {
+        using var folder = new TemporaryFolder();
+        var saves = Path.Combine(folder.Path, "Saves");
+        File.WriteAllText(saves, "");
+        using var workbench = new RunningProgram(
+            "Frostwhirl.Workbench",
+            ["play", "--levels", "1", "--data-dir", folder.Path],
+            hasDisplay: false
+        );
+
+        var report = JObject.Parse(workbench.ReadOutput());
+
+        Assert.Equal(1, workbench.WaitForExit());
+        Assert.False(report.Value<bool>("ok"));
+        Assert.Contains(saves, Assert.Single(workbench.ErrorLines));
+    }
 }

@@ -22,7 +22,7 @@ public sealed class BenchVerb()
 
     protected override IEnumerable<Symbol> Inputs => [.. base.Inputs, _soakLevels];
 
-    protected override Outcome Run(ParseResult given)
+    protected override Outcome PlayGame(ParseResult given)
     {
         var launch = Launch.Measure();
         var (meter, idleBytes, errors) = Measure(given);

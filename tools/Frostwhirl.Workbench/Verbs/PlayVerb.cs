@@ -13,7 +13,7 @@ public sealed class PlayVerb() : BotVerb("play", "Lets the bot play levels, with
     // Weighing the heap takes a full collection.
     private const int LevelsBetweenWeighings = 10;
 
-    protected override Outcome Run(ParseResult given)
+    protected override Outcome PlayGame(ParseResult given)
     {
         var watch = Stopwatch.StartNew();
         using var host = MakeHost(given);

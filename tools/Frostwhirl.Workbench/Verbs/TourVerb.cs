@@ -18,7 +18,7 @@ public sealed class TourVerb()
 
     protected override IEnumerable<Symbol> Inputs => [_out, _every, .. base.Inputs];
 
-    protected override Outcome Run(ParseResult given)
+    protected override Outcome PlayGame(ParseResult given)
     {
         var folder = Directory.CreateDirectory(given.GetRequiredValue(_out)).FullName;
         var pictures = new List<string>();

@@ -1,5 +1,3 @@
-using CorvaneCommon.Quest.Scripts.Data;
-using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Storage;
 
 namespace Core.Data;
@@ -21,20 +19,6 @@ public sealed class DataContainer
     /// </summary>
     public const int MaxFileBytes = 16 << 20;
 
-    /// <summary>The records that the game and its modules keep, each in the file of its name: all that a save may name.</summary>
-    private static readonly string[] Records =
-    [
-        nameof(AnalyticsData),
-        nameof(UserGameData),
-        nameof(ShopInventory),
-        nameof(LevelData),
-        nameof(DailyQuestData),
-        nameof(RateUsData),
-        nameof(UserInventory),
-        nameof(UserData),
-        nameof(AchievementsData),
-    ];
-
     private readonly OrderedDictionary<Type, (SaveableBase Record, SafeFile File)> _registered = [];
     private readonly SafeFileGroup _files;
     private readonly SaveWriter _writer = SaveWriter.Current;
@@ -44,16 +28,25 @@ public sealed class DataContainer
 
     /// <summary>A save that was cut short is finished, or undone, before any record loads.</summary>
     /// <exception cref="UnreadableSaveException">The saves cannot be read, and the game must not start on them.</exception>
-    public DataContainer() =>
-        _files = new SafeFileGroup(SaveLocation, Records.Select(record => record + FileExtension), MaxFileBytes);
+    public DataContainer() => _files = new SafeFileGroup(SaveLocation, IsRecordFile, MaxFileBytes);
 
     public string SaveLocation { get; } = SavesIn(World.Current.DataFolder);
 
     /// <summary>Why a game must not start on the data folder's saves, or null. It needs no world.</summary>
     public static string? Unusable(string dataFolder) =>
-        SafeFileGroup.Unusable(SavesIn(dataFolder), Records.Select(record => record + FileExtension), MaxFileBytes);
+        SafeFileGroup.Unusable(SavesIn(dataFolder), IsRecordFile, MaxFileBytes);
 
     private static string SavesIn(string dataFolder) => Path.Combine(dataFolder, "Saves");
+
+    /// <summary>
+    /// Whether a file of the folder of saves is a record's, named after its type: so a save may name any record that
+    /// the game or a module registers, and nothing outside the folder.
+    /// </summary>
+    private static bool IsRecordFile(string name) =>
+        name.EndsWith(FileExtension, StringComparison.Ordinal)
+        && name[..^FileExtension.Length] is { Length: > 0 } type
+        && (char.IsAsciiLetter(type[0]) || type[0] == '_')
+        && type.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 
     public static string GetContainerName(SaveableBase record) => record.GetType().Name;
 
@@ -114,12 +107,6 @@ public sealed class DataContainer
         record.Repair();
         if (outcome is SafeFileLoad.Missing or SafeFileLoad.Damaged)
             Write((record, file));
-    }
-
-    public void LoadAll()
-    {
-        foreach (var type in _registered.Keys)
-            Load(type);
     }
 
     private void Write((SaveableBase Record, SafeFile File) entry) =>

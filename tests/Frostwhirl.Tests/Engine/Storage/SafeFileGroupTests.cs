@@ -8,7 +8,7 @@ public class SafeFileGroupTests
     public void AFileOfAGroupIsWrittenOnlyThroughItsGroup()
     {
         using var host = new HeadlessHost();
-        var group = new SafeFileGroup(host.World.DataFolder, ["one"], 100);
+        var group = new SafeFileGroup(host.World.DataFolder, name => name == "one", 100);
 
         Assert.Throws<InvalidOperationException>(() => group.Open("one").Write("text"));
         Assert.Throws<ArgumentException>(() => group.Open("two"));

@@ -21,18 +21,46 @@ public sealed class SaveWriterTests
         {
             saves.GetData<LevelData>().CurrentLevel = level;
             saves.Save();
-            preferences.SetInt("level", level);
         }
+        for (var level = 1; level <= 50; level++)
+            preferences.SetInt("level", level);
         disk.Open();
         SaveWriter.Current.Finish();
 
         Assert.DoesNotContain(disk.Changes, change => change.Thread == Environment.CurrentManagedThreadId);
         // The save that was under way when the disk stopped, and one for all that came while it waited.
-        var drafts = disk.Changes[before..].Where(change => change.Path.EndsWith(".tmp")).ToList();
-        Assert.InRange(drafts.Count(draft => draft.Path.EndsWith("LevelData.sav.tmp")), 1, 2);
-        Assert.InRange(drafts.Count(draft => draft.Path.EndsWith(Preferences.FileName + ".tmp")), 1, 2);
+        var drafts = Drafts(disk.Changes[before..]);
+        Assert.InRange(drafts.Count(draft => draft == "LevelData.sav.tmp"), 1, 2);
+        Assert.InRange(drafts.Count(draft => draft == Preferences.FileName + ".tmp"), 1, 2);
         Assert.Equal(50, Saves.Load().GetData<LevelData>().CurrentLevel);
         Assert.Equal(50, new Preferences().GetInt("level"));
+    }
+
+    [Fact]
+    public void ASaveOfOtherFilesInBetween_KeepsItsPlace()
+    {
+        using var host = new HeadlessHost(savesOnAThread: true);
+        var disk = new GatedDisk();
+        host.World.Provide<IFileSystem>(disk);
+        var (saves, preferences) = (Saves.Load(), new Preferences());
+        SaveWriter.Current.Finish();
+        var before = disk.Changes.Count;
+
+        disk.Close();
+        preferences.SetInt("level", 0);
+        foreach (var level in (int[])[1, 2, 3])
+        {
+            saves.GetData<LevelData>().CurrentLevel = level;
+            saves.Save();
+            if (level < 2)
+                preferences.SetInt("level", level);
+        }
+        disk.Open();
+        SaveWriter.Current.Finish();
+
+        // Levels 2 and 3 are joined; each other save reaches the disk after the one made before it.
+        string[] made = [Preferences.FileName + ".tmp", "LevelData.sav.tmp"];
+        Assert.Equal([.. made, .. made], Drafts(disk.Changes[before..]));
     }
 
     [Fact]
@@ -40,9 +68,11 @@ public sealed class SaveWriterTests
     {
         var disk = new GatedDisk();
         using var folder = new TemporaryFolder();
+        SaveWriter writer;
         using (var host = new HeadlessHost(dataFolder: folder.Path, savesOnAThread: true))
         {
             host.World.Provide<IFileSystem>(disk);
+            writer = SaveWriter.Current;
             var saves = Saves.Load();
             disk.Close();
             saves.GetData<LevelData>().CurrentLevel = 7;
@@ -50,26 +80,71 @@ public sealed class SaveWriterTests
             disk.OpenIn(TimeSpan.FromSeconds(0.5));
         }
 
+        Assert.Equal(0, writer.Unsaved);
         using var again = new HeadlessHost(dataFolder: folder.Path);
         again.World.Provide<IFileSystem>(disk);
         Assert.Equal(7, Saves.Load().GetData<LevelData>().CurrentLevel);
     }
 
     [Fact]
-    public void AQuitGivesUpOnADiskThatNeverAnswers_WithOneLine()
+    public void AQuitGivesUpOnADiskThatNeverAnswers_SayingSoWhileItWaitsAndAfter()
     {
         var disk = new GatedDisk();
         var host = new HeadlessHost(savesOnAThread: true);
         host.World.Provide<IFileSystem>(disk);
-        Saves.Load().Save();
+        var writer = host.World.Provide(new SaveWriter { QuitWait = TimeSpan.FromSeconds(0.2) });
+        var saves = Saves.Load();
+        writer.Finish();
         disk.Close();
         new Preferences().SetInt("level", 1);
+        saves.GetData<LevelData>().CurrentLevel = 1;
+        saves.Save();
 
         host.Dispose();
         disk.Open();
 
-        Assert.Contains("saves unwritten", Assert.Single(host.Log, entry => entry.Level == LogLevel.Error).Message);
+        Assert.Equal(2, writer.Unsaved);
+        Assert.Contains(host.Log, entry => entry.Message.StartsWith("Quitting once the disk has taken 2 saves"));
+        Assert.Contains("2 saves unwritten", Assert.Single(host.Log, entry => entry.Level == LogLevel.Error).Message);
     }
+
+    [Fact]
+    public void ASaveThatTheDiskRefused_IsUnsaved_UntilALaterOneOfItsFilesGoesThrough()
+    {
+        SaveWriter writer;
+        using (var host = new HeadlessHost(savesOnAThread: true))
+        {
+            var disk = Saves.UseFaultyDisk();
+            writer = SaveWriter.Current;
+            var saves = Saves.Load();
+            writer.Finish();
+            disk.Refuse(_ => true);
+            saves.GetData<LevelData>().CurrentLevel = 1;
+            saves.Save();
+            writer.Finish();
+            disk.Mend();
+            new Preferences().SetInt("level", 1);
+        }
+        Assert.Equal(1, writer.Unsaved);
+
+        using (var host = new HeadlessHost(savesOnAThread: true))
+        {
+            var disk = Saves.UseFaultyDisk();
+            writer = SaveWriter.Current;
+            var saves = Saves.Load();
+            disk.Refuse(_ => true);
+            saves.GetData<LevelData>().CurrentLevel = 1;
+            saves.Save();
+            writer.Finish();
+            disk.Mend();
+            saves.GetData<LevelData>().CurrentLevel = 2;
+            saves.Save();
+        }
+        Assert.Equal(0, writer.Unsaved);
+    }
+
+    private static List<string> Drafts(IEnumerable<(string Path, int Thread)> changes) =>
+        [.. changes.Select(change => Path.GetFileName(change.Path)).Where(name => name.EndsWith(".tmp"))];
 
     /// <summary>Files in memory, whose changes wait while it is closed, and which notes the thread of each.</summary>
     private sealed class GatedDisk : IFileSystem
@@ -101,7 +176,7 @@ public sealed class SaveWriterTests
 
         public void Write(string path, byte[] bytes) => Change(path, () => _files.Write(path, bytes));
 
-        public void Copy(string from, string to) => Change(to, () => _files.Copy(from, to));
+        public void Link(string from, string to) => Change(to, () => _files.Link(from, to));
 
         public void Move(string from, string to) => Change(to, () => _files.Move(from, to));
 

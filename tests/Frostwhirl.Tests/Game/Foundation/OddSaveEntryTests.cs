@@ -125,6 +125,27 @@ public class OddSaveEntryTests
         Assert.DoesNotContain(disk.Files.Keys, path => path.Contains("damaged"));
     }
 
+    [Fact]
+    public void ARecordThatOnlyAModuleRegisters_IsSavedWithTheOthers_AndAStartFinishesIt()
+    {
+        using var host = new HeadlessHost();
+        var disk = UseFaultyDisk();
+        var saves = Load().RegisterSaveable(new JarData());
+        saves.GetData<JarData>().Count = 1;
+        saves.GetData<LevelData>().SetNextLevel();
+
+        disk.Moving += Kill;
+        Assert.Throws<FaultyFileSystem.Killed>(saves.Save);
+        disk.Moving -= Kill;
+        disk.Mend();
+
+        var again = Load().RegisterSaveable(new JarData());
+        Assert.Equal((1, 1), (again.GetData<JarData>().Count, again.GetData<LevelData>().CurrentLevel));
+        Assert.Contains("is finished", Assert.Single(host.Log).Message);
+
+        void Kill(string from, string to) => disk.KillAt(0);
+    }
+
     private static string FolderOfSaves => Path.GetDirectoryName(PathOf("LevelData"))!;
 
     private static string JournalPath => Path.Combine(FolderOfSaves, SafeFileGroup.JournalName);
@@ -142,5 +163,10 @@ public class OddSaveEntryTests
         Assert.Equal(second, ReadBack());
         Assert.DoesNotContain(JournalPath, disk.Files.Keys);
         Assert.Equal(said, host.Log.Count);
+    }
+
+    private sealed class JarData : SaveableBase
+    {
+        public int Count { get; set; }
     }
 }
