@@ -124,6 +124,8 @@ public sealed class SafeFile
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
+            // The file may hold the new text without its name being on the disk for good: the next save writes again.
+            _textOnDisk = null;
             Log.Error($"Cannot save {FilePath}. {exception.Message}");
             return false;
         }

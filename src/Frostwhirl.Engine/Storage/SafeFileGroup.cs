@@ -142,6 +142,7 @@ public sealed class SafeFileGroup
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             Log.Error($"Cannot save {names} in {_folder}. {exception.Message}");
+            Withdraw();
             return false;
         }
 
@@ -150,6 +151,20 @@ public sealed class SafeFileGroup
         _unfinished.AddRange(drafts.Select(draft => (draft.File, draft.File.DraftPath)));
         Finish();
         return true;
+    }
+
+    // A journal whose flush failed may still be whole, and a start would then finish the write that was said to fail.
+    private void Withdraw()
+    {
+        try
+        {
+            if (_files.Exists(JournalPath))
+                _files.Delete(JournalPath);
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            // The next write removes it before it begins.
+        }
     }
 
     /// <summary>Decides what a journal left behind stands for, before any file of the group is read.</summary>
