@@ -54,7 +54,8 @@ internal sealed class FrameCanvas
 
     /// <summary>
     /// Draws the frames that lead to the target, until they have covered about the budget's pixels: always one
-    /// frame at least, since one cannot be split. It stops before a damaged frame, and at one that fails.
+    /// frame at least, since one cannot be split. A damaged frame is never drawn again, and the frames after it until
+    /// one that stands alone cannot be reached: the picture stops at the frame before it.
     /// </summary>
     /// <returns>Whether the target is still to be reached.</returns>
     public bool Advance(int target, long budget)
@@ -67,8 +68,10 @@ internal sealed class FrameCanvas
             var start = _starts[target];
             var buildsOn = Frame != NoFrame && Frame < target && Frame >= start && start >= _origin;
             var next = buildsOn ? Frame + 1 : start;
-            if (_damaged[next] || !Draw(next, buildsOn, ref budget))
+            if (_damaged[next])
                 return false;
+
+            Draw(next, buildsOn, ref budget);
         }
         return false;
     }
@@ -82,8 +85,7 @@ internal sealed class FrameCanvas
 
     /// <summary>Decodes a frame over the picture of the one before it, or over nothing.</summary>
     /// <param name="budget">Less the pixels that the codec writes.</param>
-    /// <returns>False for a damaged frame, after which there is no picture.</returns>
-    private bool Draw(int frame, bool buildsOn, ref long budget)
+    private void Draw(int frame, bool buildsOn, ref long budget)
     {
         var prior = NoFrame;
         if (buildsOn)
@@ -117,12 +119,12 @@ internal sealed class FrameCanvas
         if (result == SKCodecResult.Success)
         {
             Frame = frame;
-            return true;
+            return;
         }
 
+        // What a damaged frame leaves is no frame's picture, and the next is drawn afresh.
         _damaged[frame] = true;
         (Frame, _origin) = (NoFrame, NoFrame);
-        return false;
     }
 
     private bool RestoresBackground(int frame) =>

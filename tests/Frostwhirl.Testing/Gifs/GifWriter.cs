@@ -36,8 +36,10 @@ public static class GifWriter
         gif.Write([(byte)(frame.Transparent ?? 0), 0]);
 
         gif.WriteByte(ImageSeparator);
-        foreach (var value in (int[])[frame.X, frame.Y, frame.Width, frame.Height])
-            WriteShort(gif, value);
+        WriteShort(gif, frame.X);
+        WriteShort(gif, frame.Y);
+        WriteShort(gif, frame.Width);
+        WriteShort(gif, frame.Height);
         var local = frame.Palette is null ? 0 : 0x80 | SizeBits(frame.Palette);
         gif.WriteByte((byte)(local | (frame.IsInterlaced ? 0x40 : 0)));
         if (frame.Palette is not null)
@@ -68,10 +70,12 @@ public static class GifWriter
         return bits.ToArray();
     }
 
+    // Every eighth row from the first, every eighth from the fifth, every fourth from the third, then the odd rows.
     private static byte[] Interlace(byte[] indices, int width, int height)
     {
-        var rows = new[] { (0, 8), (4, 8), (2, 4), (1, 2) }.SelectMany(pass =>
-            Enumerable.Range(0, height).Where(row => row >= pass.Item1 && (row - pass.Item1) % pass.Item2 == 0)
+        (int First, int Every)[] passes = [(0, 8), (4, 8), (2, 4), (1, 2)];
+        var rows = passes.SelectMany(pass =>
+            Enumerable.Range(0, height).Where(row => row >= pass.First && (row - pass.First) % pass.Every == 0)
         );
         return [.. rows.SelectMany(row => indices.AsSpan(row * width, width).ToArray())];
     }

@@ -1,6 +1,7 @@
 using CsCheck;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Platform.Video;
+using Frostwhirl.Platform.Web;
 using Frostwhirl.Testing.Gifs;
 using SkiaSharp;
 
@@ -10,6 +11,7 @@ namespace Frostwhirl.Tests.Platform;
 public class VideoFrameTests
 {
     private const double FrameSeconds = 0.1;
+    private const int LongestCatchUp = 1000;
     private const int Side = 6;
     private static readonly int[] Palette = [0x000000, 0xFF0000, 0x00FF00, 0x0000FF];
 
@@ -33,9 +35,10 @@ public class VideoFrameTests
             Palette = palette,
         };
 
-    // Steps forward of up to four frames, none, and back.
-    private static readonly Gen<(GifFrame[] Frames, int[] Steps)> AnyClipAndReading = Gen.Select(
+    // Steps forward of up to four frames, none, and back. Some files are cut short, as a download can be.
+    private static readonly Gen<(GifFrame[] Frames, double Kept, int[] Steps)> AnyClipAndReading = Gen.Select(
         AnyFrame.Array[2, 12],
+        Gen.Double[0.7, 1.3],
         Gen.Int[-3, 4].Array[1, 30]
     );
 
@@ -45,36 +48,60 @@ public class VideoFrameTests
             300,
             clip =>
             {
-                using var host = new HeadlessHost();
                 var gif = GifWriter.Write(Side, Side, Palette, clip.Frames);
-                var player = Prepared(host, gif);
-                using var codec = SKCodec.Create(SKData.CreateCopy(gif));
-                var texture = player.Texture!;
-                var shown = texture.Pixels.ToArray();
-                texture.TakeChangedRows();
-                var frame = 0;
-                foreach (var step in clip.Steps)
-                {
-                    frame = ((frame + step) % clip.Frames.Length + clip.Frames.Length) % clip.Frames.Length;
-                    player.Time = (frame + 0.5) * FrameSeconds;
-                    var marked = ReadUntilSettled(texture);
-
-                    // A frame that the codec cannot draw even from the start leaves an earlier one on show.
-                    if (WholeDecode(codec, frame) is { } whole)
-                        Assert.Equal(whole, texture.Pixels);
-                    else
-                        Assert.Contains(
-                            Enumerable.Range(0, frame).Select(earlier => WholeDecode(codec, earlier)).Append(shown),
-                            earlier => earlier?.SequenceEqual(texture.Pixels) == true
-                        );
-                    Assert.All(
-                        ChangedRows(shown, texture.Pixels, Side),
-                        row => Assert.InRange(row, marked.First, marked.End - 1)
-                    );
-                    shown = texture.Pixels.ToArray();
-                }
+                var kept = gif[..(int)(gif.Length * Math.Min(1, clip.Kept))];
+                Assert.True(ReadsAreWholeDecodes(() => kept, FrameSeconds, clip.Steps) || kept.Length < gif.Length);
             }
         );
+
+    [Fact]
+    public void TheBundledWebpIsDrawnExactly_StepByStepAndSkipping() =>
+        Assert.True(
+            ReadsAreWholeDecodes(
+                () => WebDocument.Find(new Uri("local:flanabout.webp"))!.Body,
+                0.05,
+                [.. Enumerable.Repeat(1, 40), .. Enumerable.Repeat(3, 20), -5, 7, -1, 2]
+            )
+        );
+
+    /// <returns>Whether the clip could be played at all.</returns>
+    private static bool ReadsAreWholeDecodes(Func<byte[]> file, double frameSeconds, int[] steps)
+    {
+        using var host = new HeadlessHost();
+        var clip = file();
+        var player = Prepared(host, clip);
+        if (!player.IsPrepared)
+            return false;
+
+        using var codec = SKCodec.Create(SKData.CreateCopy(clip));
+        var texture = player.Texture!;
+        var shown = texture.Pixels.ToArray();
+        texture.TakeChangedRows();
+        var frame = 0;
+        foreach (var step in steps)
+        {
+            frame = ((frame + step) % codec.FrameCount + codec.FrameCount) % codec.FrameCount;
+            player.Time = (frame + 0.5) * frameSeconds;
+            var (seen, marked) = ReadUntilSettled(texture);
+
+            // A frame that the codec cannot draw even from the start leaves an earlier one on show.
+            if (WholeDecode(codec, frame) is { } whole)
+                Assert.Equal(whole, seen);
+            else
+                Assert.Contains(
+                    Enumerable.Range(0, frame).Select(earlier => WholeDecode(codec, earlier)).Append(shown),
+                    earlier => earlier?.SequenceEqual(seen) == true
+                );
+            Assert.All(
+                ChangedRows(shown, seen, texture.Width),
+                row => Assert.InRange(row, marked.First, marked.End - 1)
+            );
+            // Once it no longer asks to be read, reading it changes nothing that the renderer would not hear of.
+            Assert.Equal(seen, texture.Pixels);
+            shown = seen;
+        }
+        return true;
+    }
 
     [Fact]
     public void AFarFrameOfALongChainIsReachedOverSeveralReads_EachShowingAWholeEarlierFrame()
@@ -120,6 +147,7 @@ public class VideoFrameTests
             int version;
             do
             {
+                Assert.True(seen.Count < LongestCatchUp, "The texture never stops asking to be read.");
                 version = texture.Version;
                 seen.Add(look(texture.Pixels));
             } while (texture.Version != version);
@@ -152,19 +180,22 @@ public class VideoFrameTests
     private static Color Rgb(int colour) =>
         new Color(colour >> 16 & 0xFF, colour >> 8 & 0xFF, colour & 0xFF, 255) * (1 / 255f);
 
-    private static (int First, int End) ReadUntilSettled(PixelTexture texture)
+    /// <returns>The pixels of the last read, and the rows marked in all of them.</returns>
+    private static (byte[] Pixels, (int First, int End) Marked) ReadUntilSettled(PixelTexture texture)
     {
         (int First, int End) marked = (int.MaxValue, int.MinValue);
-        int version;
+        byte[] pixels;
+        var (version, reads) = (0, 0);
         do
         {
+            Assert.True(++reads < LongestCatchUp, "The texture never stops asking to be read.");
             version = texture.Version;
-            _ = texture.Pixels;
+            pixels = texture.Pixels.ToArray();
             var (first, end) = texture.TakeChangedRows();
             if (end > first)
                 marked = (Math.Min(marked.First, first), Math.Max(marked.End, end));
         } while (texture.Version != version);
-        return marked;
+        return (pixels, marked);
     }
 
     // The frame as the codec draws it when asked for it alone, bottom row first as a texture holds it.
@@ -198,7 +229,6 @@ public class VideoFrameTests
         var file = Path.Combine(host.World.DataFolder, "clip.gif");
         File.WriteAllBytes(file, gif);
         var player = new SceneObject("Video").Add(new VideoPlayer());
-        player.Failed += reason => Assert.Fail(reason);
         player.Prepare(file);
         host.Step();
         return player;
