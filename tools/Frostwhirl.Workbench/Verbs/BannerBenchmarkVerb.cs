@@ -7,7 +7,8 @@ namespace Frostwhirl.Workbench.Verbs;
 
 /// <summary>
 /// Reads the frames of the largest and longest GIF that a banner may be, as a window drawing at 60 and at 20 frames a
-/// second would. Each frame adds one pixel to the last, so that every frame must be built on the one before it.
+/// second would. After a whole first picture, each frame adds one pixel beside the last, so that it is built on every
+/// frame before it.
 /// </summary>
 public sealed class BannerBenchmarkVerb()
     : Verb(
@@ -20,6 +21,9 @@ public sealed class BannerBenchmarkVerb()
     private const int Centiseconds = 2;
     private const double Step = 1 / 60.0;
     private const double WindowSeconds = 10;
+
+    // Whatever the rate, reading the banner should take no noticeable part of a frame.
+    private const double LongestReadMicros = 1000;
 
     // Windows of play spread over the clip, since a frame late in the clip may cost more than an early one.
     private static readonly double[] WindowStarts = [0, 150, 300, 450, 589];
@@ -60,8 +64,7 @@ public sealed class BannerBenchmarkVerb()
                 read_us_60_longest = everyStep.Longest,
                 read_us_20_longest = everyThird.Longest,
             },
-            // A read at 20 a second draws the frames of three steps, and should cost no more than the three reads at 60.
-            Ok: everyThird.Mean <= 3 * everyStep.Mean
+            Ok: Math.Max(everyStep.P99, everyThird.P99) <= LongestReadMicros
         );
     }
 
