@@ -49,9 +49,27 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> makePixels)
 
     public void MarkChanged(int firstRow, int rowCount)
     {
-        var (first, end) = _changedRows ?? (firstRow, firstRow);
-        _changedRows = (Math.Min(first, firstRow), Math.Max(end, firstRow + rowCount));
+        MarkRefreshed(firstRow, rowCount);
         Version++;
+    }
+
+    /// <summary>Asks for the pixels to be read again, with no rows changed until <see cref="Refresh"/> marks some.</summary>
+    public void MarkStale()
+    {
+        _changedRows ??= (0, 0);
+        Version++;
+    }
+
+    /// <summary>Marks rows as changed without asking for another read: for <see cref="Refresh"/>, as it runs.</summary>
+    public void MarkRefreshed(int firstRow, int rowCount)
+    {
+        var end = firstRow + rowCount;
+        _changedRows = _changedRows switch
+        {
+            _ when rowCount <= 0 => _changedRows ?? (firstRow, firstRow),
+            var (first, last) when last > first => (Math.Min(first, firstRow), Math.Max(last, end)),
+            _ => (firstRow, end),
+        };
     }
 
     /// <summary>The rows marked since the renderer last asked, so that it need not upload the rest again.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Frostwhirl.Engine.Rendering;
 using SkiaSharp;
 
@@ -9,7 +8,11 @@ internal sealed class VideoClip : IDisposable
 {
     private const int LongestSide = 2048;
     private const long LongestMillis = 10 * 60 * 1000;
-    private const int NoFrame = -1;
+    private const int NoFrame = FrameCanvas.NoFrame;
+
+    // One read decodes about one picture of the largest size at most, so that no frame waits long on the banner. A clip
+    // that needs more falls behind its time, and catches up at the next frame that stands alone.
+    private const long PixelsPerRead = (long)LongestSide * LongestSide;
 
     // Files that ask for no pause between frames are by custom played at ten frames a second.
     private const int ShortestMillis = 10;
@@ -19,9 +22,9 @@ internal sealed class VideoClip : IDisposable
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
     private readonly long _totalMillis;
-    private byte[]? _topDown;
+    private FrameCanvas? _canvas;
     private int _wanted;
-    private int _decoded = NoFrame;
+    private int _shown = NoFrame;
     private bool _isDisposed;
 
     private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, long totalMillis)
@@ -70,7 +73,7 @@ internal sealed class VideoClip : IDisposable
             return;
 
         _wanted = frame;
-        Texture.MarkChanged();
+        Texture.MarkStale();
     }
 
     public void Dispose()
@@ -84,26 +87,27 @@ internal sealed class VideoClip : IDisposable
 
     private void Decode(byte[] pixels)
     {
-        if (_wanted == _decoded || _isDisposed)
+        if (_wanted == _shown || _isDisposed)
             return;
 
-        _topDown ??= GC.AllocateArray<byte>(pixels.Length, pinned: true);
-        var options = new SKCodecOptions(_wanted, CanBuildOnDecodedFrame() ? _decoded : NoFrame);
-        var result = _codec.GetPixels(_format, Marshal.UnsafeAddrOfPinnedArrayElement(_topDown, 0), options);
-        _decoded = _wanted;
-        // A damaged frame leaves the one before it on show.
-        if (result != SKCodecResult.Success)
-            return;
-
-        var stride = _format.RowBytes;
-        for (var row = 0; row < _format.Height; row++)
-            _topDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+        _canvas ??= new FrameCanvas(_codec, _frames, _format);
+        var isBehind = _canvas.Advance(_wanted, PixelsPerRead);
+        // A picture rebuilt from an earlier frame is not shown until it has passed the one on show, unless the clip
+        // has gone round. A damaged frame leaves the one before it on show.
+        var frame = _canvas.Frame;
+        if (frame != NoFrame && (frame > _shown || _wanted < _shown))
+            Show(pixels, frame);
+        if (isBehind)
+            Texture.MarkStale();
     }
 
-    // Most frames hold only what changed. Without a base to build on, the codec goes back to the last whole one.
-    private bool CanBuildOnDecodedFrame() =>
-        _frames[_wanted].RequiredFrame is var required and not NoFrame
-        && required <= _decoded
-        && _decoded < _wanted
-        && _frames[_decoded].DisposalMethod != SKCodecAnimationDisposalMethod.RestorePrevious;
+    private void Show(byte[] pixels, int frame)
+    {
+        var (first, end) = _canvas!.TakeChangedRows();
+        var stride = _format.RowBytes;
+        for (var row = first; row < end; row++)
+            _canvas.Pixels.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+        Texture.MarkRefreshed(_format.Height - end, end - first);
+        _shown = frame;
+    }
 }
