@@ -69,7 +69,7 @@ public class VideoFrameTests
     {
         using var host = new HeadlessHost();
         var clip = file();
-        var player = Prepared(host, clip);
+        var player = VideoPlayerTests.Playing(host, clip);
         if (!player.IsPrepared)
             return false;
 
@@ -123,7 +123,7 @@ public class VideoFrameTests
             .Append(DotFrame(Dots))
             .Select(frame => frame with { Centiseconds = 2 });
         using var host = new HeadlessHost();
-        var player = Prepared(host, GifWriter.Write(Width, Dots / Width + 1, Palette, frames));
+        var player = VideoPlayerTests.Playing(host, GifWriter.Write(Width, Dots / Width + 1, Palette, frames));
         var texture = player.Texture!;
 
         var reached = ReadsOf(Dots - 1, pixels => DotsShown(pixels, Dots));
@@ -223,14 +223,4 @@ public class VideoFrameTests
             .Where(row =>
                 !before.AsSpan(row * width * 4, width * 4).SequenceEqual(after.AsSpan(row * width * 4, width * 4))
             );
-
-    private static VideoPlayer Prepared(HeadlessHost host, byte[] gif)
-    {
-        var file = Path.Combine(host.World.DataFolder, "clip.gif");
-        File.WriteAllBytes(file, gif);
-        var player = new SceneObject("Video").Add(new VideoPlayer());
-        player.Prepare(file);
-        host.Step();
-        return player;
-    }
 }

@@ -100,7 +100,8 @@ public class VideoPlayerTests
         return [.. gif];
     }
 
-    private static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
+    /// <summary>A player of the bytes, once the file is read and opened, or has failed to be.</summary>
+    internal static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
     {
         var file = Path.Combine(host.World.DataFolder, "clip");
         File.WriteAllBytes(file, bytes);

@@ -44,7 +44,7 @@ public sealed class BannerBenchmarkVerb()
         string? failure = null;
         player.Failed += message => failure = message;
         player.Prepare(file);
-        host.Step();
+        host.RunUntil(() => player.IsPrepared || failure is not null);
         if (failure is not null)
             return new(new { error = failure }, Ok: false);
 
