@@ -46,7 +46,7 @@ public static class IceCreamLevels
                 SecondaryData = new("hint_sprinkle", Gestures.Confirm),
                 Parent = plan.Dessert.Transform,
                 SprinklingSpawnPoint = plan
-                    .Dessert.Child("Sprinkler", Vector3.Up * 3.3f)
+                    .Dessert.Child("Sprinkler", Vector3.Up * 2.6f)
                     .Add(
                         new SprinklingSpawnPoint
                         {
@@ -62,7 +62,7 @@ public static class IceCreamLevels
                 StartPoint = stand,
                 MoveDuration = 1,
             },
-            subject: stand.Position + Vector3.Up * 0.35f,
+            subject: stand.Position + Vector3.Up * 0.9f,
             pitch: 42,
             distance: 12.5f
         );

@@ -102,6 +102,34 @@ public sealed class FramingTests : IDisposable
         AssertBowlClearOfKeys(nameof(CookieSliceStage));
     }
 
+    [Theory]
+    [InlineData("IceCream1")]
+    [InlineData("IceCream2")]
+    [InlineData("IceCream3")]
+    public void The_sprinkles_fall_under_the_bar_from_first_to_last(string level)
+    {
+        Reach<SprinklingStage>(level);
+        var dessert = _bot.Game.Get<LevelController>().LevelView!.Object;
+        var (highest, chips) = (0f, 0);
+        _host.Stepped += _ =>
+        {
+            var camera = Camera.Main!;
+            foreach (var view in dessert.AllBelow<ChipView>().SelectMany(chip => chip.AllMeshes))
+            {
+                if (!view.IsRunning)
+                    continue;
+                chips++;
+                foreach (var point in view.Mesh.Positions)
+                    highest = Math.Max(highest, camera.WorldToViewport(view.Transform.PointToWorld(point)).Y);
+            }
+        };
+
+        _bot.PlayUntil(() => _bot.Stage is not SprinklingStage);
+
+        Assert.True(chips > 0);
+        Assert.True(highest <= Top, $"The sprinkles reach up to {highest:0.000}");
+    }
+
     /// <summary>
     /// The bowl is all of the cookie board that stands above half its height. It keeps three times the counter's height
     /// clear below the counter, or it reads as part of it.
