@@ -130,6 +130,42 @@ public sealed class FramingTests : IDisposable
         Assert.True(highest <= Top, $"The sprinkles reach up to {highest:0.000}");
     }
 
+    [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    [InlineData("Smoothie1")]
+    [InlineData("Smoothie2")]
+    public void The_knife_keeps_off_the_bowl_or_blender_behind_the_board_at_any_heading(string level)
+    {
+        var knife = Reach<SliceStage>(level, until: stage => stage.Knife.Transform.Position.Y < 3).Knife;
+        var board = _bot
+            .Game.Get<LevelController>()
+            .LevelView!.Object.AllBelow<MeshView>()
+            .Single(view => view.Object.Name == "Board");
+        // The bowl or the blender stands just beyond the board's far edge.
+        var farEdge = board.Mesh.Positions.Max(point => board.Transform.PointToWorld(point).Z);
+        knife.StartMove();
+        _host.Run(0.3f);
+
+        var faults = new List<string>();
+        for (var yaw = -80; yaw <= -20; yaw += 4)
+            foreach (var side in (float[])[-100, 0, 100])
+            {
+                knife.Transform.LocalAngles = new(0, yaw, 0);
+                knife.Move(new(side, 0, 100));
+                _host.Step();
+                var reach = knife
+                    .Object.AllBelow<MeshView>()
+                    .Where(view => view.IsRunning)
+                    .SelectMany(view => view.Mesh.Positions.Select(point => view.Transform.PointToWorld(point).Z))
+                    .Max();
+                if (reach > farEdge)
+                    faults.Add($"at {yaw}° to the {side} side it reaches {reach - farEdge:0.00} past the edge");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     /// <summary>
     /// The bowl is all of the cookie board that stands above half its height. It keeps three times the counter's height
     /// clear below the counter, or it reads as part of it.
