@@ -16,7 +16,7 @@ internal static class ChefsKnife
     private const float Grip = 2.3f;
 
     /// <summary>How far past its origin the blade reaches towards the board's far edge, at any heading and in a chop.</summary>
-    private const float FarReach = 0.6f;
+    private const float FarReach = 0.4f;
 
     private static readonly Vector3[] Headings = [new(0, -32, 0), new(0, -78, 0), new(0, -20, 0)];
 
