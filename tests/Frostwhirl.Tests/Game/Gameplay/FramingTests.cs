@@ -6,7 +6,9 @@ using Game.FruitsStage;
 using Game.Levels;
 using Game.Stages;
 using Game.Topping;
+using Game.Tutorial;
 using Game.Zones;
+using UI.ChooseIngredient;
 using UI.KeysPanel;
 using CookieSliceStage = IcecreamStages.SliceStage;
 using SliceStage = Game.FruitsStage.SliceStage;
@@ -72,6 +74,27 @@ public sealed class FramingTests : IDisposable
             bag.Transform.Position = zone.Transform.Position + new Vector3(sin, 0, cos) * zone.Radius;
             AssertInFrame(bag.Object, $"at {step * 22.5f}°");
         }
+    }
+
+    [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    public void The_bowl_stands_over_the_choice_panel_and_its_hint_while_the_yogurt_is_chosen(string level)
+    {
+        Reach<YogurtStage>(level);
+        Assert.True(_bot.Game.Get<ChooseIngredientView>().IsRunning);
+        var bowl = _bot.Game.Get<LevelController>().LevelView!.Object.AllBelow<StagesContainer>().Single().OrderRoot;
+        var hint = World.Current.Scenes.All<TutorialView>().Single().TitleText.Transform.Parent!;
+        var camera = Camera.Main!;
+        var lowest = bowl
+            .Object.AllBelow<MeshView>()
+            .Where(view => view.IsRunning)
+            .SelectMany(view => view.Mesh.Positions.Select(view.Transform.PointToWorld))
+            .Min(point => camera.WorldToViewport(point).Y);
+        var top = Canvas.ToViewport(AnchoredRect.AreaOf(hint).Transformed(hint.LocalToCanvas).Max).Y;
+
+        AssertInFrame(bowl.Object, "while the yogurt is chosen");
+        Assert.True(lowest >= top, $"The bowl reaches down to {lowest:0.000}, the hint up to {top:0.000}");
     }
 
     [Theory]
