@@ -11,7 +11,7 @@ internal static class BoardPickUps
 {
     public static void Corners(SceneObject holder, Vector3 middle)
     {
-        foreach (var (x, z) in new[] { (-1.35f, -1.4f), (1.35f, -1.4f), (-1.3f, 0.5f), (1.3f, 0.5f) })
+        foreach (var (x, z) in new[] { (-1.35f, -1.4f), (1.35f, -1.4f), (-1.35f, 0.3f), (1.35f, 0.3f) })
             holder.AddCoin(middle + new Vector3(x, 0, z));
         holder.AddKey(middle + new Vector3(0, 0, -1), spawnRadius: 0.3f);
     }

@@ -30,7 +30,7 @@ public sealed class OrderIngredientsListView : Component
 
     public void Clear() => _spawned.DisposeAll();
 
-    // The row takes the width of what it holds once it is arranged, and its scale is its parent's to read.
+    // Once arranged, the row is as wide as what it holds; shrinking it by its scale leaves that measure alone.
     private void Fit()
     {
         Container.Object.Find<Layout>()?.Arrange();
