@@ -1,3 +1,4 @@
+using Frostwhirl.Content.Ui.InLevel;
 using Frostwhirl.Content.Ui.Kit;
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Ui;
@@ -9,6 +10,9 @@ namespace Frostwhirl.Content.Levels;
 public static class OrderStudio
 {
     private const float IconSize = 86;
+
+    /// <summary>The strip hangs under the order card, and keeps within its sides.</summary>
+    private static readonly float StripWidth = GameScreen.CardSize.X - 16;
 
     private static readonly Template Icon = StripItem("Ingredient icon", null, IconSize);
     private static readonly Template Plus = StripItem("Plus", Sprites.Plus, 24);
@@ -39,7 +43,7 @@ public static class OrderStudio
                 Container = studio.Row(-7).Transform,
                 SpriteTemplate = Icon,
                 PlusTemplate = Plus,
-                Capacity = 6,
+                Width = StripWidth,
             }
         );
         // Each dessert stands on the studio's origin, about 2.6 units wide and high at most.

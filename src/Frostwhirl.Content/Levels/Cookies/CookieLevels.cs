@@ -11,6 +11,9 @@ public static class CookieLevels
     private const float PickUpHeight = FreezingPlate.Top + 0.42f;
     private const int PathPoints = 120;
 
+    /// <summary>Far enough apart that a row's coins, seen from the pouring's low camera, stand clear of the next row's.</summary>
+    private const float RowSpacing = 0.85f;
+
     public static void Register(AssetCatalog catalog)
     {
         LevelPlan.Register(catalog, "Cookies1", LayWaves);
@@ -29,7 +32,7 @@ public static class CookieLevels
         for (var i = -1; i <= 1; i++)
         for (var side = -1; side <= 1; side += 2)
             plan.PickUps.AddCoin(
-                new(side * 0.95f, PickUpHeight, i * 0.7f),
+                new(side * 0.95f, PickUpHeight, i * RowSpacing),
                 new PingPongBehaviour
                 {
                     Amplitude = 0.25f,

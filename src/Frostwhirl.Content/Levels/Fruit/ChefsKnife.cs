@@ -15,6 +15,9 @@ internal static class ChefsKnife
     /// <summary>How far behind the origin it swings from: far enough for a chop to lift the whole blade out of the fruit.</summary>
     private const float Grip = 2.3f;
 
+    /// <summary>How far past its origin the blade reaches towards the board's far edge, at any heading and in a chop.</summary>
+    private const float FarReach = 0.4f;
+
     private static readonly Vector3[] Headings = [new(0, -32, 0), new(0, -78, 0), new(0, -20, 0)];
 
     /// <param name="middle">Of the board's top.</param>
@@ -27,8 +30,9 @@ internal static class ChefsKnife
         );
         // Right of the middle, yet far enough in that the handle stays on screen.
         var work = root.Child("Knife at work", middle + new Vector3(0.5f, Hover, -0.55f), Headings[0]);
-        var zone = root.Child("Knife's reach", middle + Vector3.Up * Hover);
-        zone.Transform.LocalScale = new(Boards.Width - 0.5f, 1, Boards.Depth - 0.5f);
+        // The blade reaches ahead of its origin, and the bowl or the blender stands just beyond the board's far edge.
+        var zone = root.Child("Knife's reach", middle + new Vector3(0, Hover, -FarReach / 2));
+        zone.Transform.LocalScale = new(Boards.Width - 0.5f, 1, Boards.Depth - 0.5f - FarReach);
 
         var knife = root.Child("Knife");
         knife.Transform.SetPose(rest.Transform.Position, rest.Transform.Rotation);

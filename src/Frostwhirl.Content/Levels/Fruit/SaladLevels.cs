@@ -55,10 +55,10 @@ public static class SaladLevels
                 BagTarget = rig.Target,
                 BagStartPos = rig.Rest,
             },
-            // Room above for the tube's cap when the nozzle is at the far rim.
-            subject: stand + new Vector3(0, 1.4f, 0.3f),
+            // Room above for the tube's cap when the nozzle is at the far rim, and below for the choice panel and its hint.
+            subject: stand + new Vector3(0, 0.8f, 0.3f),
             pitch: 40,
-            distance: 12.2f
+            distance: 14
         );
     }
 }

@@ -46,7 +46,7 @@ public static class IceCreamLevels
                 SecondaryData = new("hint_sprinkle", Gestures.Confirm),
                 Parent = plan.Dessert.Transform,
                 SprinklingSpawnPoint = plan
-                    .Dessert.Child("Sprinkler", Vector3.Up * 3.3f)
+                    .Dessert.Child("Sprinkler", Vector3.Up * 2.6f)
                     .Add(
                         new SprinklingSpawnPoint
                         {
@@ -62,7 +62,7 @@ public static class IceCreamLevels
                 StartPoint = stand,
                 MoveDuration = 1,
             },
-            subject: stand.Position + Vector3.Up * 0.35f,
+            subject: stand.Position + Vector3.Up * 0.9f,
             pitch: 42,
             distance: 12.5f
         );
@@ -77,23 +77,30 @@ public static class IceCreamLevels
 
     private static void InARing(SceneObject holder)
     {
-        holder.AddCoinRing(new(0, PickUpHeight, -0.1f), count: 5, radius: 1, speed: 4);
-        holder.AddKey(new(0, PickUpHeight, -0.1f), spawnRadius: 0.3f);
+        holder.AddCoinRing(new(0, PickUpHeight, -0.1f), count: 5, radius: 1.25f, speed: 4);
+        // The key stands tall from the camera's low pitch, and keeps to the middle to stay clear of the far coins.
+        holder.AddKey(new(0, PickUpHeight, -0.1f), spawnRadius: 0.1f);
     }
 
-    /// <summary>The lanes leave no room between them, so the key waits beyond their near ends, still over the milk.</summary>
+    /// <summary>
+    /// The lanes leave no room between them, so the key waits beyond their near ends, still over the milk. The middle
+    /// lanes, which it stands in front of, stop short of it.
+    /// </summary>
     private static void Sliding(SceneObject holder)
     {
         for (var i = 0; i < 4; i++)
+        {
+            var inner = i is 1 or 2;
             holder.AddCoin(
-                new(-1.14f + i * 0.76f, PickUpHeight, -0.1f),
+                new(-1.14f + i * 0.76f, PickUpHeight, inner ? 0.15f : -0.1f),
                 new PingPongBehaviour
                 {
-                    Amplitude = 0.7f,
+                    Amplitude = inner ? 0.45f : 0.7f,
                     Frequency = 0.8f,
                     Offset = i * 0.7f,
                 }
             );
+        }
         holder.AddKey(new(0, PickUpHeight, -1.5f), spawnRadius: 0.1f);
     }
 }

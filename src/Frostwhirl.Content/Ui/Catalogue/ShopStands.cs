@@ -14,7 +14,11 @@ public static class ShopStands
 {
     private const float Radius = 1.4f;
     private const float Height = 1.05f;
-    private const float ToolHeight = 1.15f;
+    private const float KnifeHeight = 1.15f;
+
+    // The spatulas' broad heads reach further below their middles than a blade does, the more so at the spring's
+    // overshoot: smaller and higher, the widest of them clears the top.
+    private const float SpatulaHeight = 1.2f;
 
     private static readonly Vector3 Place = new(-160, 0, 0);
 
@@ -93,13 +97,13 @@ public static class ShopStands
                     Stand(
                         studio,
                         InventoryIds.Spatulas,
-                        ToolHeight,
-                        pivot => Tool(pivot, 1.36f, new(0, -Sizes.SpatulaLength / 2, 0))
+                        SpatulaHeight,
+                        pivot => Tool(pivot, 1.2f, new(0, -Sizes.SpatulaLength / 2, 0))
                     ),
                     Stand(
                         studio,
                         SkinInventories.KnifeInventoryId,
-                        ToolHeight,
+                        KnifeHeight,
                         pivot =>
                             Tool(
                                 pivot,

@@ -13,6 +13,9 @@ public static class GameScreen
     private const float CellWidth = 62;
     private const float CellHeight = 38;
 
+    /// <summary>The order picture's card, inside its frame.</summary>
+    public static readonly Vector2 CardSize = new(266, 270);
+
     public static Template StageCell { get; } =
         new("Stage cell", BuildCell) { MakeTransform = () => new AnchoredRect { Size = new(CellWidth, CellHeight) } };
 
@@ -75,7 +78,7 @@ public static class GameScreen
         var picture = window.ChildRect(
             "Order picture",
             Vector2.Zero,
-            new(266, 270),
+            CardSize,
             Anchor.TopRight,
             pivot: Anchor.TopRight
         );

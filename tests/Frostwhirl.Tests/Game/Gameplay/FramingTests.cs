@@ -6,7 +6,9 @@ using Game.FruitsStage;
 using Game.Levels;
 using Game.Stages;
 using Game.Topping;
+using Game.Tutorial;
 using Game.Zones;
+using UI.ChooseIngredient;
 using UI.KeysPanel;
 using CookieSliceStage = IcecreamStages.SliceStage;
 using SliceStage = Game.FruitsStage.SliceStage;
@@ -75,6 +77,27 @@ public sealed class FramingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    public void The_bowl_stands_over_the_choice_panel_and_its_hint_while_the_yogurt_is_chosen(string level)
+    {
+        Reach<YogurtStage>(level);
+        Assert.True(_bot.Game.Get<ChooseIngredientView>().IsRunning);
+        var bowl = _bot.Game.Get<LevelController>().LevelView!.Object.AllBelow<StagesContainer>().Single().OrderRoot;
+        var hint = World.Current.Scenes.All<TutorialView>().Single().TitleText.Transform.Parent!;
+        var camera = Camera.Main!;
+        var lowest = bowl
+            .Object.AllBelow<MeshView>()
+            .Where(view => view.IsRunning)
+            .SelectMany(view => view.Mesh.Positions.Select(view.Transform.PointToWorld))
+            .Min(point => camera.WorldToViewport(point).Y);
+        var top = Canvas.ToViewport(AnchoredRect.AreaOf(hint).Transformed(hint.LocalToCanvas).Max).Y;
+
+        AssertInFrame(bowl.Object, "while the yogurt is chosen");
+        Assert.True(lowest >= top, $"The bowl reaches down to {lowest:0.000}, the hint up to {top:0.000}");
+    }
+
+    [Theory]
     [InlineData("Smoothie1")]
     [InlineData("Smoothie2")]
     public void The_blender_jug_stays_under_the_bar_while_fruit_is_chosen_and_chopped(string level)
@@ -100,6 +123,70 @@ public sealed class FramingTests : IDisposable
         _bot.PlayUntil(() => _bot.Stage is CookieSliceStage);
         _host.Run(2);
         AssertBowlClearOfKeys(nameof(CookieSliceStage));
+    }
+
+    [Theory]
+    [InlineData("IceCream1")]
+    [InlineData("IceCream2")]
+    [InlineData("IceCream3")]
+    public void The_sprinkles_fall_under_the_bar_from_first_to_last(string level)
+    {
+        Reach<SprinklingStage>(level);
+        var dessert = _bot.Game.Get<LevelController>().LevelView!.Object;
+        var (highest, chips) = (0f, 0);
+        _host.Stepped += _ =>
+        {
+            var camera = Camera.Main!;
+            foreach (var view in dessert.AllBelow<ChipView>().SelectMany(chip => chip.AllMeshes))
+            {
+                if (!view.IsRunning)
+                    continue;
+                chips++;
+                foreach (var point in view.Mesh.Positions)
+                    highest = Math.Max(highest, camera.WorldToViewport(view.Transform.PointToWorld(point)).Y);
+            }
+        };
+
+        _bot.PlayUntil(() => _bot.Stage is not SprinklingStage);
+
+        Assert.True(chips > 0);
+        Assert.True(highest <= Top, $"The sprinkles reach up to {highest:0.000}");
+    }
+
+    [Theory]
+    [InlineData("FruitSalad1")]
+    [InlineData("FruitSalad2")]
+    [InlineData("Smoothie1")]
+    [InlineData("Smoothie2")]
+    public void The_knife_keeps_off_the_bowl_or_blender_behind_the_board_at_any_heading(string level)
+    {
+        var knife = Reach<SliceStage>(level, until: stage => stage.Knife.Transform.Position.Y < 3).Knife;
+        var board = _bot
+            .Game.Get<LevelController>()
+            .LevelView!.Object.AllBelow<MeshView>()
+            .Single(view => view.Object.Name == "Board");
+        // The bowl or the blender stands just beyond the board's far edge.
+        var farEdge = board.Mesh.Positions.Max(point => board.Transform.PointToWorld(point).Z);
+        knife.StartMove();
+        _host.Run(0.3f);
+
+        var faults = new List<string>();
+        for (var yaw = -80; yaw <= -20; yaw += 4)
+            foreach (var side in (float[])[-100, 0, 100])
+            {
+                knife.Transform.LocalAngles = new(0, yaw, 0);
+                knife.Move(new(side, 0, 100));
+                _host.Step();
+                var reach = knife
+                    .Object.AllBelow<MeshView>()
+                    .Where(view => view.IsRunning)
+                    .SelectMany(view => view.Mesh.Positions.Select(point => view.Transform.PointToWorld(point).Z))
+                    .Max();
+                if (reach > farEdge)
+                    faults.Add($"at {yaw}° to the {side} side it reaches {reach - farEdge:0.00} past the edge");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     /// <summary>

@@ -78,6 +78,13 @@ public sealed class FruitTests : IDisposable
             .. fruits.Select(name => new GenerateIngredientData { ItemId = "fruit_" + name, InOrder = true }),
         ];
         var chopping = Reach<SliceStage>();
+        // Its origin is kept back from the far edge, over which the blade reaches ahead of it.
+        var knife = chopping.Knife;
+        var ahead =
+            knife
+                .Object.AllBelow<MeshView>()
+                .SelectMany(view => view.Mesh.Positions.Select(point => view.Transform.PointToWorld(point).Z))
+                .Max() - knife.Transform.Position.Z;
         // The pieces go when the chopping ends, so where they lie is seen in its last step.
         var places = new List<Vector3>();
         _host.Stepped += LookAtThePieces;
@@ -88,11 +95,8 @@ public sealed class FruitTests : IDisposable
             place =>
             {
                 Assert.InRange(place.Y, 0.15f, 2.5f);
-                Assert.InRange(
-                    Vector2.Distance(place.XZ, chopping.Knife.BoundsArea.ValidatePosition(place).XZ),
-                    0,
-                    0.2f
-                );
+                var outside = place.XZ - knife.BoundsArea.ValidatePosition(place).XZ;
+                Assert.InRange((outside with { Y = Math.Max(0, outside.Y - ahead) }).Length(), 0, 0.2f);
             }
         );
         _host.Step();

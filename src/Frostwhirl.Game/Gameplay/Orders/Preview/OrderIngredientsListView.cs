@@ -14,8 +14,8 @@ public sealed class OrderIngredientsListView : Component
     public required Template SpriteTemplate { get; init; }
     public required Template PlusTemplate { get; init; }
 
-    /// <summary>How many icons and plus signs fit at their full size. A longer strip shrinks.</summary>
-    public int Capacity { get; init; } = 5;
+    /// <summary>The widest the strip may be, in its parent's units. A longer strip shrinks to it.</summary>
+    public required float Width { get; init; }
 
     [Inject]
     private SpawnPoolableItemsService Pool { get; set; } = null!;
@@ -25,10 +25,18 @@ public sealed class OrderIngredientsListView : Component
         if (_spawned.Count > 0)
             Append(PlusTemplate);
         Append(SpriteTemplate).SetSprite(icon);
-        Container.LocalScale = new(Math.Min(1, (float)Capacity / _spawned.Count));
+        Fit();
     }
 
     public void Clear() => _spawned.DisposeAll();
+
+    // Once arranged, the row is as wide as what it holds; shrinking it by its scale leaves that measure alone.
+    private void Fit()
+    {
+        Container.Object.Find<Layout>()?.Arrange();
+        var width = AnchoredRect.AreaOf(Container).Size.X;
+        Container.LocalScale = new(width > Width ? Width / width : 1);
+    }
 
     private PoolableSprite Append(Template template)
     {
