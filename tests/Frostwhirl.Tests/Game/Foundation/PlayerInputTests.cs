@@ -83,8 +83,12 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
     {
         _input.Unsubscribe((IInputListener)this);
         _input.Unsubscribe((ISwipeListener)this);
+        var isListening = false;
         var resubscribe = () =>
         {
+            if (isListening)
+                return;
+            isListening = true;
             _input.Subscribe((IInputListener)this);
             _input.Subscribe((ISwipeListener)this);
         };
