@@ -5,8 +5,8 @@ using PlayerInput;
 namespace CorvaneCommon.PlayerInput.Scripts;
 
 /// <summary>
-/// Keeps the listeners; a subclass reads the device. A listener hears only touches that began after it subscribed, so
-/// a finger that was already down reaches it only once lifted and pressed again.
+/// Keeps the listeners; a subclass reads the device. A listener hears only the touches whose start comes after it
+/// subscribed, so a finger that was already down reaches it only once lifted and pressed again.
 /// </summary>
 public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInput, ITickingService
 {
