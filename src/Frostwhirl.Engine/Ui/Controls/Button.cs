@@ -11,6 +11,9 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
     private float _depth;
     private float _speed;
 
+    // The press under way began while it could be used. One that began on it while it was locked clicks nothing.
+    private bool _pressBeganUsable;
+
     public event Action? Clicked;
 
     public bool Interactable { get; set; } = true;
@@ -32,13 +35,13 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
     // It gives more in height than in width, like something soft.
     internal Vector2 DrawnScale => Vector2.One - new Vector2(0.7f, 1.2f) * (Squash * _depth);
 
-    void IPressTarget.OnPress(PointerEvent pointer) => IsPressed = CanBeUsed;
+    void IPressTarget.OnPress(PointerEvent pointer) => IsPressed = _pressBeganUsable = CanBeUsed;
 
     void IPressTarget.OnRelease(PointerEvent pointer) => IsPressed = false;
 
     void IClickTarget.OnClick(PointerEvent pointer)
     {
-        if (CanBeUsed)
+        if (_pressBeganUsable && CanBeUsed)
             OnClicked();
     }
 
@@ -55,5 +58,5 @@ public class Button : Component, IPressTarget, IClickTarget, IUpdatable
 
     protected virtual void OnClicked() => Clicked?.Invoke();
 
-    protected override void OnDisable() => (IsPressed, _depth, _speed) = (false, 0, 0);
+    protected override void OnDisable() => (IsPressed, _pressBeganUsable, _depth, _speed) = (false, false, 0, 0);
 }

@@ -100,8 +100,6 @@ public sealed class BlenderStage : BaseStage, IHoldingListener
 
     void IHoldListener.OnInputHold(Vector2 position)
     {
-        // The finger may have been down since before the stage began.
-        StartEffects();
         TapticBroker.Vibrate(TaptickValue.ImpactLight);
         BlenderView.Play();
     }

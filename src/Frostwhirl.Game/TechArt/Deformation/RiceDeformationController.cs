@@ -39,8 +39,6 @@ public sealed class RiceDeformationController(
     public void OnInputDrag(Vector2 offset)
     {
         var end = PointerToWorldPos(Pointer.Current.Position);
-
-        // A finger that has stayed down since the pouring began no stroke here.
         var start = _prevWorldPos ?? end;
         _prevWorldPos = end;
 

@@ -63,6 +63,27 @@ public sealed class PointerEventTests : CanvasTest
         Assert.Equal(1, _clicks);
     }
 
+    [Theory]
+    [InlineData("the button", 0)]
+    [InlineData("its group", 0)]
+    [InlineData("nothing", 1)]
+    public void APressThatBeganOnALockedButtonClicksNothingOnceItIsFree(string locked, int clicks)
+    {
+        var group = Box(Screen).Add(new CanvasGroup { Interactable = locked != "its group" });
+        var button = CountedButton(group.Object);
+        button.Interactable = locked != "the button";
+        Host.Pointer.Press(At(0, 0));
+        Host.Step(3);
+
+        (group.Interactable, button.Interactable) = (true, true);
+        Host.Pointer.Release(At(0, 0));
+        Host.Step(2);
+        Assert.Equal(clicks, _clicks);
+
+        Host.Tap(At(0, 0));
+        Assert.Equal(clicks + 1, _clicks);
+    }
+
     [Fact]
     public void OnlyAUsableControlAnswersAnIdleMouse()
     {

@@ -73,6 +73,42 @@ public class TouchInputModuleTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFingerThatWasDownBeforeAListenerSubscribedNeverReachesIt(bool isMouse)
+    {
+        using var host = new HeadlessHost();
+        var (input, heard) = Listen<BasePlayerInput>(
+            host,
+            isMouse ? new EditorPlayerInput(new()) : new TouchPushPlayerInput(new())
+        );
+        input.Unsubscribe(heard);
+
+        Touch(from: 100, to: 100, subscribeAfter: 2);
+        Assert.Empty(heard);
+        Touch(from: 100, to: 400);
+        Assert.Equal(["drag", "hold", "end"], heard.Select(gesture => gesture.Split(' ')[0]).Distinct());
+
+        void Touch(float from, float to, int subscribeAfter = -1)
+        {
+            host.Pointer.Press(new(from, 0));
+            for (var step = 0; step < 40; step++)
+            {
+                if (step == subscribeAfter)
+                    input.Subscribe(heard);
+                host.Pointer.Move(new(step < 3 ? from + (to - from) * (step + 1) / 3 : to, 0));
+                host.Step();
+                input.Tick();
+            }
+            host.Pointer.Release(new(to, 0));
+            host.Step();
+            input.Tick();
+            host.Step();
+            input.Tick();
+        }
+    }
+
     private static (T, Gestures) Listen<T>(HeadlessHost host, T input)
         where T : BasePlayerInput
     {

@@ -10,6 +10,8 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
     private readonly List<string> _heard = [];
     private readonly IPlayerInput _input;
 
+    private static readonly string[] Gestures = ["drag", "end", "hold", "start", "swipe"];
+
     public PlayerInputTests()
     {
         var container = new Container();
@@ -74,6 +76,42 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
         Assert.Equal(reaches, _heard.Count > 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AListenerHearsAllOfEachTouchThatStartsAfterItSubscribed_AndNothingOfOneAlreadyDown(bool fromAPress)
+    {
+        _input.Unsubscribe((IInputListener)this);
+        _input.Unsubscribe((ISwipeListener)this);
+        var isListening = false;
+        var resubscribe = () =>
+        {
+            if (isListening)
+                return;
+            isListening = true;
+            _input.Subscribe((IInputListener)this);
+            _input.Subscribe((ISwipeListener)this);
+        };
+        // As a choice does, whose confirming press goes on into the action that follows.
+        if (fromAPress)
+            new SceneObject("Ui").ChildCanvas("Canvas").Object.ChildFilling("Panel").Add(new PressHook(resubscribe));
+
+        _host.Pointer.Press(new(300, 100));
+        _host.Step(5);
+        if (!fromAPress)
+            resubscribe();
+        _host.Drag(new(300, 100), new(900, 100), seconds: 1);
+        _host.Step();
+        Assert.Equal(fromAPress ? Gestures : [], Kinds());
+
+        _heard.Clear();
+        _host.Drag(new(300, 100), new(900, 100), seconds: 1);
+        _host.Step();
+        Assert.Equal(Gestures, Kinds());
+
+        IEnumerable<string> Kinds() => _heard.Select(heard => heard.Split(' ')[0]).Distinct().Order();
+    }
+
     [Fact]
     public void UnsubscribingEndsEveryKindOfEvent()
     {
@@ -96,4 +134,9 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
     void IHoldListener.OnInputHold(Vector2 position) => _heard.Add("hold");
 
     void IInputFinishedListener.OnInputFinished() => _heard.Add("end");
+
+    private sealed class PressHook(Action onPress) : Component, IPressTarget
+    {
+        public void OnPress(PointerEvent pointer) => onPress();
+    }
 }

@@ -14,6 +14,8 @@ using Game.Topping;
 using IcecreamStages;
 using Shop.Data;
 using UI.ChooseIngredient;
+using UI.Windows;
+using UI.Windows.Order;
 
 namespace Frostwhirl.Tests.Game.Gameplay;
 
@@ -56,6 +58,31 @@ public sealed class CookiesTests : IDisposable
         Assert.IsType<SliceStage>(_bot.Stage);
     }
 
+    [Theory]
+    [InlineData(false, false, 100, 100)]
+    [InlineData(true, false, 46, 54)]
+    [InlineData(false, true, 46, 54)]
+    [InlineData(true, true, 0, 8)]
+    public void Only_the_milk_and_the_filling_are_scored_however_loosely_the_rest_is_made(
+        bool wrongMilk,
+        bool wrongFilling,
+        int lowest,
+        int highest
+    )
+    {
+        _bot = new Bot(_host, _host.StartGameAt("Cookies1"), BotStyle.Sloppy);
+        foreach (var isWrong in new[] { wrongMilk, wrongFilling })
+        {
+            _bot.PlayUntil(() => _bot.Stage is ChooseStage { IsChoosing: true });
+            Pick(ordered: !isWrong);
+            _bot.Hand.Tap(Background);
+        }
+        var windows = _bot.Game.Get<WindowsController>();
+        _bot.PlayUntil(() => windows.OpenedWindow is OrderWindowController);
+
+        Assert.InRange(_bot.Game.Get<OrderWindowView>().Data.MatchPercent, lowest, highest);
+    }
+
     [Fact]
     public void The_rope_lies_on_the_sheet_however_wild_the_drag_and_is_rolled_up_inside_it()
     {
@@ -81,8 +108,8 @@ public sealed class CookiesTests : IDisposable
     public void The_cookies_show_the_last_pick_and_the_picture_shows_the_order()
     {
         var stage = Reach<ToppingStage>();
-        var ordered = Pick(ordered: true);
-        var picked = Pick(ordered: false);
+        var ordered = (ToppingItemData)Pick(ordered: true);
+        var picked = (ToppingItemData)Pick(ordered: false);
         Assert.Single(stage.ToppingBag.Object.AllBelow<ToppingBagView>());
         _host.Tap(Background);
         _bot.PlayUntil(() => _bot.Stage is SliceStage);
@@ -208,12 +235,12 @@ public sealed class CookiesTests : IDisposable
         return (T)_bot.Stage!;
     }
 
-    private ToppingItemData Pick(bool ordered)
+    private IShopItem Pick(bool ordered)
     {
         _host.Run(0.7f);
         var cell = _bot.Game.Get<ChooseIngredientView>().ChooseItems.First(cell => cell.Data.InOrder == ordered);
         Assert.True(_bot.Hand.TryTap(cell));
-        return (ToppingItemData)Shop.GetShopItem(((ChooseStage)_bot.Stage!).InventoryId, cell.Data.ItemId)!;
+        return Shop.GetShopItem(((ChooseStage)_bot.Stage!).InventoryId, cell.Data.ItemId)!;
     }
 
     private void Wiggle(float seconds)

@@ -192,6 +192,38 @@ public sealed class FruitTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_held_down_from_the_chopping_does_nothing_in_the_blender_until_it_is_pressed_again()
+    {
+        Open("Smoothie1");
+        var chopping = Reach<SliceStage>();
+        var blender = Levels.LevelView!.Object.AllBelow<BlenderStage>().Single();
+
+        // One stroke, sweeping the knife along the row of the least chopped fruit, that goes on well into the blending.
+        _bot.Hand.Press(_bot.Hand.At(0.5f, 0.35f));
+        for (var sweep = 0; !blender.IsUnderWay || sweep % 8 != 0; sweep++)
+        {
+            Assert.InRange(sweep, 0, 200);
+            var row = chopping
+                .IngredientsContainer.SliceIngredients.MinBy(fruit => fruit.SliceScore)!
+                .Transform.Position.Z;
+            var knife = chopping.Knife.Transform.Position;
+            var goal = new Vector2(sweep % 2 == 0 ? -1.5f : 1.5f, row) - knife.XZ;
+            _bot.Hand.MoveTo(_host.Pointer.Position + _bot.Hand.At(goal.X, goal.Y) / SliceStage.DragScale, pace: 1);
+        }
+        _host.Run(2);
+
+        Assert.False(chopping.IsUnderWay);
+        Assert.True(blender.IsUnderWay);
+        Assert.Equal(0, blender.BlenderView.Progress);
+        _bot.Hand.Release();
+        Assert.False(blender.IsFinished);
+
+        _bot.Hand.Press(Background);
+        _host.Run(1);
+        Assert.InRange(blender.BlenderView.Progress, 0.01f, 1);
+    }
+
+    [Fact]
     public void The_blender_whirrs_while_held_unless_sound_is_off_and_falls_quiet_in_a_pause()
     {
         Open("Smoothie1");

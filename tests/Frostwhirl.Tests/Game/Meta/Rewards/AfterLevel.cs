@@ -56,8 +56,11 @@ internal sealed class AfterLevel : IDisposable
     public void ClickAtOnce(params Button[] buttons)
     {
         Host.RunUntil(() => buttons.All(button => button.CanBeUsed));
-        foreach (IClickTarget button in buttons)
-            button.OnClick(default!);
+        foreach (var button in buttons)
+        {
+            ((IPressTarget)button).OnPress(default);
+            ((IClickTarget)button).OnClick(default);
+        }
     }
 
     public void Dispose() => Host.Dispose();
