@@ -10,12 +10,8 @@ public sealed class SaveWriterTests
     public void NothingIsWrittenOnTheStepsThread_AndSavesThatWaitAreJoinedIntoTheNewest()
     {
         using var host = new HeadlessHost(savesOnAThread: true);
-        var disk = new GatedDisk();
-        host.World.Provide<IFileSystem>(disk);
-        var (saves, preferences) = (Saves.Load(), new Preferences());
+        var (disk, saves, preferences, before) = Loaded(host);
 
-        SaveWriter.Current.Finish();
-        var before = disk.Changes.Count;
         disk.Close();
         for (var level = 1; level <= 50; level++)
         {
@@ -40,11 +36,7 @@ public sealed class SaveWriterTests
     public void ASaveOfOtherFilesInBetween_KeepsItsPlace()
     {
         using var host = new HeadlessHost(savesOnAThread: true);
-        var disk = new GatedDisk();
-        host.World.Provide<IFileSystem>(disk);
-        var (saves, preferences) = (Saves.Load(), new Preferences());
-        SaveWriter.Current.Finish();
-        var before = disk.Changes.Count;
+        var (disk, saves, preferences, before) = Loaded(host);
 
         disk.Close();
         preferences.SetInt("level", 0);
@@ -141,6 +133,16 @@ public sealed class SaveWriterTests
             saves.Save();
         }
         Assert.Equal(0, writer.Unsaved);
+    }
+
+    /// <summary>The records and the preferences loaded on a disk that can be held, and the changes made to it so far.</summary>
+    private static (GatedDisk Disk, DataContainer Saves, Preferences Preferences, int Before) Loaded(HeadlessHost host)
+    {
+        var disk = new GatedDisk();
+        host.World.Provide<IFileSystem>(disk);
+        var (saves, preferences) = (Saves.Load(), new Preferences());
+        SaveWriter.Current.Finish();
+        return (disk, saves, preferences, disk.Changes.Count);
     }
 
     private static List<string> Drafts(IEnumerable<(string Path, int Thread)> changes) =>
