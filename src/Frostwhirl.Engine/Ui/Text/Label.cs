@@ -10,7 +10,8 @@ public readonly record struct TextShadow(Color Color, float Drop = 0.08f, float 
 
 /// <summary>
 /// Text in a rectangle. It understands &lt;color=#RRGGBB&gt;, &lt;size=80&gt;, &lt;size=50%&gt; and
-/// &lt;link="address"&gt;, each with its closing tag.
+/// &lt;link="address"&gt;, each with its closing tag, and "&lt;&lt;" for one "&lt;". A text from outside goes through
+/// <see cref="Escape"/>.
 /// </summary>
 public sealed class Label : Visual
 {
@@ -73,6 +74,9 @@ public sealed class Label : Visual
     public TextOutline? Outline { get; set; }
     public TextShadow? Shadow { get; set; }
 
+    /// <summary>The letters shown, tags read and any cut made, the line breaks among them.</summary>
+    public string ShownText => Layout.ShownText;
+
     /// <summary>The room that the text takes as it is shown.</summary>
     public Vector2 TextSize => Layout.Size;
 
@@ -88,6 +92,9 @@ public sealed class Label : Visual
             return _layout;
         }
     }
+
+    /// <summary>A text that shows as it stands, tags and all, as any text from outside must.</summary>
+    public static string Escape(string text) => RichText.Escape(text);
 
     /// <summary>The address of the link under a screen point, or null.</summary>
     public string? LinkAt(Vector2 screenPoint) => Layout.LinkAt(Transform.ScreenToLocal(screenPoint));

@@ -39,6 +39,8 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
     public float FontSize { get; private set; }
 
+    public string ShownText => string.Concat(_text.Letters.Select(letter => letter.Letter.ToString()));
+
     public void Set(in TextSetting setting)
     {
         if (setting == _setting)

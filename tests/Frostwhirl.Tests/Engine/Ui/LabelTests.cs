@@ -23,6 +23,7 @@ public sealed class LabelTests : CanvasTest
     [InlineData(@"a\uD83Cb", "a\uFFFDb")]
     [InlineData(@"a\uDF66b\uD83C", "a\uFFFDb\uFFFD")]
     [InlineData("a\0\u0007\t\r\u001b\u0085\u202E\u2066\u2069\u200B\u200D\uFEFF\uFE0F\uFFFE\uFFFF\U000E0041b", "ab")]
+    [InlineData("a\u2028\u2029b", "ab")]
     [InlineData("\u202E\u200B", "")]
     public void ALetterOutsideTheFirstPlaneIsOneLetter_AndControlAndFormatCharactersAreNone(string text, string same)
     {
@@ -33,6 +34,17 @@ public sealed class LabelTests : CanvasTest
         Near.Equal(SizeOf(same), SizeOf(text));
         if (same.Contains('\uFFFD'))
             Assert.InRange(SizeOf("a\uFFFDb").X - SizeOf("ab").X, SizeOf("a").X / 2, SizeOf("W").X * 2);
+    }
+
+    [Theory]
+    [InlineData("<size=300>HUGE")]
+    [InlineData("<color=#FF0000>red</color> <link=\"x\">here</link>")]
+    [InlineData("<</size> << <3 <")]
+    public void AnEscapedTextShowsAsItStands_TagsAndAll(string text)
+    {
+        var label = Box(Screen, width: 2000).Add(new Label { Text = Label.Escape(text), FontSize = 40 });
+        Assert.Equal(text, label.ShownText);
+        Assert.Equal(40, label.TextSize.Y / label.LineHeight, 0.01);
     }
 
     [Fact]

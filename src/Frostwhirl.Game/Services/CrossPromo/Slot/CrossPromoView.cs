@@ -33,7 +33,11 @@ public sealed class CrossPromoView : Component
     public void LoadBanner(CrossPromoBanner banner)
     {
         Container.Active = false;
-        (HeaderCopy.Text, FooterCopy.Text, CtaButtonCopy.Text) = (banner.Header, banner.Footer, banner.PlayButton);
+        (HeaderCopy.Text, FooterCopy.Text, CtaButtonCopy.Text) = (
+            OneLine(banner.Header),
+            OneLine(banner.Footer),
+            OneLine(banner.PlayButton)
+        );
         VideoPlayer.Prepare(banner.BannerUrl);
     }
 
@@ -66,6 +70,9 @@ public sealed class CrossPromoView : Component
     }
 
     protected override void OnDestroy() => OnDetached?.Invoke();
+
+    // The texts come from a server, and each has one line of the card.
+    private static string OneLine(string text) => Label.Escape(text.ReplaceLineEndings(" "));
 
     private void OnBannerClicked() => OnClicked?.Invoke();
 

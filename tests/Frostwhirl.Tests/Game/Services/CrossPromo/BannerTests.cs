@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using Core.Data;
 using Corvane.CrossPromo;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Platform;
 using Frostwhirl.Platform.Web;
 using UI.Windows.MainScreen;
@@ -164,6 +165,36 @@ public class BannerTests
         }
         LoopbackServer.RunUntil(host, () => lobby.CrossPromoView.Container.Active);
         Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Fact]
+    public void AServersTextsShowAsTheyStand_EachOnItsOneLine()
+    {
+        var banner = new
+        {
+            package = "a",
+            weight = new[] { new { segment = "default", value = 1 } },
+            content = new[]
+            {
+                new
+                {
+                    segment = "default",
+                    header = "<size=300>Hi",
+                    footer = "Hop\nthe\r\nclouds\u2028and\u2029sky",
+                    playButton = "<size=400>GO",
+                    bannerUrl = Clip,
+                },
+            },
+        };
+        using var host = Lobby(Feature([banner]), out var slot);
+        slot.Show();
+        LoopbackServer.RunUntil(host, () => slot.Container.Active);
+
+        Label[] copies = [slot.HeaderCopy, slot.FooterCopy, slot.CtaButtonCopy];
+        Assert.Equal(["<size=300>Hi", "Hop the clouds and sky"], copies[..2].Select(copy => copy.ShownText));
+        // Too long for the button, it is cut.
+        Assert.StartsWith("<size=4", slot.CtaButtonCopy.ShownText);
+        Assert.All(copies, copy => Assert.Equal(copy.ShownFontSize, copy.TextSize.Y / copy.LineHeight, 0.01));
     }
 
     [Fact]
