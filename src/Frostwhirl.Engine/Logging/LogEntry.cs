@@ -1,3 +1,5 @@
+using Frostwhirl.Engine.Ui;
+
 namespace Frostwhirl.Engine;
 
 public enum LogLevel
@@ -11,6 +13,13 @@ public enum LogLevel
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
     public string Message { get; init; } = LogText.Escape(Message);
+
+    /// <summary>The message as a label shows it, in the colours that the words of the message give it.</summary>
+    public string Markup
+    {
+        get => field ?? RichText.Escape(Message);
+        init => field = LogText.Escape(value);
+    }
 
     /// <summary>What its repeats have in common: the message without the values put into it, but for its reason.</summary>
     public string Shape

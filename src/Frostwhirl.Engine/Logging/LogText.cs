@@ -2,13 +2,16 @@ using System.Buffers;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
+using Frostwhirl.Engine.Ui;
 
 namespace Frostwhirl.Engine;
 
 /// <summary>
 /// A log message as it is put together: the values in it are escaped and cut short, since they may come from anywhere,
 /// and what is left when they are taken out is its <see cref="Shape"/>, which its repeats share. The value that ends
-/// a message, as in "cannot be read: {reason}", is what it says went wrong, and stays in its shape.
+/// a message, as in "cannot be read: {reason}", is what it says went wrong, and stays in its shape. Tags in the
+/// message's own words, such as a colour, are kept for the console and taken out of the message; tags in its values
+/// are text.
 /// </summary>
 [InterpolatedStringHandler]
 public struct LogText
@@ -32,6 +35,7 @@ public struct LogText
 
     private readonly StringBuilder _text;
     private readonly StringBuilder _shape;
+    private readonly StringBuilder _markup;
     private int _lastHole = -1;
     private string _lastValue = "";
 
@@ -39,6 +43,7 @@ public struct LogText
     {
         _text = new(literalLength + formattedCount * 8);
         _shape = new(literalLength + formattedCount * Hole.Length);
+        _markup = new(literalLength + formattedCount * 8);
     }
 
     public readonly LogEntry Entry(LogLevel level)
@@ -47,13 +52,15 @@ public struct LogText
         var after = _lastHole + Hole.Length;
         if (_lastHole >= 0 && !shape.AsSpan(after).ContainsAnyExcept(Closing))
             shape = $"{shape.AsSpan(0, _lastHole)}{{{_lastValue}}}{shape.AsSpan(after)}";
-        return new(level, _text.ToString()) { Shape = shape };
+        return new(level, _text.ToString()) { Shape = shape, Markup = _markup.ToString() };
     }
 
     public readonly void AppendLiteral(string literal)
     {
-        _text.Append(literal);
-        _shape.Append(literal);
+        var plain = RichText.Strip(literal);
+        _text.Append(plain);
+        _shape.Append(plain);
+        _markup.Append(literal);
     }
 
     public void AppendFormatted<T>(T value, string? format = null) => AppendFormatted(value, 0, format);
@@ -67,6 +74,7 @@ public struct LogText
         text = alignment < 0 ? text.PadRight(-alignment) : text.PadLeft(alignment);
         _lastValue = Escape(text, LongestValue);
         _text.Append(_lastValue);
+        _markup.Append(RichText.Escape(_lastValue));
         _lastHole = _shape.Length;
         _shape.Append(Hole);
     }

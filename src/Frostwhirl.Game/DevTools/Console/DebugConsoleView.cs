@@ -51,6 +51,6 @@ public sealed class DebugConsoleView(DebugConsole console) : Component, IUpdatab
     {
         _drawnUpTo = console.Latest;
         foreach (var (line, entry) in LogLines.Zip(console.RecentLog.TakeLast(LogLines.Length)))
-            (line.Text, line.Color) = (entry.Message.ReplaceLineEndings(" "), LogColors[entry.Level]);
+            (line.Text, line.Color) = (entry.Markup, LogColors[entry.Level]);
     }
 }

@@ -77,7 +77,7 @@ public sealed class AnalyticXDays(DataContainer dataContainer, SignalBus signalB
 
     private void SendAnalytics(string label)
     {
-        Log.Info($"<color=magenta>x_day_event: {label}</color>");
+        Log.Info($"<color=#FF00FF>x_day_event: {label}</color>");
         analyticsService.TrackCore(label);
     }
 }

@@ -63,6 +63,28 @@ public class LogTests
     }
 
     [Fact]
+    public void TheTagsOfAMessagesOwnWordsColourTheConsoleAndStayOutOfTheFile_WhileAValuesTagsAreText()
+    {
+        using var host = new HeadlessHost();
+        var huge = "<size=300>HUGE";
+        using (var file = new LogFile(host.World.Options))
+        {
+            host.World.Logged += file.Write;
+            Log.Info($"<color=#FF00FF>x_day_event: {huge}</color>");
+            Log.Warning("<size=300>HUGE <3");
+        }
+
+        Assert.Equal(
+            ["Info: x_day_event: <size=300>HUGE", "Warning: <size=300>HUGE <3"],
+            File.ReadLines(Path.Combine(host.World.DataFolder, LogFile.Name)).Select(line => line[21..])
+        );
+        Assert.Equal(
+            ["<color=#FF00FF>x_day_event: <<size=300>HUGE</color>", "<<size=300>HUGE <<3"],
+            host.Log.Select(entry => entry.Markup)
+        );
+    }
+
+    [Fact]
     public void InTheFile_ARunOfOneMessageIsFoldedIntoItsFirstLinesAndACount_WhateverItsValues()
     {
         using var host = new HeadlessHost();

@@ -86,6 +86,22 @@ public class CheatTests
         );
     }
 
+    [Fact]
+    public void The_console_shows_what_a_line_says_as_it_stands_in_the_colours_of_the_games_own_words()
+    {
+        using var host = new HeadlessHost();
+        Start(host);
+        var (huge, bold) = ("<size=300>HUGE", "<b>day_1");
+        Log.Info($"InterPlacements {huge}");
+        Log.Info($"<color=#FF00FF>x_day_event: {bold}</color>");
+        PressKey(host);
+
+        var lines = host.World.Scenes.All<DebugConsoleView>().Single().LogLines;
+        var hugeLine = Assert.Single(lines, line => line.ShownText == "InterPlacements <size=300>HUGE");
+        Assert.Equal(hugeLine.FontSize, hugeLine.TextSize.Y / hugeLine.LineHeight, 0.01);
+        Assert.Single(lines, line => line.ShownText == "x_day_event: <b>day_1");
+    }
+
     [Theory]
     [MemberData(nameof(EveryMoment))]
     [Trait("Speed", "Slow")]

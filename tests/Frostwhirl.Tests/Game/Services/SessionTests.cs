@@ -41,7 +41,7 @@ public sealed class SessionTests : IDisposable
         _host.World.SetFocus(false);
 
         Assert.Equal((1, 1), ((int)Saved()["sessionId"]!, (int)Saved()["lastDayWhenWasAtleastOneSession"]!));
-        Assert.Contains(_host.Log, entry => entry.Message.Contains("x_day_event: day_1_session"));
+        Assert.Contains(_host.Log, entry => entry.Message == "x_day_event: day_1_session");
     }
 
     [Theory]
