@@ -95,6 +95,8 @@ public sealed class CrossPromoCacheController(CrossPromoCacheStorage storage)
     {
         if (answer.Status == HttpStatusCode.NotModified)
             Log.Info($"Banner content [{url}] hasn't been modified.");
+        else if (answer.Status is null)
+            Log.Error($"Error while downloading banner content [{url}]: {answer.Description}");
         else if (answer.Failed)
             Log.Error($"Error while downloading banner content: [{answer.Status}] {answer.Description.TrimEnd('.')}.");
         else

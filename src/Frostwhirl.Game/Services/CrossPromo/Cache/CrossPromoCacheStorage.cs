@@ -13,7 +13,7 @@ public sealed class CrossPromoCacheStorage
     /// <summary>Makes the folder, and clears away the downloads that an earlier run left unfinished.</summary>
     public void Init()
     {
-        foreach (var partial in Directory.CreateDirectory(Folder).GetFiles($".*{PartialExtension}"))
+        foreach (var partial in Directory.CreateDirectory(Folder).GetFileSystemInfos($".*{PartialExtension}"))
             Delete(partial.FullName);
     }
 
@@ -28,6 +28,11 @@ public sealed class CrossPromoCacheStorage
     public CacheEntity Commit(string url, string? eTag, CacheEntity previous)
     {
         var stored = new CacheEntity(eTag, GetCachedPath(url, eTag));
+        if (Directory.Exists(stored.FilePath))
+        {
+            Log.Warning($"Removed a folder in the place of banner content {Path.GetFileName(stored.FilePath)}.");
+            Delete(stored.FilePath);
+        }
         File.Move(GetPartialPath(url), stored.FilePath!, overwrite: true);
         if (previous.FilePath != stored.FilePath)
             RemoveEntry(previous);
@@ -63,12 +68,15 @@ public sealed class CrossPromoCacheStorage
             ? (key, new CacheEntity(eTag, filePath))
             : null;
 
-    private static void Delete(string? file)
+    /// <summary>Deletes a file, or a folder with all in it, which the cache cannot use either.</summary>
+    private static void Delete(string? path)
     {
         try
         {
-            if (File.Exists(file))
-                File.Delete(file);
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else if (File.Exists(path))
+                File.Delete(path);
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -225,6 +225,46 @@ public sealed class CacheTests : IDisposable
         Assert.Contains("If-None-Match: \"v4\"", _server.Requests.Last());
     }
 
+    [Theory]
+    [InlineData("a folder at the video's name")]
+    [InlineData("a folder at its download's name")]
+    [InlineData("a link to a folder at its download's name")]
+    public void AFolderInThePlaceOfAVideoOrOfItsDownload_IsClearedAway_ButNotWhereALinkLeads(string planted)
+    {
+        using var elsewhere = new TemporaryFolder();
+        var kept = Path.Combine(elsewhere.Path, "kept");
+        File.WriteAllText(kept, "");
+        string place;
+        using (new HeadlessHost(dataFolder: _data.Path))
+        {
+            var storage = new CrossPromoCacheStorage();
+            place = planted.Contains("video") ? storage.GetCachedPath(Url, "v1") : storage.GetPartialPath(Url);
+        }
+        Directory.CreateDirectory(Folder);
+        if (planted.StartsWith("a link"))
+            Directory.CreateSymbolicLink(place, elsewhere.Path);
+        else
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(place).FullName, "inner"), "");
+
+        var file = Run(Url);
+        Assert.Equal("first", File.ReadAllText(file!));
+        Assert.Equal(file, Assert.Single(Directory.GetFileSystemEntries(Folder)));
+        Assert.True(File.Exists(kept));
+    }
+
+    [Fact]
+    public void ADownloadThatTheDiskRefuses_SaysWhatFailed()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Folder)!);
+        File.WriteAllText(Folder, "in the cache's way");
+        using var host = new HeadlessHost(dataFolder: _data.Path);
+        Launch(host, Url);
+
+        var failure = Assert.Single(host.Log, entry => entry.Message.StartsWith("Error while downloading")).Message;
+        Assert.StartsWith($"Error while downloading banner content [{Url}]: ", failure);
+        Assert.Contains(Path.Combine(Folder, "."), failure);
+    }
+
     private static CrossPromoData Showable => new() { ImpressionLimit = 1, ClickLimit = 1 };
 
     private static int Failures(HeadlessHost host) =>
