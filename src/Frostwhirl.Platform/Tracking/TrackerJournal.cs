@@ -46,7 +46,9 @@ public sealed class TrackerJournal(string tracker) : IDisposable
             Cut(name),
             parameters is null ? null : Cut(JToken.FromObject(parameters))
         );
-        if (!_file.AppendLine(JsonConvert.SerializeObject(line, Format)) && _file.Failure is { } failure)
+        // Escaping all but ASCII leaves delete, which can only stand inside a text, where its escape reads the same.
+        var json = JsonConvert.SerializeObject(line, Format).Replace("\u007f", "\\u007f", StringComparison.Ordinal);
+        if (!_file.AppendLine(json) && _file.Failure is { } failure)
             Log.Warning($"The {tracker} tracker cannot write, and drops its events: {failure.Message}");
     }
 

@@ -36,11 +36,11 @@ public class TrackerFileTests
     }
 
     [Fact]
-    public void AnEventsNamesAndValuesAreCutShort_AndWrittenInPlainAscii_SoEarlierEventsStay()
+    public void AnEventsNamesAndValuesAreCutShort_AndWrittenInPrintableAscii_SoEarlierEventsStay()
     {
         using var host = new HeadlessHost();
         using var journal = new TrackerJournal("test");
-        var huge = string.Concat(Enumerable.Repeat("pkg\u202E\n\U0001F366", 25_000));
+        var huge = string.Concat(Enumerable.Repeat("pkg\u202E\n\U0001F366\u007F", 25_000));
         journal.Write("session_start");
         for (var time = 0; time < 3; time++)
             journal.Write(huge, new Dictionary<string, object?> { ["app_id"] = huge, [huge] = new[] { huge } });
@@ -48,7 +48,7 @@ public class TrackerFileTests
         var lines = File.ReadAllLines(Path.Combine(host.World.DataFolder, TrackerJournal.Folder, "test.jsonl"));
         Assert.Equal(4, lines.Length);
         Assert.Contains("\"session_start\"", lines[0]);
-        Assert.All(lines, line => Assert.InRange(line.Length, 1, 8000));
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 10_000));
         Assert.All(lines, line => Assert.DoesNotContain(line, letter => letter is < ' ' or > '~'));
         var parameters = JObject.Parse(lines[1])["parameters"]!;
         var cut = $"{huge[..500]}… ({huge.Length} characters)";
