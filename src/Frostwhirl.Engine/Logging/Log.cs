@@ -1,6 +1,9 @@
 namespace Frostwhirl.Engine;
 
-/// <summary>The current world's log. The values put into a message are escaped, and repeats of it are folded.</summary>
+/// <summary>
+/// The current world's log. The values put into a message are escaped, and repeats of it are folded. Tags in the words
+/// of a message with values in it colour the console; a message of one text shows as it stands, tags and all.
+/// </summary>
 public static class Log
 {
     public static void Info(string message) => World.Current.Write(new(LogLevel.Info, message));
