@@ -6,14 +6,18 @@ using UI.ProgressBars;
 
 namespace UI.Notifications;
 
-/// <summary>Tells of a finished quest: its bar fills up, then gives way to a button that claims it.</summary>
-public sealed class QuestNotificationView : BaseNotificationView
+/// <summary>
+/// Tells of a finished quest: its bar fills up, then gives way to a button that claims it. It stays while the button is
+/// held.
+/// </summary>
+public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
 {
     private const float FillTime = 1;
     private const float SwapTime = 0.3f;
     private const float ClaimTime = 1.5f;
 
     private QuestItemData _item;
+    private bool _isLeavingOnRelease;
 
     public event Action<QuestItemData>? ClaimReward;
 
@@ -52,10 +56,22 @@ public sealed class QuestNotificationView : BaseNotificationView
 
     protected override void OnCreate() => TargetButton.Clicked += Claim;
 
+    // A finger on the button holds the toast until it lifts, so that the toast never slides away from under a click that
+    // began in time, taking the claim with it.
     protected override void Leave()
     {
+        _isLeavingOnRelease = TargetButton.IsPressed;
+        if (_isLeavingOnRelease)
+            return;
+
         TargetButton.Interactable = false;
         base.Leave();
+    }
+
+    void IUpdatable.Update()
+    {
+        if (_isLeavingOnRelease)
+            Leave();
     }
 
     private void Claim()
