@@ -7,8 +7,8 @@ using UI.ProgressBars;
 namespace UI.Notifications;
 
 /// <summary>
-/// Tells of a finished quest: its bar fills up, then gives way to a button that claims it. It stays while the button is
-/// held.
+/// Tells of a finished quest: its bar fills up, then gives way to a button that claims it until the toast has gone. It
+/// stays while the button is held.
 /// </summary>
 public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
 {
@@ -17,7 +17,8 @@ public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
     private const float ClaimTime = 1.5f;
 
     private QuestItemData _item;
-    private bool _isLeavingOnRelease;
+    private bool _isLeaving;
+    private bool _isHeld;
 
     public event Action<QuestItemData>? ClaimReward;
 
@@ -34,6 +35,7 @@ public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
     public override void ResetToStart()
     {
         base.ResetToStart();
+        (_isLeaving, _isHeld) = (false, false);
         (ProgressBar.Transform.LocalScale, ButtonTransform.LocalScale) = (Vector3.One, Vector3.Zero);
         TargetButton.Interactable = false;
     }
@@ -56,26 +58,33 @@ public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
 
     protected override void OnCreate() => TargetButton.Clicked += Claim;
 
-    // A finger on the button holds the toast until it lifts, so that the toast never slides away from under a click that
-    // began in time, taking the claim with it.
+    // The button claims for as long as the toast is on the screen, on its way out too. A finger on it stops the toast
+    // where it is until the finger lifts, so that the toast never slides away from under a click, taking the claim with it.
     protected override void Leave()
     {
-        _isLeavingOnRelease = TargetButton.IsPressed;
-        if (_isLeavingOnRelease)
-            return;
-
-        TargetButton.Interactable = false;
-        base.Leave();
+        _isLeaving = true;
+        _isHeld = TargetButton.IsPressed;
+        if (!_isHeld)
+            base.Leave();
     }
 
     void IUpdatable.Update()
     {
-        if (_isLeavingOnRelease)
+        if (!_isLeaving || _isHeld == TargetButton.IsPressed)
+            return;
+
+        if (_isHeld)
             Leave();
+        else
+        {
+            _isHeld = true;
+            Tween.KillAll(this);
+        }
     }
 
     private void Claim()
     {
+        TargetButton.Interactable = false;
         ClaimReward?.Invoke(_item);
         AudioController.PlaySound(SoundType.UIClick);
         Leave();

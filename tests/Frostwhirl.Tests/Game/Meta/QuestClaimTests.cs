@@ -42,16 +42,20 @@ public class QuestClaimTests
     [Theory]
     [InlineData(1.45f, 1.55f)]
     [InlineData(1.45f, 4)]
-    public void A_click_that_begins_on_the_toast_as_its_stay_runs_out_still_claims(float pressAfter, float releaseAfter)
+    [InlineData(1.55f, 1.6f)]
+    public void A_click_on_the_toast_as_its_stay_runs_out_or_as_it_leaves_still_claims(
+        float pressAfter,
+        float releaseAfter
+    )
     {
         using var host = new HeadlessHost();
         var game = host.StartWithQuests();
         var toast = game.Get<QuestNotificationView>();
         var quest = game.FinishQuest(0);
         host.RunUntil(() => toast.TargetButton.CanBeUsed);
-        var claim = toast.TargetButton.Transform.ScreenCentre;
 
         host.Run(pressAfter);
+        var claim = toast.TargetButton.Transform.ScreenCentre;
         host.Pointer.Press(claim);
         host.Run(releaseAfter - pressAfter);
         host.Pointer.Release(claim);
