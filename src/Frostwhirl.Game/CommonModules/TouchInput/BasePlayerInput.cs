@@ -13,7 +13,7 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     private readonly PressHandlers<Action> _touchEndEvent = new();
     private readonly PressHandlers<Action<Vector2>> _dragEvent = new();
     private readonly PressHandlers<Action<Vector2>> _holdEvent = new();
-    private Vector2 _prevPos;
+    private Vector2 _dragPos;
     private double _lastMoveTime;
 
     // The touches that have begun, which number them; the events are raised for the latest.
@@ -54,20 +54,23 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     protected void Begin(Vector2 position)
     {
         _presses++;
-        _prevPos = position;
+        _dragPos = position;
         RestartHoldDelay();
     }
 
     protected void RestartHoldDelay() => _lastMoveTime = Clock.Time;
 
-    /// <summary>Follows the finger, and tells whether that made a drag. Smaller movements are dropped, not added up.</summary>
+    /// <summary>
+    /// Follows the finger, and tells whether that made a drag. A drag is measured from the last point that made one, so
+    /// that movements too small to count add up instead of being lost.
+    /// </summary>
     protected bool MoveTo(Vector2 position)
     {
-        var delta = (position - _prevPos) / World.Current.ScreenSize;
-        _prevPos = position;
+        var delta = (position - _dragPos) / World.Current.ScreenSize;
         if (delta.Length() <= settings.MoveThreshold)
             return false;
 
+        _dragPos = position;
         PushDragEvent(delta);
         return true;
     }

@@ -8,7 +8,7 @@ public interface ITouchStartListener
 
 public interface IDragListener
 {
-    /// <param name="offset">This step's movement, as a share of the screen's width and height.</param>
+    /// <param name="offset">The movement since the last drag, as a share of the screen's width and height.</param>
     void OnInputDrag(Vector2 offset);
 }
 

@@ -4,7 +4,7 @@ public sealed class PlayerInputSettings
 {
     public const string ResourcePath = "Settings/PlayerInputSettings";
 
-    /// <summary>A step's movement is a drag when it is longer than this share of the screen.</summary>
+    /// <summary>The finger drags once it is further than this share of the screen from where it last dragged.</summary>
     public float MoveThreshold { get; init; } = 0.01f;
 
     /// <summary>A touch is a hold once it is older than this many seconds.</summary>

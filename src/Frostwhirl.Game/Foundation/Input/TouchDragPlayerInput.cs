@@ -7,7 +7,7 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
 {
     private bool _touchExisted;
     private double _touchStartTime;
-    private Vector2 _prevPos;
+    private Vector2 _dragPos;
     private Vector2 _startSwipePos;
 
     void IUpdatable.Update()
@@ -34,15 +34,19 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
     {
         PushTouchStartEvent(position);
         _touchStartTime = Clock.Time;
-        _prevPos = _startSwipePos = position;
+        _dragPos = _startSwipePos = position;
         _touchExisted = true;
     }
 
     private void Follow(Vector2 position)
     {
-        var offset = (position - _prevPos) / World.ScreenSize;
+        // Measured from the last point that made a drag, so that steps too small to count add up instead of being lost.
+        var offset = (position - _dragPos) / World.ScreenSize;
         if (offset.Length() > Settings.MoveThreshold)
+        {
             PushDragEvent(offset);
+            _dragPos = position;
+        }
 
         var travelLeft = (_startSwipePos.X - position.X) / World.ScreenSize.X;
         if (Math.Abs(travelLeft) > Settings.SwipeThreshold)
@@ -53,6 +57,5 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
 
         if (Clock.Time - _touchStartTime > Settings.HoldDelay)
             PushHoldEvent(position);
-        _prevPos = position;
     }
 }

@@ -6,14 +6,19 @@ using UI.ProgressBars;
 
 namespace UI.Notifications;
 
-/// <summary>Tells of a finished quest: its bar fills up, then gives way to a button that claims it.</summary>
-public sealed class QuestNotificationView : BaseNotificationView
+/// <summary>
+/// Tells of a finished quest: its bar fills up, then gives way to a button that claims it until the toast has gone. It
+/// stays while the button is held.
+/// </summary>
+public sealed class QuestNotificationView : BaseNotificationView, IUpdatable
 {
     private const float FillTime = 1;
     private const float SwapTime = 0.3f;
     private const float ClaimTime = 1.5f;
 
     private QuestItemData _item;
+    private bool _isLeaving;
+    private bool _isHeld;
 
     public event Action<QuestItemData>? ClaimReward;
 
@@ -30,6 +35,7 @@ public sealed class QuestNotificationView : BaseNotificationView
     public override void ResetToStart()
     {
         base.ResetToStart();
+        (_isLeaving, _isHeld) = (false, false);
         (ProgressBar.Transform.LocalScale, ButtonTransform.LocalScale) = (Vector3.One, Vector3.Zero);
         TargetButton.Interactable = false;
     }
@@ -52,14 +58,33 @@ public sealed class QuestNotificationView : BaseNotificationView
 
     protected override void OnCreate() => TargetButton.Clicked += Claim;
 
+    // The button claims for as long as the toast is on the screen, on its way out too. A finger on it stops the toast
+    // where it is until the finger lifts, so that the toast never slides away from under a click, taking the claim with it.
     protected override void Leave()
     {
-        TargetButton.Interactable = false;
-        base.Leave();
+        _isLeaving = true;
+        _isHeld = TargetButton.IsPressed;
+        if (!_isHeld)
+            base.Leave();
+    }
+
+    void IUpdatable.Update()
+    {
+        if (!_isLeaving || _isHeld == TargetButton.IsPressed)
+            return;
+
+        if (_isHeld)
+            Leave();
+        else
+        {
+            _isHeld = true;
+            Tween.KillAll(this);
+        }
     }
 
     private void Claim()
     {
+        TargetButton.Interactable = false;
         ClaimReward?.Invoke(_item);
         AudioController.PlaySound(SoundType.UIClick);
         Leave();

@@ -1,16 +1,21 @@
 using Audio;
 using Frostwhirl.Engine.Injection;
+using Game.Signals;
 using GDPR;
 using UI.KeysPanel;
 
 namespace UI.Settings;
 
-/// <summary>Opens and closes the settings fan. It is also where the saved switches take effect at each start.</summary>
+/// <summary>
+/// Opens and closes the settings fan, which a level's start closes too. It is also where the saved switches take effect
+/// at each start.
+/// </summary>
 public sealed class SettingsPanelController(
     SettingsPanelView view,
     SettingsPanelModel model,
     KeysPanelController keysPanelController,
-    GdprRoot gdprRoot
+    GdprRoot gdprRoot,
+    SignalBus signalBus
 ) : IStartingService, IDisposable
 {
     private bool _inSettings;
@@ -24,6 +29,7 @@ public sealed class SettingsPanelController(
         view.ContactUsClick += OnContactUsClick;
         view.GDPRClick += OnGDPRClick;
         GdprController.PrivacyPolicyAccepted += PrivacyPolicyAccepted;
+        signalBus.Subscribe<LevelStartSignal>(CloseSettings);
 
         var saved = model.SettingsData;
         AudioController.SoundDisabled = saved.SoundDisabled;
@@ -42,6 +48,7 @@ public sealed class SettingsPanelController(
         view.ContactUsClick -= OnContactUsClick;
         view.GDPRClick -= OnGDPRClick;
         GdprController.PrivacyPolicyAccepted -= PrivacyPolicyAccepted;
+        signalBus.Unsubscribe<LevelStartSignal>(CloseSettings);
     }
 
     private void SettingsButtonClick()
@@ -51,6 +58,13 @@ public sealed class SettingsPanelController(
         // The fan opens where the keys are.
         keysPanelController.UpdateVisible(!_inSettings);
         Redraw();
+    }
+
+    // Left open, it would stand over the keys, and its buttons over the stage, for the whole level.
+    private void CloseSettings()
+    {
+        if (_inSettings)
+            SettingsButtonClick();
     }
 
     private void OnVibroButtonClick()

@@ -38,9 +38,9 @@ public class TouchInputModuleTests
     }
 
     [Theory]
-    [InlineData(false, "hold 0.15", "drag 0.1", "end")]
-    [InlineData(true, "hold 150", "drag 0.1", "end")]
-    public void CreepingIsNoDragAndDelaysTheHoldOnlyOfAFinger(bool isMouse, params string[] expected)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JitterIsNoDragAndDelaysTheHoldOnlyOfAFinger_ButCreepingAddsUpToDrags(bool isMouse)
     {
         using var host = new HeadlessHost();
         var (input, heard) = Listen<BasePlayerInput>(
@@ -50,18 +50,26 @@ public class TouchInputModuleTests
 
         host.Pointer.Press(new(100, 0));
         Step(1);
+        for (var step = 1; step <= 10; step++)
+        {
+            host.Pointer.Move(new(100 + 5 * (step % 2), 0));
+            Step(1);
+        }
+        Step(8);
+        Assert.Equal(isMouse ? ["hold"] : [], heard.Select(gesture => gesture.Split(' ')[0]).Distinct());
+
+        heard.Clear();
         for (var x = 105; x <= 150; x += 5)
         {
             host.Pointer.Move(new(x, 0));
             Step(1);
         }
-        Step(8);
-        Assert.Equal(isMouse, heard.Count > 0);
-
-        Step(8);
         host.Pointer.Release(new(250, 0));
         Step(3);
-        Assert.Equal(expected, heard.Distinct());
+        Assert.Equal(
+            ["drag 0.015", "drag 0.015", "drag 0.015", "drag 0.105"],
+            heard.Where(gesture => gesture.StartsWith("drag", StringComparison.Ordinal))
+        );
 
         void Step(int steps)
         {

@@ -9,6 +9,7 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
     private readonly HeadlessHost _host = new();
     private readonly List<string> _heard = [];
     private readonly IPlayerInput _input;
+    private float _dragged;
 
     private static readonly string[] Gestures = ["drag", "end", "hold", "start", "swipe"];
 
@@ -49,6 +50,37 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
             ["start", "drag -1", "drag -99", "swipe 1", "drag -50", "drag -50", "swipe 1", "drag 100", "swipe -1"],
             _heard
         );
+    }
+
+    [Fact]
+    public void StepsTooSmallToDragAddUp_SoASlowDragGoesAsFarAsAFastOne_AndTurnsBackAtOnce()
+    {
+        _input.Unsubscribe((IInputListener)this);
+        _input.Unsubscribe((ISwipeListener)this);
+        var container = new Container();
+        // One hundredth of the screen is 5.4 pixels across.
+        container.Single<PlayerInputSettings>().From(_ => new PlayerInputSettings { MoveThreshold = 0.01f });
+        container.Create<PlayerInputFactory>().Create().Subscribe((IInputListener)this);
+
+        _host.Drag(new(100, 100), new(420, 100), seconds: 0.3f);
+        Assert.Equal(320, _dragged, 0.01f);
+
+        _dragged = 0;
+        _host.Pointer.Press(new(100, 100));
+        _host.Step();
+        for (var x = 104; x <= 420; x += 4)
+        {
+            _host.Pointer.Move(new(x, 100));
+            _host.Step(3);
+        }
+        Assert.Equal(320, _dragged, 0.01f);
+
+        _heard.Clear();
+        _host.Pointer.Move(new(424, 100));
+        _host.Step();
+        _host.Pointer.Move(new(414, 100));
+        _host.Step();
+        Assert.Equal(["drag -6"], _heard.Where(heard => heard.StartsWith("drag", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -126,8 +158,11 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
 
     void ITouchStartListener.OnTouchStarted(Vector2 position) => _heard.Add("start");
 
-    void IDragListener.OnInputDrag(Vector2 offset) =>
+    void IDragListener.OnInputDrag(Vector2 offset)
+    {
+        _dragged += offset.X * _host.World.ScreenSize.X;
         _heard.Add(FormattableString.Invariant($"drag {offset.X * _host.World.ScreenSize.X:0}"));
+    }
 
     void ISwipeListener.OnInputSwipe(int direction) => _heard.Add(FormattableString.Invariant($"swipe {direction}"));
 

@@ -39,6 +39,31 @@ public class QuestClaimTests
         );
     }
 
+    [Theory]
+    [InlineData(1.45f, 1.55f)]
+    [InlineData(1.45f, 4)]
+    [InlineData(1.55f, 1.6f)]
+    public void A_click_on_the_toast_as_its_stay_runs_out_or_as_it_leaves_still_claims(
+        float pressAfter,
+        float releaseAfter
+    )
+    {
+        using var host = new HeadlessHost();
+        var game = host.StartWithQuests();
+        var toast = game.Get<QuestNotificationView>();
+        var quest = game.FinishQuest(0);
+        host.RunUntil(() => toast.TargetButton.CanBeUsed);
+
+        host.Run(pressAfter);
+        var claim = toast.TargetButton.Transform.ScreenCentre;
+        host.Pointer.Press(claim);
+        host.Run(releaseAfter - pressAfter);
+        host.Pointer.Release(claim);
+        host.Run(2);
+
+        Assert.Equal((true, quest.Reward, false), (quest.GettingReward, game.Coins, toast.IsRunning));
+    }
+
     [Fact]
     public void A_toast_that_outlasts_its_set_does_not_claim_the_same_task_in_the_next()
     {

@@ -3,6 +3,7 @@ using Frostwhirl.Engine.Ui;
 using GDPR;
 using UI.KeysPanel;
 using UI.Settings;
+using UI.Windows.MainScreen;
 
 namespace Frostwhirl.Tests.Game.Ui;
 
@@ -60,6 +61,29 @@ public class SettingsPanelTests
             fan.Object.AllBelow<SettingsButtonView>(),
             button => CanvasInput.Current.CanReach(button.Transform)
         );
+    }
+
+    [Fact]
+    public void StartingALevelClosesTheFan_EvenAfterThePrivacyWindow()
+    {
+        using var host = new HeadlessHost();
+        var game = host.StartGame();
+        var (fan, keys) = (game.Get<SettingsPanelView>(), game.Get<KeysPanelView>().CanvasGroup);
+        host.TapWhenReachable(fan.SettingsButton);
+        host.TapWhenReachable(fan.GdprButton);
+        host.TapWhenReachable(host.World.Scenes.All<PrivacySettingsWindowView>().Single().BackToSettingsButton);
+
+        host.Tap(game.Get<MainScreenWindowView>().StartButton);
+        host.Run(2);
+
+        Assert.Equal(1, keys.Alpha);
+        Assert.DoesNotContain(
+            fan.Object.AllBelow<SettingsButtonView>(),
+            button => button.Group.Alpha > 0 || CanvasInput.Current.CanReach(button.Transform)
+        );
+        // The gear still opens it again in the level.
+        host.TapWhenReachable(fan.SettingsButton);
+        host.TapWhenReachable(fan.SoundButton);
     }
 
     private static (bool Sound, bool Music, bool Vibration) Switches =>
