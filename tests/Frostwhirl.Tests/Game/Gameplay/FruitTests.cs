@@ -224,6 +224,38 @@ public sealed class FruitTests : IDisposable
     }
 
     [Fact]
+    public void A_press_begun_while_the_camera_flies_to_the_chopping_moves_no_knife_there()
+    {
+        Open("FruitSalad1");
+        // The choice ends, and the camera sets off for the chopping while the knife comes in.
+        _bot.PlayUntil(() => _ended.Count == 1);
+        var stage = Levels.LevelView!.Object.AllBelow<SliceStage>().Single();
+        var (knife, start) = (stage.Knife.Transform, _host.World.Time);
+        var finger = _bot.Hand.At(0.5f, 0.35f);
+        _bot.Hand.Reach(finger);
+        _host.RunUntil(() => _host.World.Time - start > 0.45f);
+        Assert.False(stage.IsUnderWay);
+
+        _bot.Hand.Press(finger);
+        Sweep(until: () => stage.IsUnderWay);
+        _host.Run(0.5f);
+        var rest = knife.Position;
+        Sweep(until: () => false);
+        Near.Equal(rest, knife.Position);
+        _bot.Hand.Release();
+
+        _bot.Hand.Press(finger);
+        Sweep(until: () => false);
+        Assert.True(Vector3.Distance(rest, knife.Position) > 0.5f);
+
+        void Sweep(Func<bool> until)
+        {
+            for (var side = 0; side < 4 && !until(); side++)
+                _bot.Hand.MoveTo(_bot.Hand.At(0.3f + 0.4f * (side % 2), 0.35f), pace: 1, until);
+        }
+    }
+
+    [Fact]
     public void The_blender_whirrs_while_held_unless_sound_is_off_and_falls_quiet_in_a_pause()
     {
         Open("Smoothie1");
