@@ -17,6 +17,8 @@ using Game.Signals;
 using Game.Stages;
 using Game.Topping;
 using UI.ChooseIngredient;
+using UI.Windows;
+using UI.Windows.Order;
 using SliceStage = Game.FruitsStage.SliceStage;
 
 namespace Frostwhirl.Tests.Game.Gameplay;
@@ -253,6 +255,33 @@ public sealed class FruitTests : IDisposable
             for (var side = 0; side < 4 && !until(); side++)
                 _bot.Hand.MoveTo(_bot.Hand.At(0.3f + 0.4f * (side % 2), 0.35f), pace: 1, until);
         }
+    }
+
+    [Fact]
+    public void Resizes_in_mid_press_lose_neither_the_press_nor_its_release_nor_the_result()
+    {
+        Open("Smoothie1");
+        var stage = Reach<BlenderStage>();
+        _announced.Clear();
+
+        _bot.Hand.Press(Background);
+        foreach (var size in (Vector2[])[new(1200, 560), new(480, 1000), new(800, 800)])
+        {
+            var before = stage.BlenderView.Progress;
+            _host.World.ScreenSize = size;
+            _host.Run(0.4f);
+            Assert.True(stage.BlenderView.Progress > before, $"no blending at {size}");
+        }
+        _host.RunUntil(() => stage.BlenderView.Progress >= 0.8f);
+        _bot.Hand.Release();
+        Assert.True(stage.IsFinished);
+
+        // And once more while the smoothie is poured.
+        _host.World.ScreenSize = new(540, 960);
+        var windows = _bot.Game.Get<WindowsController>();
+        _bot.PlayUntil(() => windows.OpenedWindow is OrderWindowController);
+        Assert.Equal([PendulumResult.Good], _announced);
+        Assert.Equal(100, _bot.Game.Get<OrderWindowView>().Data.MatchPercent);
     }
 
     [Fact]
