@@ -17,12 +17,19 @@ internal sealed class BlenderLook(string name, Color body, Color trim)
     public const float MarkFrom = 0.73f;
     public const float MarkTo = 0.87f;
 
+    /// <summary>What the blending is watched from: the point looked at, in the jug's space, the pitch and the distance.</summary>
+    public static readonly Vector3 Watched = new(0.26f, 1.13f, -0.6f);
+    public const float WatchPitch = 24;
+    public const float WatchDistance = 15.2f;
+
     private const int Segments = 56;
     private const float GlassThickness = 0.04f;
 
-    // Measured from so high up, the liquid that is left after pouring just reaches the spout of the tipped jug.
+    // Looked at from above, the surface's far side is the top of the liquid, and the lid hides it from about 1.1 up:
+    // so high does the liquid rise. Measured from so high up, what is left after pouring just reaches the spout of the
+    // tipped jug.
     public static Liquid Liquid { get; } =
-        new("Jug", (0.56f, FloorHeight), (0.82f, JugHeight), full: JugHeight - 0.04f, pivot: 1.9f);
+        new("Jug", (0.56f, FloorHeight), (0.82f, JugHeight), full: 1.1f, pivot: 1.15f);
 
     /// <summary>Where the smoothie leaves the jug.</summary>
     public static Vector3 Spout { get; } = new(-0.98f, JugHeight, 0);
@@ -122,11 +129,14 @@ internal sealed class BlenderLook(string name, Color body, Color trim)
             .Wrapped(Outside)
             .Painted(Color.White, Finish.Ink);
 
-    /// <summary>A green band across the front, with an arrow pointing into it from each side.</summary>
+    /// <summary>
+    /// A green band across the front, with an arrow pointing into it from each side. It stands where the camera sees
+    /// the top of the liquid while the liquid is in the range of the mark.
+    /// </summary>
     private static Shape Mark()
     {
         const float halfWidth = 1.05f;
-        var (low, high) = (Liquid.HeightAt(MarkFrom), Liquid.HeightAt(MarkTo));
+        var (low, high) = (SeenAt(Liquid.HeightAt(MarkFrom)), SeenAt(Liquid.HeightAt(MarkTo)));
         var middle = (low + high) / 2;
         var green = Color.Hex(0x19C37D);
         var arrow = Outline.Closed((-0.11f, -0.1f), (0.09f, 0), (-0.11f, 0.1f)).Rounded(0.025f);
@@ -179,6 +189,19 @@ internal sealed class BlenderLook(string name, Color body, Color trim)
         ];
 
     private static float Outside(float height) => Liquid.RadiusAt(height) + GlassThickness;
+
+    /// <summary>The height on the jug's front at which the camera sees the far side of a surface at this level.</summary>
+    private static float SeenAt(float level)
+    {
+        var eye = Watched + Rotations.Euler(WatchPitch, 0, 0).Rotate(Vector3.Back) * WatchDistance;
+        var sight = new Vector3(0, level, Liquid.RadiusAt(level)) - eye;
+        // The line of sight crosses the front where its depth is the outside's radius at its height, which barely
+        // changes with the height: a few rounds settle it.
+        var height = level;
+        for (var round = 0; round < 4; round++)
+            height = eye.Y + sight.Y * (-Outside(height) - eye.Z) / sight.Z;
+        return height;
+    }
 
     /// <summary>Pinches the top of the left side out to the spout.</summary>
     private static Shape Spouted(Shape round) =>

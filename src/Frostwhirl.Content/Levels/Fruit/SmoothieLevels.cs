@@ -99,9 +99,9 @@ public static class SmoothieLevels
                 FruitsRoot = fruits,
                 EndPos = Vector3.Down * 0.12f,
             },
-            subject: BoardStages.Stand + new Vector3(0.26f, 2.05f, -0.6f),
-            pitch: 24,
-            distance: 15.2f
+            subject: BoardStages.Stand + Vector3.Up * BlenderLook.BaseHeight + BlenderLook.Watched,
+            pitch: BlenderLook.WatchPitch,
+            distance: BlenderLook.WatchDistance
         );
     }
 

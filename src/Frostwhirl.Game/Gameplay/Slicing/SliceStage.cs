@@ -14,6 +14,8 @@ public sealed class SliceStage : BaseStage, IInputListener
     public const float DragScale = 8;
 
     private SliceProgressCounter? _calculator;
+    private bool _isKnifeIn;
+    private bool _isListening;
 
     public required IngredientsContainer IngredientsContainer { get; init; }
     public required FruitsKnife Knife { get; init; }
@@ -36,8 +38,22 @@ public sealed class SliceStage : BaseStage, IInputListener
         foreach (var fruit in IngredientsContainer.SliceIngredients)
             _calculator.AddSlice(fruit);
 
-        Tween.Sequence(this).Append(Knife.Activate()).Call(() => PlayerInput.Subscribe(this));
+        _isKnifeIn = false;
+        Tween
+            .Sequence(this)
+            .Append(Knife.Activate())
+            .Call(() =>
+            {
+                _isKnifeIn = true;
+                Listen();
+            });
         base.PrepareStage(callback);
+    }
+
+    public override void StartStage(Action? callback = null)
+    {
+        base.StartStage(callback);
+        Listen();
     }
 
     public override void EndStage()
@@ -61,6 +77,16 @@ public sealed class SliceStage : BaseStage, IInputListener
         base.Dispose();
     }
 
+    // Only once the hint is up and the knife is in: a press begun while the camera flies here is not the player's chop.
+    private void Listen()
+    {
+        if (_isListening || !_isKnifeIn || !IsUnderWay)
+            return;
+
+        _isListening = true;
+        PlayerInput.Subscribe(this);
+    }
+
     void ITouchStartListener.OnTouchStarted(Vector2 position) => Knife.StartMove();
 
     void IDragListener.OnInputDrag(Vector2 offset) => Knife.Move(new Vector3(offset.X, 0, offset.Y) * DragScale);
@@ -76,7 +102,7 @@ public sealed class SliceStage : BaseStage, IInputListener
             EndStage();
     }
 
-    // The bar and the input are taken at the preparation, so a level that is cleared before the start must free them too.
+    // The bar is taken at the preparation, so a level that is cleared before the start must free it too.
     private void LetGo()
     {
         if (_calculator is null)
@@ -86,6 +112,7 @@ public sealed class SliceStage : BaseStage, IInputListener
         _calculator.Dispose();
         _calculator = null;
         PlayerInput.Unsubscribe(this);
+        _isListening = false;
         ProgressBar.Hide();
     }
 }

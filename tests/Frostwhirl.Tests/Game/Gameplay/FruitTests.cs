@@ -17,6 +17,8 @@ using Game.Signals;
 using Game.Stages;
 using Game.Topping;
 using UI.ChooseIngredient;
+using UI.Windows;
+using UI.Windows.Order;
 using SliceStage = Game.FruitsStage.SliceStage;
 
 namespace Frostwhirl.Tests.Game.Gameplay;
@@ -221,6 +223,65 @@ public sealed class FruitTests : IDisposable
         _bot.Hand.Press(Background);
         _host.Run(1);
         Assert.InRange(blender.BlenderView.Progress, 0.01f, 1);
+    }
+
+    [Fact]
+    public void A_press_begun_while_the_camera_flies_to_the_chopping_moves_no_knife_there()
+    {
+        Open("FruitSalad1");
+        // The choice ends, and the camera sets off for the chopping while the knife comes in.
+        _bot.PlayUntil(() => _ended.Count == 1);
+        var stage = Levels.LevelView!.Object.AllBelow<SliceStage>().Single();
+        var (knife, start) = (stage.Knife.Transform, _host.World.Time);
+        var finger = _bot.Hand.At(0.5f, 0.35f);
+        _bot.Hand.Reach(finger);
+        _host.RunUntil(() => _host.World.Time - start > 0.45f);
+        Assert.False(stage.IsUnderWay);
+
+        _bot.Hand.Press(finger);
+        Sweep(until: () => stage.IsUnderWay);
+        _host.Run(0.5f);
+        var rest = knife.Position;
+        Sweep(until: () => false);
+        Near.Equal(rest, knife.Position);
+        _bot.Hand.Release();
+
+        _bot.Hand.Press(finger);
+        Sweep(until: () => false);
+        Assert.True(Vector3.Distance(rest, knife.Position) > 0.5f);
+
+        void Sweep(Func<bool> until)
+        {
+            for (var side = 0; side < 4 && !until(); side++)
+                _bot.Hand.MoveTo(_bot.Hand.At(0.3f + 0.4f * (side % 2), 0.35f), pace: 1, until);
+        }
+    }
+
+    [Fact]
+    public void Resizes_in_mid_press_lose_neither_the_press_nor_its_release_nor_the_result()
+    {
+        Open("Smoothie1");
+        var stage = Reach<BlenderStage>();
+        _announced.Clear();
+
+        _bot.Hand.Press(Background);
+        foreach (var size in (Vector2[])[new(1200, 560), new(480, 1000), new(800, 800)])
+        {
+            var before = stage.BlenderView.Progress;
+            _host.World.ScreenSize = size;
+            _host.Run(0.4f);
+            Assert.True(stage.BlenderView.Progress > before, $"no blending at {size}");
+        }
+        _host.RunUntil(() => stage.BlenderView.Progress >= 0.8f);
+        _bot.Hand.Release();
+        Assert.True(stage.IsFinished);
+
+        // And once more while the smoothie is poured.
+        _host.World.ScreenSize = new(540, 960);
+        var windows = _bot.Game.Get<WindowsController>();
+        _bot.PlayUntil(() => windows.OpenedWindow is OrderWindowController);
+        Assert.Equal([PendulumResult.Good], _announced);
+        Assert.Equal(100, _bot.Game.Get<OrderWindowView>().Data.MatchPercent);
     }
 
     [Fact]
