@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Rendering;
 using Game.Cameras;
@@ -11,6 +12,9 @@ public sealed class PickUpPlacesTests
 {
     // The longest pattern, a ring at 30 degrees a second, comes round in 12 s.
     private const float Watched = 12;
+
+    // Each pick-up's longest vertex, worked out once for its figure's vertices rather than for every pair on every step.
+    private static readonly ConditionalWeakTable<Vector3[], StrongBox<float>> Reaches = new();
 
     [Fact]
     [Trait("Speed", "Slow")]
@@ -167,5 +171,10 @@ public sealed class PickUpPlacesTests
         Vector3.Distance(at, otherAt) < Reach(one) + Reach(other);
 
     private static float Reach(PickUpView pickUp) =>
-        pickUp.View.Object.FindBelow<MeshView>()!.Mesh.Positions.Max(vertex => vertex.Length());
+        Reaches
+            .GetValue(
+                pickUp.View.Object.FindBelow<MeshView>()!.Mesh.Positions,
+                positions => new(positions.Max(vertex => vertex.Length()))
+            )
+            .Value;
 }
