@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
     // The advert service reports its ordinary comings and goings at error level.
     private const string RoutineErrors = "Ads service - ";
 
+    /// <summary>How long a test waits on another thread before the wait counts as a fault: far longer than it needs.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly TemporaryFolder? _ownFolder;
     private readonly World.Scope _scope;
     private readonly List<Exception> _exceptions = [];
@@ -112,6 +115,21 @@ public sealed class HeadlessHost : IDisposable
         {
             if (World.Time > deadline)
                 throw new TimeoutException($"Not true after {withinSeconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>
+    /// Steps until a condition holds that another thread brings about, such as a file read, a request or a save, and
+    /// fails when it does not within <see cref="Patience"/> of real time. No count of steps bounds it, because on a busy
+    /// machine the other thread may take longer than any number of fast steps.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Not true after {Patience.TotalSeconds} s of real time: {what}");
             Step();
         }
     }

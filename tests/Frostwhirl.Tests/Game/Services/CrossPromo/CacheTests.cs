@@ -119,14 +119,14 @@ public sealed class CacheTests : IDisposable
             host.WallClock.Advance(TimeSpan.FromSeconds(1));
             Assert.Null(cache.GetFromCache(Url));
             Assert.Null(cache.GetFromCache(Url));
-            RunUntil(host, () => Failures(host) == asked + 1);
+            host.StepUntil(() => Failures(host) == asked + 1);
             Assert.Equal(asked + 1, _server.Requests.Count);
         }
 
         host.WallClock.Advance(TimeSpan.FromMinutes(10));
         _reply = Video("whole", "\"v1\"");
         Assert.Null(cache.GetFromCache(Url));
-        RunUntil(host, () => _updates == 1);
+        host.StepUntil(() => _updates == 1);
         Assert.Equal("whole", File.ReadAllText(cache.GetFromCache(Url)!));
     }
 
@@ -135,9 +135,16 @@ public sealed class CacheTests : IDisposable
     {
         using var host = new HeadlessHost(dataFolder: _data.Path);
         _reply = Video("clip", "\"v1\"");
+        // Later answers wait until as many are asked at once as may be, so that the most at once is that many
+        // however slowly the machine opens them; more would be asked while they wait.
+        var (holding, asked) = (false, 0);
+        using var allAsked = new ManualResetEventSlim();
         using var slow = new LoopbackServer(_ =>
         {
-            Thread.Sleep(50);
+            if (Volatile.Read(ref holding) && Interlocked.Increment(ref asked) == WebGateway.MaxDownloadsAtOnce)
+                allAsked.Set();
+            if (Volatile.Read(ref holding))
+                allAsked.Wait(HeadlessHost.Patience);
             return _reply;
         });
         CrossPromoData[] banners =
@@ -163,15 +170,16 @@ public sealed class CacheTests : IDisposable
         ];
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         var warmUp = cache.InitAsync(new CrossPromoCachePrimer(banners));
-        RunUntil(host, () => warmUp.IsCompleted);
+        host.StepUntil(() => warmUp.IsCompleted);
         Assert.Equal(
             ["/296.gif", "/297.gif", "/298.gif", "/299.gif"],
             slow.Requests.Select(head => head.Split(' ')[1]).Order()
         );
 
+        Volatile.Write(ref holding, true);
         foreach (var banner in banners.Take(40))
             cache.GetFromCache(banner.BannerUrl);
-        RunUntil(host, () => banners.Take(40).All(banner => cache.GetFromCache(banner.BannerUrl) is not null));
+        host.StepUntil(() => banners.Take(40).All(banner => cache.GetFromCache(banner.BannerUrl) is not null));
         Assert.Equal(WebGateway.MaxDownloadsAtOnce, slow.Busiest);
     }
 
@@ -195,7 +203,7 @@ public sealed class CacheTests : IDisposable
         using var host = new HeadlessHost(dataFolder: _data.Path);
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         var warmUp = cache.InitAsync(new CrossPromoCachePrimer(urls.Select(url => Showable with { BannerUrl = url })));
-        RunUntil(host, () => warmUp.IsCompleted);
+        host.StepUntil(() => warmUp.IsCompleted);
 
         var sizes = urls.Select(url => cache.GetFromCache(url) is { } file ? new FileInfo(file).Length : 0).ToList();
         Assert.Equal([5, 5, 0, Size, Size, Size], sizes);
@@ -243,7 +251,7 @@ public sealed class CacheTests : IDisposable
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         cache.OnCacheUpdated += _ => _updates++;
         cache.InitAsync(new CrossPromoCachePrimer([Showable with { BannerUrl = url }])).Forget();
-        RunUntil(host, () => host.Log.Exists(entry => entry.Message.Contains("anner content")));
+        host.StepUntil(() => host.Log.Exists(entry => entry.Message.Contains("anner content")));
         return cache;
     }
 }
