@@ -135,16 +135,24 @@ public sealed class CacheTests : IDisposable
     {
         using var host = new HeadlessHost(dataFolder: _data.Path);
         _reply = Video("clip", "\"v1\"");
-        // Later answers wait until as many are asked at once as may be, so that the most at once is that many
-        // however slowly the machine opens them; more would be asked while they wait.
+        // The first later answers wait until as many are asked at once as may be, so that the most at once reaches
+        // that many however slowly the machine opens them; then a little longer, for one more that must not come.
         var (holding, asked) = (false, 0);
         using var allAsked = new ManualResetEventSlim();
+        using var oneMore = new ManualResetEventSlim();
         using var slow = new LoopbackServer(_ =>
         {
-            if (Volatile.Read(ref holding) && Interlocked.Increment(ref asked) == WebGateway.MaxDownloadsAtOnce)
+            if (!Volatile.Read(ref holding))
+                return _reply;
+            var number = Interlocked.Increment(ref asked);
+            if (number == WebGateway.MaxDownloadsAtOnce)
+            {
+                oneMore.Wait(TimeSpan.FromSeconds(0.2));
                 allAsked.Set();
-            if (Volatile.Read(ref holding))
-                allAsked.Wait(HeadlessHost.Patience);
+            }
+            else if (number > WebGateway.MaxDownloadsAtOnce)
+                oneMore.Set();
+            allAsked.Wait(HeadlessHost.Patience);
             return _reply;
         });
         CrossPromoData[] banners =
