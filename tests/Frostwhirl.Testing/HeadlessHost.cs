@@ -103,7 +103,10 @@ public sealed class HeadlessHost : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * World.StepsPerSecond));
 
-    /// <summary>Steps until the condition holds, and fails when it does not within the given game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when it does not within the given game time: for what the world
+    /// itself brings about. What another thread does is waited for with <see cref="StepUntil"/>.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30,
