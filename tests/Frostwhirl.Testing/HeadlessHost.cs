@@ -20,8 +20,11 @@ public sealed class HeadlessHost : IDisposable
     // The advert service reports its ordinary comings and goings at error level.
     private const string RoutineErrors = "Ads service - ";
 
-    /// <summary>How long a test waits on another thread before the wait counts as a fault: far longer than it needs.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// How long a test waits on another thread before the wait counts as a fault: far longer than it needs, for beside
+    /// a busy loop on each processor the music alone was not made within a minute.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly TemporaryFolder? _ownFolder;
     private readonly World.Scope _scope;
