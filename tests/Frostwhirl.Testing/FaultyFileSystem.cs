@@ -19,6 +19,10 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Raised before each operation that can fail is tried: what the files hold then, a kill there leaves.</summary>
     public event Action? Attempting;
 
+    /// <summary>
+    /// Each name's bytes. Names of one file, as <see cref="Link"/> makes them, hold the same array; a write gives its
+    /// name an array of its own, as it makes the file anew.
+    /// </summary>
     public Dictionary<string, byte[]> Files { get; init; } = [];
 
     /// <summary>Folders where the program looks for files. Other folders are taken to be there.</summary>
@@ -29,6 +33,9 @@ public sealed class FaultyFileSystem : IFileSystem
 
     /// <summary>The bytes that all the files may take up together.</summary>
     public long Capacity { get; set; } = long.MaxValue;
+
+    /// <summary>The bytes that the files take up, a file of two names once.</summary>
+    public long Used => SpaceTaken(Files.Values);
 
     /// <summary>The operations, refused or not, since the last <see cref="Refuse"/> or <see cref="KillAt"/>.</summary>
     public int Operations { get; private set; }
@@ -104,7 +111,7 @@ public sealed class FaultyFileSystem : IFileSystem
         Store(path, bytes, update);
     }
 
-    /// <summary>The bytes under a second name: a change to the folder alone.</summary>
+    /// <summary>The file under a second name, taking no more room: a change to the folder alone.</summary>
     public void Link(string from, string to)
     {
         Attempt();
@@ -159,11 +166,14 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void Store(string path, byte[] bytes, Update update)
     {
-        var room = Capacity - Files.Where(file => file.Key != path).Sum(file => (long)file.Value.Length);
+        var room = Capacity - SpaceTaken(Files.Where(file => file.Key != path).Select(file => file.Value));
         Files[path] = update.After = bytes.Length > room ? bytes[..(int)Math.Max(room, 0)] : bytes;
         if (bytes.Length > room)
             throw new IOException("No space left on device.");
     }
+
+    private static long SpaceTaken(IEnumerable<byte[]> files) =>
+        files.Distinct<byte[]>(ReferenceEqualityComparer.Instance).Sum(file => (long)file.Length);
 
     private byte[] Existing(string path) =>
         Files.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file.", path);

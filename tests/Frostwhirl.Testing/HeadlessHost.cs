@@ -20,6 +20,12 @@ public sealed class HeadlessHost : IDisposable
     // The advert service reports its ordinary comings and goings at error level.
     private const string RoutineErrors = "Ads service - ";
 
+    /// <summary>
+    /// How long a test waits on another thread before the wait counts as a fault: far longer than it needs, for beside
+    /// a busy loop on each processor the music alone was not made within a minute.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     private readonly TemporaryFolder? _ownFolder;
     private readonly World.Scope _scope;
     private readonly List<Exception> _exceptions = [];
@@ -100,7 +106,10 @@ public sealed class HeadlessHost : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * World.StepsPerSecond));
 
-    /// <summary>Steps until the condition holds, and fails when it does not within the given game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when it does not within the given game time: for what the world
+    /// itself brings about. What another thread does is waited for with <see cref="StepUntil"/>.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30,
@@ -112,6 +121,21 @@ public sealed class HeadlessHost : IDisposable
         {
             if (World.Time > deadline)
                 throw new TimeoutException($"Not true after {withinSeconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>
+    /// Steps until a condition holds that another thread brings about, such as a file read, a request or a save, and
+    /// fails when it does not within <see cref="Patience"/> of real time. No count of steps bounds it, because on a busy
+    /// machine the other thread may take longer than any number of fast steps.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Not true after {Patience.TotalSeconds} s of real time: {what}");
             Step();
         }
     }

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Frostwhirl.Testing;
@@ -9,8 +9,6 @@ namespace Frostwhirl.Testing;
 /// <summary>A real server on this machine that writes back whatever it is told to, well-formed or not.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _clients = [];
     private readonly Func<string, string?> _reply;
@@ -44,16 +42,12 @@ public sealed class LoopbackServer : IDisposable
     public static string Reply(int status, string body = "", string headers = "") =>
         $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n{headers}\r\n{body}";
 
-    /// <summary>Steps the host until a condition holds that waits on the real network, and so on real time.</summary>
-    public static void RunUntil(HeadlessHost host, Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            if (waited.Elapsed > Patience)
-                throw new TimeoutException("The request never ended.");
-            host.Step();
-        }
-    }
+    /// <summary>As <see cref="HeadlessHost.StepUntil"/>, for a condition that waits on the real network.</summary>
+    public static void RunUntil(
+        HeadlessHost host,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => host.StepUntil(condition, what);
 
     public void Dispose()
     {

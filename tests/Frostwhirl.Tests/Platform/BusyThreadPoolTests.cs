@@ -27,7 +27,7 @@ public sealed class BusyThreadPoolTests
         busy.Set();
 
         // Whether the whole answer then comes within the limit depends on how busy the machine is, and is not asked.
-        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+        host.StepUntil(() => request.IsCompleted);
         var isHeard = SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(60));
         Assert.True(isHeard, $"The request never went out: {request.Outcome.Description}");
     }

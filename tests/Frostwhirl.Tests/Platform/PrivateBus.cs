@@ -54,14 +54,17 @@ public sealed class PrivateBus : IPathMethodHandler, IDisposable
     string IPathMethodHandler.Path => DesktopNotifier.ObjectPath;
     bool IPathMethodHandler.HandlesChildPaths => false;
 
-    public void StartNotificationService() =>
-        Task.Run(async () =>
-            {
-                await _service.ConnectAsync();
-                _service.AddMethodHandler(this);
-                await _service.RequestNameAsync(DesktopNotifier.Service);
-            })
-            .Wait();
+    public void StartNotificationService()
+    {
+        var started = Task.Run(async () =>
+        {
+            await _service.ConnectAsync();
+            _service.AddMethodHandler(this);
+            await _service.RequestNameAsync(DesktopNotifier.Service);
+        });
+        if (!started.Wait(Patience))
+            throw new TimeoutException("The notification service never started.");
+    }
 
     public (string App, string Title, string Text) NextNotification() =>
         _received.TryTake(out var next, Patience) ? next : throw new TimeoutException("No notification came.");

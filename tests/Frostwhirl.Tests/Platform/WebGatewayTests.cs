@@ -39,7 +39,7 @@ public class WebGatewayTests
 
         var request = Outside.Web.Get(server.Url);
         Assert.False(request.IsCompleted);
-        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+        host.StepUntil(() => request.IsCompleted);
 
         Assert.Equal((status, failed), ((int?)request.Outcome.Status, request.Outcome.Failed));
     }
@@ -64,7 +64,7 @@ public class WebGatewayTests
         host.WriteSettings(new { requestTimeoutSeconds = 60 });
 
         var request = Outside.Web.Get(server.Url.TrimEnd('/') + first);
-        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+        host.StepUntil(() => request.IsCompleted);
 
         Assert.Equal((null, true), (request.Outcome.Status, request.Outcome.Failed));
         Assert.Equal("The server's redirects did not end in an answer.", request.Outcome.Description);
@@ -84,7 +84,7 @@ public class WebGatewayTests
 
         var file = Path.Combine(host.World.DataFolder, "clip.part");
         var request = download ? Outside.Web.Download(server.Url, file) : Outside.Web.Get(server.Url);
-        LoopbackServer.RunUntil(host, () => request.IsCompleted && server.HangUps == 1);
+        host.StepUntil(() => request.IsCompleted && server.HangUps == 1);
 
         Assert.Equal((null, "The request timed out."), (request.Outcome.Status, request.Outcome.Description));
     }
@@ -105,7 +105,7 @@ public class WebGatewayTests
 
         var file = Path.Combine(host.World.DataFolder, "clip.part");
         var request = download ? Outside.Web.Download(server.Url, file) : Outside.Web.Get(server.Url);
-        LoopbackServer.RunUntil(host, () => request.IsCompleted);
+        host.StepUntil(() => request.IsCompleted);
 
         Assert.Equal(read ? HttpStatusCode.OK : null, request.Outcome.Status);
         if (read)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Frostwhirl.Content;
 using Frostwhirl.Engine.Rendering;
 using Game.Cameras;
@@ -11,6 +12,13 @@ public sealed class PickUpPlacesTests
 {
     // The longest pattern, a ring at 30 degrees a second, comes round in 12 s.
     private const float Watched = 12;
+
+    // Each pick-up's longest vertex, worked out once for its figure's vertices rather than for every pair on every step.
+    private static readonly ConditionalWeakTable<Vector3[], StrongBox<float>> Reaches = new();
+    private static readonly ConditionalWeakTable<Vector3[], Vector3[]> Corners = new();
+
+    // The dish and the blender stand still, so each is seen the same whenever it is seen from the same pose.
+    private readonly Dictionary<(MeshView, Matrix4x4, Vector3[], Viewpoint), Outline2D> _propsSeen = [];
 
     [Fact]
     [Trait("Speed", "Slow")]
@@ -121,13 +129,19 @@ public sealed class PickUpPlacesTests
     }
 
     /// <summary>What stands behind the work to receive it: the dish, and the blender with its dial.</summary>
-    private static List<Outline2D> Props(Camera camera, SceneObject level) =>
+    private List<Outline2D> Props(Camera camera, SceneObject level) =>
         [
             .. level
                 .Transform.Children.Where(part => part.Object.Name is "Dessert" or "Blender")
                 .SelectMany(part => part.Object.AllBelow<MeshView>())
                 .Where(view => view.IsRunning && view.Mesh.Indices.Length > 0)
-                .Select(view => Seen(camera, PointsOf(view))),
+                .Select(view =>
+                {
+                    var key = (view, view.Transform.LocalToWorld, view.Mesh.Positions, camera.Viewpoint);
+                    return _propsSeen.TryGetValue(key, out var seen)
+                        ? seen
+                        : _propsSeen[key] = Seen(camera, PointsOf(view));
+                }),
         ];
 
     /// <summary>Every level, far apart, for a pick-up that any collider touches is taken.</summary>
@@ -156,8 +170,13 @@ public sealed class PickUpPlacesTests
     private static IEnumerable<Vector3> Points(SceneObject figure) =>
         figure.AllBelow<MeshView>().Where(view => view.IsRunning).SelectMany(PointsOf);
 
+    // A figure's vertices repeat where its faces meet; the outline is that of the points, each taken once.
     private static IEnumerable<Vector3> PointsOf(MeshView view) =>
-        view.IsRunning ? view.Mesh.Positions.Select(view.Transform.PointToWorld) : [];
+        view.IsRunning
+            ? Corners
+                .GetValue(view.Mesh.Positions, positions => [.. positions.Distinct()])
+                .Select(view.Transform.PointToWorld)
+            : [];
 
     private static Outline2D Seen(Camera camera, IEnumerable<Vector3> points) =>
         Outline2D.Of(points.Select(point => camera.WorldToViewport(point).XY));
@@ -167,5 +186,10 @@ public sealed class PickUpPlacesTests
         Vector3.Distance(at, otherAt) < Reach(one) + Reach(other);
 
     private static float Reach(PickUpView pickUp) =>
-        pickUp.View.Object.FindBelow<MeshView>()!.Mesh.Positions.Max(vertex => vertex.Length());
+        Reaches
+            .GetValue(
+                pickUp.View.Object.FindBelow<MeshView>()!.Mesh.Positions,
+                positions => new(positions.Max(vertex => vertex.Length()))
+            )
+            .Value;
 }

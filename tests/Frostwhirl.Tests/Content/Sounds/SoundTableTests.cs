@@ -48,7 +48,7 @@ public class SoundTableTests
         return Assets.Load<AudioSettings>(AudioSettings.ResourcePath);
     }
 
-    private static float[] Left(SoundClip clip) => [.. clip.Prepare().Result.Select(frame => frame.X)];
+    private static float[] Left(SoundClip clip) => [.. clip.Prepare().Awaited.Select(frame => frame.X)];
 
     private static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

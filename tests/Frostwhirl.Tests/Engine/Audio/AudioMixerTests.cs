@@ -90,7 +90,7 @@ public sealed class AudioMixerTests : IDisposable
                     frames[i] = new(sample(i));
             }
         );
-        clip.Prepare().Wait();
+        _ = clip.Prepare().Awaited;
         Mixer.HasListener = true;
         return Source(clip);
     }

@@ -17,6 +17,23 @@ public class DiskFileSystemTests
     }
 
     [Fact]
+    public void AWriteMakesItsFileAnew_SoThatASecondNameOfTheOldOneKeepsItsBytes()
+    {
+        using var folder = new TemporaryFolder();
+        var (file, backup) = (Path.Combine(folder.Path, "file"), Path.Combine(folder.Path, "file.bak"));
+        DiskFileSystem.Instance.Write(file, "old text"u8.ToArray());
+        DiskFileSystem.Instance.Link(file, backup);
+        // The two names are one file: what is changed in place through one is read through the other.
+        using (var inPlace = new FileStream(backup, FileMode.Open, FileAccess.Write))
+            inPlace.Write("O"u8);
+        Assert.Equal("Old text", File.ReadAllText(file));
+
+        DiskFileSystem.Instance.Write(file, "new"u8.ToArray());
+
+        Assert.Equal(("new", "Old text"), (File.ReadAllText(file), File.ReadAllText(backup)));
+    }
+
+    [Fact]
     public void AFolderIsSynced_AndOneThatIsNotThereIsAFailure()
     {
         if (!OperatingSystem.IsLinux())

@@ -204,7 +204,7 @@ public class SaveFaultTests
         var disk = UseFaultyDisk();
         SaveLevels(1, 2);
         disk.Files[Saves.PathOf("LevelData")] = new byte[100_000];
-        disk.Capacity = disk.Files.Values.Sum(bytes => bytes.Length) + 50_000;
+        disk.Capacity = disk.Used + 50_000;
 
         foreach (var level in (int[])[3, 4, 5])
             SaveLevels(level);

@@ -404,7 +404,7 @@ public sealed class FruitTests : IDisposable
     private SoundSource Heard(SoundSource source)
     {
         _host.World.Get<AudioMixer>().HasListener = true;
-        source.Clip!.Prepare().Wait();
+        _ = source.Clip!.Prepare().Awaited;
         return source;
     }
 

@@ -159,7 +159,7 @@ public sealed class AnalyticsTests : IDisposable
 
         ClickPromotion("https://store.example/first");
         ClickPromotion("https://store.example/second");
-        LoopbackServer.RunUntil(_host, () => server.Requests.Count == 2);
+        _host.StepUntil(() => server.Requests.Count == 2);
 
         Assert.Equal("https://store.example/second", links[0].AbsoluteUri);
         Assert.StartsWith(server.Url, links[1].AbsoluteUri);

@@ -42,7 +42,7 @@ public class ConnectivityTests
         host.WriteSettings(new { connectivityProbeUrl = server.Url, requestTimeoutSeconds = 60 });
 
         var check = host.StartProject().Resolve<ConnectivityService>().Check();
-        LoopbackServer.RunUntil(host, () => check.IsCompleted && NetworkConnectionTracker.HasConnection);
+        host.StepUntil(() => check.IsCompleted && NetworkConnectionTracker.HasConnection);
 
         Assert.Equal(connected, check.Outcome);
         Assert.All(server.Requests, head => Assert.StartsWith("HEAD ", head));
@@ -67,7 +67,7 @@ public class ConnectivityTests
         for (var i = 0; i < 2; i++)
         {
             var (place, segment) = (checker.GetData(), manager.GetIpGeoData().RequestGeoDataAsync());
-            LoopbackServer.RunUntil(host, () => place.IsCompleted && segment.IsCompleted);
+            host.StepUntil(() => place.IsCompleted && segment.IsCompleted);
             Assert.Equal(checkerCode, place.Outcome.CountryCode);
             Assert.Equal(managerCode, segment.IsFaulted ? null : manager.CountryCode);
         }

@@ -67,7 +67,7 @@ public class ConsentTests
         var events = RecordEvents();
 
         host.StartProject();
-        LoopbackServer.RunUntil(host, () => GdprRoot.GdprInstance!.ShowGdprDialog.IsCompleted);
+        host.StepUntil(() => GdprRoot.GdprInstance!.ShowGdprDialog.IsCompleted);
 
         Assert.Contains(ageOrEvents, host.ConsentDialog?.PrivacyPolicyText.Text ?? string.Join(", ", events));
         Assert.Equal(host.ConsentDialog is null, events.Count > 0);

@@ -26,10 +26,10 @@ public sealed class RemoteConfigTests : IDisposable
         _host.WriteSettings(new { remoteSettingsUrl = server.Url, requestTimeoutSeconds = 60 });
         var config = _host.StartProject().Resolve<GameRemoteConfig>();
 
-        LoopbackServer.RunUntil(_host, () => !config.InterEnabled);
+        _host.StepUntil(() => !config.InterEnabled);
         document = "<html>";
         var refresh = Outside.RemoteSettings.Refresh();
-        LoopbackServer.RunUntil(_host, () => refresh.IsCompletedSuccessfully);
+        _host.StepUntil(() => refresh.IsCompletedSuccessfully);
 
         Assert.Equal([5, 7], config.CupPrices);
         Assert.Equal(Asset.InterTimeout, config.InterTimeout);
@@ -154,7 +154,7 @@ public sealed class RemoteConfigTests : IDisposable
         _host.WriteSettings(new { remoteSettingsUrl = server.Url, requestTimeoutSeconds = 60 });
         var game = _host.StartGame();
         var saved = game.Record<DailyQuestData>();
-        LoopbackServer.RunUntil(_host, () => !game.Get<GameRemoteConfig>().InterEnabled);
+        _host.StepUntil(() => !game.Get<GameRemoteConfig>().InterEnabled);
         _host.Step();
         var (quests, refresh) = (saved.ActiveQuests, saved.RefreshTime);
 

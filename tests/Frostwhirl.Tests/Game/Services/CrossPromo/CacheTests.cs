@@ -119,14 +119,14 @@ public sealed class CacheTests : IDisposable
             host.WallClock.Advance(TimeSpan.FromSeconds(1));
             Assert.Null(cache.GetFromCache(Url));
             Assert.Null(cache.GetFromCache(Url));
-            RunUntil(host, () => Failures(host) == asked + 1);
+            host.StepUntil(() => Failures(host) == asked + 1);
             Assert.Equal(asked + 1, _server.Requests.Count);
         }
 
         host.WallClock.Advance(TimeSpan.FromMinutes(10));
         _reply = Video("whole", "\"v1\"");
         Assert.Null(cache.GetFromCache(Url));
-        RunUntil(host, () => _updates == 1);
+        host.StepUntil(() => _updates == 1);
         Assert.Equal("whole", File.ReadAllText(cache.GetFromCache(Url)!));
     }
 
@@ -135,9 +135,24 @@ public sealed class CacheTests : IDisposable
     {
         using var host = new HeadlessHost(dataFolder: _data.Path);
         _reply = Video("clip", "\"v1\"");
+        // The first later answers wait until as many are asked at once as may be, so that the most at once reaches
+        // that many however slowly the machine opens them; then a little longer, for one more that must not come.
+        var (holding, asked) = (false, 0);
+        using var allAsked = new ManualResetEventSlim();
+        using var oneMore = new ManualResetEventSlim();
         using var slow = new LoopbackServer(_ =>
         {
-            Thread.Sleep(50);
+            if (!Volatile.Read(ref holding))
+                return _reply;
+            var number = Interlocked.Increment(ref asked);
+            if (number == WebGateway.MaxDownloadsAtOnce)
+            {
+                oneMore.Wait(TimeSpan.FromSeconds(0.2));
+                allAsked.Set();
+            }
+            else if (number > WebGateway.MaxDownloadsAtOnce)
+                oneMore.Set();
+            allAsked.Wait(HeadlessHost.Patience);
             return _reply;
         });
         CrossPromoData[] banners =
@@ -163,15 +178,16 @@ public sealed class CacheTests : IDisposable
         ];
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         var warmUp = cache.InitAsync(new CrossPromoCachePrimer(banners));
-        RunUntil(host, () => warmUp.IsCompleted);
+        host.StepUntil(() => warmUp.IsCompleted);
         Assert.Equal(
             ["/296.gif", "/297.gif", "/298.gif", "/299.gif"],
             slow.Requests.Select(head => head.Split(' ')[1]).Order()
         );
 
+        Volatile.Write(ref holding, true);
         foreach (var banner in banners.Take(40))
             cache.GetFromCache(banner.BannerUrl);
-        RunUntil(host, () => banners.Take(40).All(banner => cache.GetFromCache(banner.BannerUrl) is not null));
+        host.StepUntil(() => banners.Take(40).All(banner => cache.GetFromCache(banner.BannerUrl) is not null));
         Assert.Equal(WebGateway.MaxDownloadsAtOnce, slow.Busiest);
     }
 
@@ -195,7 +211,7 @@ public sealed class CacheTests : IDisposable
         using var host = new HeadlessHost(dataFolder: _data.Path);
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         var warmUp = cache.InitAsync(new CrossPromoCachePrimer(urls.Select(url => Showable with { BannerUrl = url })));
-        RunUntil(host, () => warmUp.IsCompleted);
+        host.StepUntil(() => warmUp.IsCompleted);
 
         var sizes = urls.Select(url => cache.GetFromCache(url) is { } file ? new FileInfo(file).Length : 0).ToList();
         Assert.Equal([5, 5, 0, Size, Size, Size], sizes);
@@ -283,7 +299,7 @@ public sealed class CacheTests : IDisposable
         var cache = new CrossPromoCacheController(new CrossPromoCacheStorage());
         cache.OnCacheUpdated += _ => _updates++;
         cache.InitAsync(new CrossPromoCachePrimer([Showable with { BannerUrl = url }])).Forget();
-        RunUntil(host, () => host.Log.Exists(entry => entry.Message.Contains("anner content")));
+        host.StepUntil(() => host.Log.Exists(entry => entry.Message.Contains("anner content")));
         return cache;
     }
 }

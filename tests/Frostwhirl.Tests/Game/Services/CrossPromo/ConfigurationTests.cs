@@ -26,7 +26,7 @@ public class ConfigurationTests
         var repository = Repository(server);
 
         var (lobby, menu) = (repository.GetCrossPromo("lobby"), repository.GetCrossPromo("menu"));
-        RunUntil(host, () => lobby.IsCompleted && menu.IsCompleted);
+        host.StepUntil(() => lobby.IsCompleted && menu.IsCompleted);
 
         Assert.True(lobby.Outcome is [{ Header: "a at home", Weight: 3, ClickLimit: 4 }]);
         Assert.Empty(menu.Outcome);
@@ -58,7 +58,7 @@ public class ConfigurationTests
             using var host = new HeadlessHost(dataFolder: folder.Path);
             host.WriteSettings(new { requestTimeoutSeconds = 60 });
             var list = Repository(server).GetCrossPromo("lobby");
-            RunUntil(host, () => list.IsCompleted);
+            host.StepUntil(() => list.IsCompleted);
             return list;
         }
     }
