@@ -40,6 +40,9 @@ internal sealed class VideoClip : IDisposable
 
     public PixelTexture Texture { get; }
 
+    /// <summary>Seconds of one round.</summary>
+    public double Duration => _totalMillis / 1000.0;
+
     /// <exception cref="InvalidDataException">The bytes are not a clip that can be played.</exception>
     public static VideoClip Open(byte[] bytes)
     {

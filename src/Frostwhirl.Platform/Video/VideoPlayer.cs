@@ -21,6 +21,9 @@ public sealed class VideoPlayer : Component, IUpdatable
     public PixelTexture? Texture => _clip?.Texture;
 
     public bool IsPrepared => _clip is not null;
+
+    /// <summary>Seconds of one round of the clip, or 0 until it is prepared.</summary>
+    public double Duration => _clip?.Duration ?? 0;
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds since the clip began.</summary>
