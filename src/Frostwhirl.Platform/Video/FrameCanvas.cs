@@ -52,8 +52,11 @@ internal sealed class FrameCanvas
 
     public byte[] Pixels { get; }
 
+    /// <summary>All that the codec has decoded, for a check that no step decodes much more than its budget.</summary>
+    public long DecodedPixels { get; private set; }
+
     /// <summary>
-    /// Draws the frames that lead to the target, until they have covered about the budget's pixels: always one
+    /// Draws the frames that lead to the target, until they have decoded about the budget's pixels: always one
     /// frame at least, since one cannot be split. A damaged frame is never drawn again, and the frames after it until
     /// one that stands alone cannot be reached: the picture stops at the frame before it.
     /// </summary>
@@ -115,7 +118,11 @@ internal sealed class FrameCanvas
             : RestoresBackground(prior) ? Union(RowsOf(frame), RowsOf(prior))
             : RowsOf(frame);
         Mark(rows);
-        budget -= (long)(rows.End - rows.First) * _format.Width;
+        // A frame costs the pixels that the codec decodes, all of its rectangle, even where it overhangs the screen.
+        var rect = _frames[frame].FrameRect;
+        var decoded = prior == NoFrame ? (long)_format.Width * _format.Height : (long)rect.Width * rect.Height;
+        budget -= decoded;
+        DecodedPixels += decoded;
         if (result == SKCodecResult.Success)
         {
             Frame = frame;

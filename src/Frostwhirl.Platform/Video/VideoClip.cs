@@ -3,114 +3,234 @@ using SkiaSharp;
 
 namespace Frostwhirl.Platform.Video;
 
-/// <summary>An animated GIF or WebP. A frame is decoded only when its pixels are read, which a headless run never does.</summary>
+/// <summary>
+/// An animated GIF or WebP, decoded on a thread of its own ahead of the clock, so that the world's thread only takes
+/// the rows of the latest frame that changed. It decodes nothing until its pixels are first read, which a headless run
+/// never does. A frame that is late is dropped: the clip falls behind its time, and never the game.
+/// </summary>
 internal sealed class VideoClip : IDisposable
 {
-    private const int LongestSide = 2048;
+    public const int LongestSide = 2048;
     private const long LongestMillis = 10 * 60 * 1000;
     private const int NoFrame = FrameCanvas.NoFrame;
 
-    // One read decodes about one picture of the largest size at most, so that no frame waits long on the banner. A clip
-    // that needs more falls behind its time, and catches up at the next frame that stands alone.
-    private const long PixelsPerRead = (long)LongestSide * LongestSide;
+    // No more frames than ten minutes hold at 50 a second, the most that a GIF can ask for. A codec's first look at
+    // a clip takes a time that can grow with the square of its frames.
+    private const int MostFrames = (int)(LongestMillis / 20);
 
-    // Files that ask for no pause between frames are by custom played at ten frames a second.
-    private const int ShortestMillis = 10;
-    private const int CustomaryMillis = 100;
+    // The clip's thread looks for a newer time after decoding about one picture of the largest size.
+    private const long PixelsPerStep = (long)LongestSide * LongestSide;
 
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
-    private readonly long _totalMillis;
-    private FrameCanvas? _canvas;
-    private int _wanted;
-    private int _shown = NoFrame;
-    private bool _isDisposed;
+    private readonly FrameScaler _scaler;
 
-    private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, long totalMillis)
+    // Where each frame ends, in milliseconds from the start.
+    private readonly long[] _ends;
+
+    // Guards what the two threads share: the time wanted, and the rows of the latest frame not yet taken.
+    private readonly object _gate = new();
+    private readonly byte[] _ready;
+    private (int First, int End) _readyRows;
+    private volatile bool _hasNews;
+    private int _wanted;
+    private int _settledOn = NoFrame;
+    private bool _isWatched;
+    private bool _isDisposed;
+    private Thread? _thread;
+
+    // Only the clip's thread touches these.
+    private FrameCanvas? _canvas;
+    private int _published = NoFrame;
+
+    private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, int largestSide)
     {
-        (_codec, _frames, _totalMillis) = (codec, frames, totalMillis);
+        (_codec, _frames) = (codec, frames);
         _format = new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Texture = new PixelTexture(_format.Width, _format.Height, () => new byte[_format.BytesSize])
+        _ends = new long[frames.Length];
+        for (var (frame, end) = (0, 0L); frame < frames.Length; frame++)
+            _ends[frame] = end += ClipIndex.MillisOf(frames[frame].Duration);
+        _scaler = new FrameScaler(_format.Width, _format.Height, largestSide);
+        _ready = new byte[_scaler.Pixels.Length];
+        Texture = new PixelTexture(_scaler.Width, _scaler.Height, () => new byte[_ready.Length])
         {
             IsPremultiplied = true,
-            Refresh = Decode,
+            Refresh = Take,
         };
     }
 
     public PixelTexture Texture { get; }
 
     /// <summary>Seconds of one round.</summary>
-    public double Duration => _totalMillis / 1000.0;
+    public double Duration => _ends[^1] / 1000.0;
 
+    /// <summary>Whether a frame has been decoded that the texture has not yet taken.</summary>
+    public bool HasNews => _hasNews;
+
+    /// <summary>The most pixels that the clip's thread decoded before it looked again for the time wanted.</summary>
+    internal long LongestStepPixels { get; private set; }
+
+    /// <summary>The threads on which a codec worked for this clip.</summary>
+    internal HashSet<int> CodecThreads { get; } = [];
+
+    /// <summary>Indexes and opens a clip, which may take a while: never on the world's thread.</summary>
+    /// <param name="largestSide">The texture is shrunk to no more pixels a side than this.</param>
     /// <exception cref="InvalidDataException">The bytes are not a clip that can be played.</exception>
-    public static VideoClip Open(byte[] bytes)
+    public static VideoClip Open(byte[] bytes, int largestSide)
     {
+        var index = ClipIndex.Of(bytes, MostFrames);
+        var fault = index switch
+        {
+            { IsClip: false } or { Frames: < 2 } => "not an animated GIF or WebP",
+            { Width: > LongestSide } or { Height: > LongestSide } => $"larger than {LongestSide} pixels",
+            { Millis: > LongestMillis } => $"longer than {LongestMillis / 60_000} minutes",
+            { Frames: > MostFrames } => $"of more than {MostFrames} frames",
+            _ => null,
+        };
+        if (fault is not null)
+            throw new InvalidDataException($"The file is {fault}.");
+
         using var data = SKData.CreateCopy(bytes);
         var codec = SKCodec.Create(data);
         var frames = codec?.FrameInfo ?? [];
-        // Each frame lasts at most 65,535 ms, so many of them together pass what an int holds.
-        var totalMillis = frames.Sum(frame => (long)MillisOf(frame));
-        var fault = codec switch
-        {
-            not { EncodedFormat: SKEncodedImageFormat.Gif or SKEncodedImageFormat.Webp, FrameCount: > 1 } =>
-                "not an animated GIF or WebP",
-            { Info.Width: > LongestSide } or { Info.Height: > LongestSide } => $"larger than {LongestSide} pixels",
-            _ when totalMillis > LongestMillis => $"longer than {LongestMillis / 60_000} minutes",
-            _ => null,
-        };
-        if (fault is null)
-            return new VideoClip(codec!, frames, totalMillis);
+        if (codec is { EncodedFormat: SKEncodedImageFormat.Gif or SKEncodedImageFormat.Webp, FrameCount: > 1 })
+            return new VideoClip(codec, frames, largestSide) { CodecThreads = { Environment.CurrentManagedThreadId } };
 
         codec?.Dispose();
-        throw new InvalidDataException($"The file is {fault}.");
+        throw new InvalidDataException("The file is not an animated GIF or WebP.");
     }
 
-    /// <summary>Makes the texture show the moment given, going round and round.</summary>
+    /// <summary>Asks for the frame at the moment given, going round and round.</summary>
     public void Seek(double seconds)
     {
-        var (frame, millis) = (0, (long)Math.Round(Math.Max(0, seconds) * 1000) % _totalMillis);
-        while ((millis -= MillisOf(_frames[frame])) >= 0)
-            frame++;
-        if (frame == _wanted)
-            return;
+        var millis = (long)Math.Round(Math.Max(0, seconds) * 1000) % _ends[^1];
+        var found = Array.BinarySearch(_ends, millis);
+        var frame = found >= 0 ? found + 1 : ~found;
+        lock (_gate)
+        {
+            if (frame == _wanted)
+                return;
+            _wanted = frame;
+            Monitor.PulseAll(_gate);
+        }
+    }
 
-        _wanted = frame;
-        Texture.MarkStale();
+    /// <summary>Blocks until the clip's thread has decoded the frame wanted, or found that it cannot.</summary>
+    /// <returns>False if that took longer than given.</returns>
+    public bool WaitForFrame(TimeSpan within)
+    {
+        var deadline = Environment.TickCount64 + (long)within.TotalMilliseconds;
+        lock (_gate)
+        {
+            Watch();
+            while (_settledOn != _wanted && !_isDisposed)
+            {
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0)
+                    return false;
+                Monitor.Wait(_gate, TimeSpan.FromMilliseconds(left));
+            }
+            return true;
+        }
     }
 
     public void Dispose()
     {
-        _isDisposed = true;
+        lock (_gate)
+        {
+            _isDisposed = true;
+            Monitor.PulseAll(_gate);
+            // A thread that is decoding lets go of the codec once it has finished.
+            if (_thread is not null)
+                return;
+        }
         _codec.Dispose();
     }
 
-    private static int MillisOf(SKCodecFrameInfo frame) =>
-        frame.Duration <= ShortestMillis ? CustomaryMillis : Math.Min(frame.Duration, ushort.MaxValue);
-
-    private void Decode(byte[] pixels)
+    // Called with the gate held.
+    private void Watch()
     {
-        if (_wanted == _shown || _isDisposed)
+        if (_isWatched || _isDisposed)
             return;
-
-        _canvas ??= new FrameCanvas(_codec, _frames, _format);
-        var isBehind = _canvas.Advance(_wanted, PixelsPerRead);
-        // A picture rebuilt from an earlier frame is not shown until it has passed the one on show, unless the clip
-        // has gone round. A damaged frame leaves the one before it on show.
-        var frame = _canvas.Frame;
-        if (frame != NoFrame && (frame > _shown || _wanted < _shown))
-            Show(pixels, frame);
-        if (isBehind)
-            Texture.MarkStale();
+        _isWatched = true;
+        _thread = new Thread(Decode) { IsBackground = true, Name = "Clip" };
+        _thread.Start();
     }
 
-    private void Show(byte[] pixels, int frame)
+    /// <summary>On the world's thread, as the pixels are read: the rows of the latest frame that changed.</summary>
+    private void Take(byte[] pixels)
     {
-        var (first, end) = _canvas!.TakeChangedRows();
-        var stride = _format.RowBytes;
-        for (var row = first; row < end; row++)
-            _canvas.Pixels.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
-        Texture.MarkRefreshed(_format.Height - end, end - first);
-        _shown = frame;
+        lock (_gate)
+        {
+            Watch();
+            _hasNews = false;
+            var (first, end) = _readyRows;
+            if (end <= first)
+                return;
+            var stride = _scaler.Width * 4;
+            for (var row = first; row < end; row++)
+                _ready.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+            _readyRows = (0, 0);
+            Texture.MarkRefreshed(_scaler.Height - end, end - first);
+        }
+    }
+
+    private void Decode()
+    {
+        lock (_gate)
+            CodecThreads.Add(Environment.CurrentManagedThreadId);
+        _canvas = new FrameCanvas(_codec, _frames, _format);
+        while (true)
+        {
+            int target;
+            lock (_gate)
+            {
+                while (!_isDisposed && _settledOn == _wanted)
+                    Monitor.Wait(_gate);
+                if (_isDisposed)
+                    break;
+                target = _wanted;
+            }
+
+            var decoded = _canvas.DecodedPixels;
+            var isBehind = _canvas.Advance(target, PixelsPerStep);
+            LongestStepPixels = Math.Max(LongestStepPixels, _canvas.DecodedPixels - decoded);
+            // A picture rebuilt from an earlier frame is not shown until it has passed the one on show, unless the
+            // clip has gone round. A damaged frame leaves the one before it on show.
+            var frame = _canvas.Frame;
+            var shows = frame != NoFrame && frame != _published && (frame > _published || target < _published);
+            var rows = shows ? _scaler.Shrink(_canvas.Pixels, _canvas.TakeChangedRows()) : (0, 0);
+            lock (_gate)
+            {
+                if (shows)
+                {
+                    Publish(rows);
+                    _published = frame;
+                }
+                if (!isBehind && target == _wanted)
+                {
+                    _settledOn = target;
+                    Monitor.PulseAll(_gate);
+                }
+            }
+        }
+        _codec.Dispose();
+    }
+
+    // Called with the gate held.
+    private void Publish((int First, int End) rows)
+    {
+        if (rows.End <= rows.First)
+            return;
+        var stride = _scaler.Width * 4;
+        _scaler
+            .Pixels.AsSpan(rows.First * stride, (rows.End - rows.First) * stride)
+            .CopyTo(_ready.AsSpan(rows.First * stride));
+        _readyRows =
+            _readyRows.End <= _readyRows.First
+                ? rows
+                : (Math.Min(_readyRows.First, rows.First), Math.Max(_readyRows.End, rows.End));
+        _hasNews = true;
     }
 }

@@ -100,7 +100,7 @@ public sealed class BannerBenchmarkVerb()
                 read_ms_20_median = at20.Median,
                 read_ms_20_p99 = at20.P99,
                 read_ms_20_max = at20.Max,
-                // How many of the reads brought a new picture: a clip that never changes is cheap to read.
+                // The share of reads that brought a new picture: a clip that never changes is cheap to read.
                 changed_reads_60 = at60.Changed,
                 changed_reads_20 = at20.Changed,
                 reads = all.Length,
@@ -118,7 +118,7 @@ public sealed class BannerBenchmarkVerb()
         var times = new List<double>();
         var changed = 0;
         var texture = player.Texture!;
-        var (watch, read) = (new Stopwatch(), new Stopwatch());
+        var (watch, read, version) = (new Stopwatch(), new Stopwatch(), texture.Version);
         for (var window = 0; window < Windows; window++)
         {
             player.Time = player.Duration * window / Windows;
@@ -131,9 +131,9 @@ public sealed class BannerBenchmarkVerb()
                 player.Time += 1.0 / readsPerSecond;
                 player.Update();
                 _ = texture.Pixels;
-                var (first, end) = texture.TakeChangedRows();
                 times.Add(read.Elapsed.TotalMilliseconds);
-                changed += end > first && end - first < texture.Height + 1 ? 1 : 0;
+                changed += texture.Version != version ? 1 : 0;
+                version = texture.Version;
             }
         }
         var sorted = times.Order().ToArray();
