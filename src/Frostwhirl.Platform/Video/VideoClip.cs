@@ -38,7 +38,6 @@ internal sealed class VideoClip : IDisposable
     private int _settledOn = NoFrame;
     private bool _isWatched;
     private bool _isDisposed;
-    private Thread? _thread;
 
     // Only the clip's thread touches these.
     private FrameCanvas? _canvas;
@@ -58,6 +57,8 @@ internal sealed class VideoClip : IDisposable
             IsPremultiplied = true,
             Refresh = Take,
         };
+        // Started here, off the world's thread, it waits until the pixels are first read.
+        new Thread(Decode) { IsBackground = true, Name = "Clip" }.Start();
     }
 
     public PixelTexture Texture { get; }
@@ -141,21 +142,16 @@ internal sealed class VideoClip : IDisposable
         {
             _isDisposed = true;
             Monitor.PulseAll(_gate);
-            // A thread that is decoding lets go of the codec once it has finished.
-            if (_thread is not null)
-                return;
         }
-        _codec.Dispose();
     }
 
     // Called with the gate held.
     private void Watch()
     {
-        if (_isWatched || _isDisposed)
+        if (_isWatched)
             return;
         _isWatched = true;
-        _thread = new Thread(Decode) { IsBackground = true, Name = "Clip" };
-        _thread.Start();
+        Monitor.PulseAll(_gate);
     }
 
     /// <summary>On the world's thread, as the pixels are read: the rows of the latest frame that changed.</summary>
@@ -179,9 +175,13 @@ internal sealed class VideoClip : IDisposable
     private void Decode()
     {
         lock (_gate)
+        {
+            while (!_isDisposed && !_isWatched)
+                Monitor.Wait(_gate);
             CodecThreads.Add(Environment.CurrentManagedThreadId);
-        _canvas = new FrameCanvas(_codec, _frames, _format);
-        while (true)
+        }
+        _canvas = _isDisposed ? null : new FrameCanvas(_codec, _frames, _format);
+        while (_canvas is not null)
         {
             int target;
             lock (_gate)

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Frostwhirl.Engine.Rendering;
+using Frostwhirl.Content.Services.Adverts;
 using Frostwhirl.Platform.Video;
 using Frostwhirl.Testing.Gifs;
 
@@ -8,7 +8,7 @@ namespace Frostwhirl.Workbench.Verbs;
 
 /// <summary>
 /// Prepares a banner's clip and reads its frames as a window drawing at 60 and at 20 frames a second would, in real
-/// time, over windows of play spread through the clip, each after a seek. Its own clip is the largest and longest GIF
+/// time, over windows of play spread through the clip, each after a seek, with the banner's texture. Its own clip is the largest and longest GIF
 /// that a banner may be, each frame adding one pixel beside the last, so that it builds on every frame before it.
 /// </summary>
 public sealed class BannerBenchmarkVerb()
@@ -43,7 +43,7 @@ public sealed class BannerBenchmarkVerb()
             File.WriteAllBytes(file, BannerClips.Make("dots"));
         }
         var bytes = new FileInfo(file).Length;
-        var player = new SceneObject("Banner").Add(new VideoPlayer());
+        var player = new SceneObject("Banner").Add(new VideoPlayer { LargestSide = PromoCard.LargestClipSide });
         string? failure = null;
         player.Failed += message => failure = message;
         var longestStep = TimeSpan.Zero;
