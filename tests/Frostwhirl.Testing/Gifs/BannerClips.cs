@@ -158,8 +158,8 @@ public static class BannerClips
     {
         const int Piece = 224;
         const int Variants = 8;
-        var side = Math.Max(Piece, (int)(Side * Math.Sqrt(scale)) / 2 * 2);
-        var pictures = Enumerable.Range(0, Variants).Select(variant => Piece_(variant)).ToArray();
+        var side = Math.Max(2 * Piece, (int)(Side * Math.Sqrt(scale)) / 2 * 2);
+        var pictures = Enumerable.Range(0, Variants).Select(Paint).ToArray();
         try
         {
             return WebpWriter.Write(
@@ -183,7 +183,7 @@ public static class BannerClips
                 picture.Dispose();
         }
 
-        static SKBitmap Piece_(int variant)
+        static SKBitmap Paint(int variant)
         {
             var picture = new SKBitmap(Piece, Piece, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(picture);

@@ -107,11 +107,16 @@ public class VideoPlayerTests
     }
 
     /// <summary>A player of the bytes, once the file is read and opened, or has failed to be.</summary>
-    internal static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
+    internal static VideoPlayer Playing(
+        HeadlessHost host,
+        byte[] bytes,
+        Action<string>? failed = null,
+        int largestSide = 2048
+    )
     {
         var file = Path.Combine(host.World.DataFolder, "clip");
         File.WriteAllBytes(file, bytes);
-        var player = new SceneObject("Video").Add(new VideoPlayer());
+        var player = new SceneObject("Video").Add(new VideoPlayer { LargestSide = largestSide });
         var isDone = false;
         player.Failed += failed;
         player.Failed += _ => isDone = true;
