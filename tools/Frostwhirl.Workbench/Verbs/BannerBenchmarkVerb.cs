@@ -44,6 +44,7 @@ public sealed class BannerBenchmarkVerb()
         }
         var bytes = new FileInfo(file).Length;
         var player = new SceneObject("Banner").Add(new VideoPlayer { LargestSide = PromoCard.LargestClipSide });
+        WarmUp(host, player);
         string? failure = null;
         player.Failed += message => failure = message;
         var longestStep = TimeSpan.Zero;
@@ -107,6 +108,21 @@ public sealed class BannerBenchmarkVerb()
             },
             Ok: prepareMs <= LongestPrepareStepMs && p99 <= Read99Ms && max <= LongestReadMs
         );
+    }
+
+    /// <summary>Prepares and reads a small clip first, so that what is measured is not the first use of the code.</summary>
+    private static void WarmUp(HeadlessHost host, VideoPlayer player)
+    {
+        var file = Path.Combine(host.World.DataFolder, "warm-up.gif");
+        File.WriteAllBytes(file, BannerClips.Make("dots", scale: 0.0001));
+        player.Prepare(file);
+        LoopbackServer.RunUntil(host, () => player.IsPrepared);
+        player.Time = 0.1;
+        player.WaitForFrame(TimeSpan.FromSeconds(10));
+        player.Update();
+        _ = player.Texture!.Pixels;
+        player.Stop();
+        host.Step(10);
     }
 
     /// <summary>Milliseconds of the world's thread a read, in real time, over windows of play after seeks.</summary>
