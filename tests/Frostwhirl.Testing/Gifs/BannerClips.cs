@@ -57,22 +57,28 @@ public static class BannerClips
             packs: true
         );
 
-    /// <summary>One-pixel frames of 2 cs, each putting back what was under it once shown, as many as fit.</summary>
+    /// <summary>
+    /// A whole picture, then one-pixel frames of 2 cs, each putting back what was under it once shown, as many as fit.
+    /// </summary>
     private static byte[] Restoring(int frames, int bytes)
     {
+        var under = new GifFrame(0, 0, Side, Side, Squares(Side, Side)) { Centiseconds = 2 };
+        var head = GifWriter.Write(Side, Side, Colours, [under], packs: true).Length;
         // A frame of one pixel takes 23 bytes.
-        var count = Math.Min(frames, bytes > 0 ? (bytes - 800) / 23 : frames);
+        var count = Math.Min(frames, bytes > 0 ? (bytes - head) / 23 : frames);
         return GifWriter.Write(
             Side,
             Side,
             Colours,
             Enumerable
-                .Range(0, count)
+                .Range(1, count - 1)
                 .Select(frame => new GifFrame(frame * 7 % Side, frame / 3 % Side, 1, 1, [(byte)(frame % 4)])
                 {
                     Centiseconds = 2,
                     Disposal = GifDisposal.RestorePrevious,
                 })
+                .Prepend(under),
+            packs: true
         );
     }
 
@@ -83,7 +89,8 @@ public static class BannerClips
     private static byte[] Transparent(int frames, int bytes, double scale)
     {
         const int Screen = 16;
-        const int Variants = 16;
+        // A dot on each of 16 places, in one colour and then in another, so that the picture never settles.
+        const int Variants = 32;
         var side = Math.Max(Screen, (int)(Side * Math.Sqrt(scale)));
         var layers = Enumerable
             .Range(0, Variants)
@@ -91,7 +98,7 @@ public static class BannerClips
             {
                 var indices = new byte[side * side];
                 Array.Fill(indices, (byte)4);
-                indices[variant % Screen * side + variant * 5 % Screen] = (byte)(variant % 4);
+                indices[variant % Screen * side + variant * 5 % Screen] = (byte)(1 + variant / Screen);
                 return indices;
             })
             .ToArray();
@@ -143,10 +150,11 @@ public static class BannerClips
             Screen,
             Colours,
             [
-                new GifFrame(0, 0, Screen, Screen, picture),
+                new GifFrame(0, 0, Screen, Screen, picture) { Centiseconds = 50 },
                 new GifFrame(Screen / 4, Screen / 4, Screen / 2, Screen / 2, new byte[Screen * Screen / 4])
                 {
                     CommentBytes = bytes,
+                    Centiseconds = 50,
                 },
             ],
             packs: true
