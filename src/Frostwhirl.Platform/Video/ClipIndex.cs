@@ -7,8 +7,11 @@ namespace Frostwhirl.Platform.Video;
 /// long. The walk reads a few bytes a block and skips the rest, so a clip that no codec should be given, such as one of
 /// a million frames, is refused at once.
 /// </summary>
-internal readonly record struct ClipIndex(bool IsClip, int Width, int Height, int Frames, long Millis)
+/// <param name="Pixels">What each frame decodes: all of its rectangle, even where it overhangs the screen.</param>
+internal readonly record struct ClipIndex(bool IsClip, int Width, int Height, long Millis, List<long> Pixels)
 {
+    public int Frames => Pixels?.Count ?? 0;
+
     private const int GifScreen = 13;
     private const int WebpHeader = 12;
 
@@ -33,8 +36,8 @@ internal readonly record struct ClipIndex(bool IsClip, int Width, int Height, in
             return default;
         var (width, height) = (Short(file, 6), Short(file, 8));
         var at = GifScreen + PaletteBytes(file[10]);
-        var (frames, millis, delay) = (0, 0L, 0);
-        while (at < file.Length && frames <= mostFrames)
+        var (pixels, millis, delay) = (new List<long>(), 0L, 0);
+        while (at < file.Length && pixels.Count <= mostFrames)
         {
             var block = file[at++];
             if (block == 0x21 && at < file.Length)
@@ -46,26 +49,27 @@ internal readonly record struct ClipIndex(bool IsClip, int Width, int Height, in
             }
             else if (block == 0x2C && at + 9 <= file.Length)
             {
-                if (frames == 0)
+                if (pixels.Count == 0)
                     // A first frame larger than the screen enlarges it.
                     (width, height) = (
                         Math.Max(width, Short(file, at) + Short(file, at + 4)),
                         Math.Max(height, Short(file, at + 2) + Short(file, at + 6))
                     );
+                pixels.Add((long)Short(file, at + 4) * Short(file, at + 6));
                 at += 9 + PaletteBytes(file[at + 8]) + 1;
                 at = PastSubBlocks(file, at);
-                (frames, millis, delay) = (frames + 1, millis + MillisOf(delay * 10), 0);
+                (millis, delay) = (millis + MillisOf(delay * 10), 0);
             }
             else
                 break;
         }
-        return new(true, width, height, frames, millis);
+        return new(true, width, height, millis, pixels);
     }
 
     private static ClipIndex OfWebp(ReadOnlySpan<byte> file, int mostFrames)
     {
-        var (width, height, frames, millis) = (0, 0, 0, 0L);
-        for (var at = WebpHeader; at + 8 <= file.Length && frames <= mostFrames; )
+        var (width, height, millis, pixels) = (0, 0, 0L, new List<long>());
+        for (var at = WebpHeader; at + 8 <= file.Length && pixels.Count <= mostFrames; )
         {
             var name = file.Slice(at, 4);
             var size = BinaryPrimitives.ReadUInt32LittleEndian(file[(at + 4)..]);
@@ -73,12 +77,15 @@ internal readonly record struct ClipIndex(bool IsClip, int Width, int Height, in
             if (name.SequenceEqual("VP8X"u8) && body + 10 <= file.Length)
                 (width, height) = (Int24(file, body + 4) + 1, Int24(file, body + 7) + 1);
             else if (name.SequenceEqual("ANMF"u8) && body + 16 <= file.Length)
-                (frames, millis) = (frames + 1, millis + MillisOf(Int24(file, body + 12)));
+            {
+                pixels.Add((Int24(file, body + 6) + 1L) * (Int24(file, body + 9) + 1));
+                millis += MillisOf(Int24(file, body + 12));
+            }
             if (size > int.MaxValue - 16L - at)
                 break;
             at = body + (int)size + (int)(size & 1);
         }
-        return new(true, width, height, frames, millis);
+        return new(true, width, height, millis, pixels);
     }
 
     private static int PaletteBytes(byte flags) => (flags & 0x80) == 0 ? 0 : 3 << ((flags & 7) + 1);

@@ -18,6 +18,7 @@ internal sealed class FrameCanvas
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
+    private readonly List<long> _pixels;
 
     // For each frame, the one that its picture is built up from: one that stands alone.
     private readonly int[] _starts;
@@ -31,9 +32,11 @@ internal sealed class FrameCanvas
     private int _origin = NoFrame;
     private (int First, int End) _changedRows;
 
-    public FrameCanvas(SKCodec codec, SKCodecFrameInfo[] frames, SKImageInfo format)
+    /// <param name="pixels">What each frame decodes, as a walk over the file found: the codec's rectangles stop at
+    /// the screen's edge.</param>
+    public FrameCanvas(SKCodec codec, SKCodecFrameInfo[] frames, SKImageInfo format, List<long> pixels)
     {
-        (_codec, _frames, _format) = (codec, frames, format);
+        (_codec, _frames, _format, _pixels) = (codec, frames, format, pixels);
         Pixels = GC.AllocateArray<byte>(format.BytesSize, pinned: true);
         _damaged = new bool[frames.Length];
         _starts = new int[frames.Length];
@@ -118,9 +121,13 @@ internal sealed class FrameCanvas
             : RestoresBackground(prior) ? Union(RowsOf(frame), RowsOf(prior))
             : RowsOf(frame);
         Mark(rows);
-        // A frame costs the pixels that the codec decodes, all of its rectangle, even where it overhangs the screen.
-        var rect = _frames[frame].FrameRect;
-        var decoded = prior == NoFrame ? (long)_format.Width * _format.Height : (long)rect.Width * rect.Height;
+        // A frame costs the pixels that the codec decodes: all of its rectangle, and the screen's if drawn afresh.
+        var decoded =
+            frame < _pixels.Count
+                ? _pixels[frame]
+                : (long)_frames[frame].FrameRect.Width * _frames[frame].FrameRect.Height;
+        if (prior == NoFrame)
+            decoded = Math.Max(decoded, (long)_format.Width * _format.Height);
         budget -= decoded;
         DecodedPixels += decoded;
         if (result == SKCodecResult.Success)

@@ -24,6 +24,7 @@ internal sealed class VideoClip : IDisposable
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
+    private readonly List<long> _pixels;
     private readonly FrameScaler _scaler;
 
     // Where each frame ends, in milliseconds from the start.
@@ -43,9 +44,9 @@ internal sealed class VideoClip : IDisposable
     private FrameCanvas? _canvas;
     private int _published = NoFrame;
 
-    private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, int largestSide)
+    private VideoClip(SKCodec codec, SKCodecFrameInfo[] frames, List<long> pixels, int largestSide)
     {
-        (_codec, _frames) = (codec, frames);
+        (_codec, _frames, _pixels) = (codec, frames, pixels);
         _format = new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _ends = new long[frames.Length];
         for (var (frame, end) = (0, 0L); frame < frames.Length; frame++)
@@ -96,7 +97,10 @@ internal sealed class VideoClip : IDisposable
         var codec = SKCodec.Create(data);
         var frames = codec?.FrameInfo ?? [];
         if (codec is { EncodedFormat: SKEncodedImageFormat.Gif or SKEncodedImageFormat.Webp, FrameCount: > 1 })
-            return new VideoClip(codec, frames, largestSide) { CodecThreads = { Environment.CurrentManagedThreadId } };
+            return new VideoClip(codec, frames, index.Pixels, largestSide)
+            {
+                CodecThreads = { Environment.CurrentManagedThreadId },
+            };
 
         codec?.Dispose();
         throw new InvalidDataException("The file is not an animated GIF or WebP.");
@@ -180,7 +184,7 @@ internal sealed class VideoClip : IDisposable
                 Monitor.Wait(_gate);
             CodecThreads.Add(Environment.CurrentManagedThreadId);
         }
-        _canvas = _isDisposed ? null : new FrameCanvas(_codec, _frames, _format);
+        _canvas = _isDisposed ? null : new FrameCanvas(_codec, _frames, _format, _pixels);
         while (_canvas is not null)
         {
             int target;

@@ -33,9 +33,10 @@ public class ClipKindTests
         Assert.InRange(Math.Max(texture.Width, texture.Height), 1, PromoCard.LargestClipSide);
 
         var pictures = new HashSet<string>();
-        for (var seek = 0; seek < 5; seek++)
+        // Forward and back across the clip, so that a frame is far from the one on show.
+        foreach (var place in (double[])[0.1, 0.7, 0.3, 0.9, 0.5])
         {
-            player.Time = player.Duration * seek / 5;
+            player.Time = player.Duration * place;
             Assert.True(player.WaitForFrame(Patience), "The clip's thread never reached the frame.");
             pictures.Add(Convert.ToBase64String(texture.Pixels));
         }
