@@ -164,7 +164,7 @@ internal sealed class FrameCanvas
 
     private void Mark((int First, int End) rows) => _changedRows = Union(_changedRows, rows);
 
-    private static (int First, int End) Union((int First, int End) a, (int First, int End) b) =>
+    public static (int First, int End) Union((int First, int End) a, (int First, int End) b) =>
         (a.End <= a.First, b.End <= b.First) switch
         {
             (true, _) => b,

@@ -30,10 +30,17 @@ internal sealed class VideoClip : IDisposable
     // Where each frame ends, in milliseconds from the start.
     private readonly long[] _ends;
 
-    // Guards what the two threads share: the time wanted, and the rows of the latest frame not yet taken.
+    // Guards what the two threads share: the time wanted, and which of three whole pictures each may use. The clip's
+    // thread fills the spare one and swaps it for the one waiting; the world's thread swaps the one waiting for the one
+    // it reads from. Only the swaps hold the gate, so that neither thread waits while the other copies.
     private readonly object _gate = new();
-    private readonly byte[] _ready;
-    private (int First, int End) _readyRows;
+    private byte[] _spare;
+    private byte[] _waiting;
+    private byte[] _taken;
+
+    // The rows in which the picture waiting differs from the one last taken.
+    private (int First, int End) _waitingRows;
+    private bool _isWaitingNew;
     private volatile bool _hasNews;
     private int _wanted;
     private int _settledOn = NoFrame;
@@ -52,12 +59,8 @@ internal sealed class VideoClip : IDisposable
         for (var (frame, end) = (0, 0L); frame < frames.Length; frame++)
             _ends[frame] = end += ClipIndex.MillisOf(frames[frame].Duration);
         _scaler = new FrameScaler(_format.Width, _format.Height, largestSide);
-        _ready = new byte[_scaler.Pixels.Length];
-        Texture = new PixelTexture(_scaler.Width, _scaler.Height, () => new byte[_ready.Length])
-        {
-            IsPremultiplied = true,
-            Refresh = Take,
-        };
+        (_spare, _waiting, _taken) = (Picture(), Picture(), Picture());
+        Texture = new PixelTexture(_scaler.Width, _scaler.Height, Picture) { IsPremultiplied = true, Refresh = Take };
         // Started here, off the world's thread, it waits until the pixels are first read.
         new Thread(Decode) { IsBackground = true, Name = "Clip" }.Start();
     }
@@ -161,19 +164,19 @@ internal sealed class VideoClip : IDisposable
     /// <summary>On the world's thread, as the pixels are read: the rows of the latest frame that changed.</summary>
     private void Take(byte[] pixels)
     {
+        (int First, int End) rows;
         lock (_gate)
         {
             Watch();
             _hasNews = false;
-            var (first, end) = _readyRows;
-            if (end <= first)
+            if (!_isWaitingNew)
                 return;
-            var stride = _scaler.Width * 4;
-            for (var row = first; row < end; row++)
-                _ready.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
-            _readyRows = (0, 0);
-            Texture.MarkRefreshed(_scaler.Height - end, end - first);
+            (_taken, _waiting, rows, _isWaitingNew) = (_waiting, _taken, _waitingRows, false);
         }
+        var stride = _scaler.Width * 4;
+        for (var row = rows.First; row < rows.End; row++)
+            _taken.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+        Texture.MarkRefreshed(_scaler.Height - rows.End, rows.End - rows.First);
     }
 
     private void Decode()
@@ -204,13 +207,19 @@ internal sealed class VideoClip : IDisposable
             // clip has gone round. A damaged frame leaves the one before it on show.
             var frame = _canvas.Frame;
             var shows = frame != NoFrame && frame != _published && (frame > _published || target < _published);
-            var rows = shows ? _scaler.Shrink(_canvas.Pixels, _canvas.TakeChangedRows()) : (0, 0);
+            var rows = (0, 0);
+            if (shows)
+            {
+                rows = _scaler.Shrink(_canvas.Pixels, _canvas.TakeChangedRows());
+                _scaler.Pixels.CopyTo(_spare);
+                _published = frame;
+            }
             lock (_gate)
             {
                 if (shows)
                 {
-                    Publish(rows);
-                    _published = frame;
+                    _waitingRows = _isWaitingNew ? FrameCanvas.Union(_waitingRows, rows) : rows;
+                    (_spare, _waiting, _isWaitingNew, _hasNews) = (_waiting, _spare, true, true);
                 }
                 if (!isBehind && target == _wanted)
                 {
@@ -222,19 +231,5 @@ internal sealed class VideoClip : IDisposable
         _codec.Dispose();
     }
 
-    // Called with the gate held.
-    private void Publish((int First, int End) rows)
-    {
-        if (rows.End <= rows.First)
-            return;
-        var stride = _scaler.Width * 4;
-        _scaler
-            .Pixels.AsSpan(rows.First * stride, (rows.End - rows.First) * stride)
-            .CopyTo(_ready.AsSpan(rows.First * stride));
-        _readyRows =
-            _readyRows.End <= _readyRows.First
-                ? rows
-                : (Math.Min(_readyRows.First, rows.First), Math.Max(_readyRows.End, rows.End));
-        _hasNews = true;
-    }
+    private byte[] Picture() => new byte[_scaler.Width * _scaler.Height * 4];
 }
