@@ -21,6 +21,12 @@ internal sealed class VideoClip : IDisposable
     // The clip's thread looks for a newer time after decoding about one picture of the largest size.
     private const long PixelsPerStep = (long)LongestSide * LongestSide;
 
+    // How often the clip's thread looks for a newer time once it has caught up: often, until it has seen none for a
+    // while. A frame lasts 20 ms at least.
+    private static readonly TimeSpan BusyLook = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan IdleLook = TimeSpan.FromMilliseconds(100);
+    private const int IdleLooks = 50;
+
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
@@ -30,7 +36,7 @@ internal sealed class VideoClip : IDisposable
     // Where each frame ends, in milliseconds from the start.
     private readonly long[] _ends;
 
-    // Guards what the two threads share: the time wanted, and which of three whole pictures each may use. The clip's
+    // Guards what the two threads share, but for the frame wanted: which of three whole pictures each may use. The clip's
     // thread fills the spare one and swaps it for the one waiting; the world's thread swaps the one waiting for the one
     // it reads from. Only the swaps hold the gate, so that neither thread waits while the other copies.
     private readonly object _gate = new();
@@ -42,6 +48,8 @@ internal sealed class VideoClip : IDisposable
     private (int First, int End) _waitingRows;
     private bool _isWaitingNew;
     private volatile bool _hasNews;
+
+    // The frame for the present time, which the world's thread writes and the clip's thread reads.
     private int _wanted;
     private int _settledOn = NoFrame;
     private bool _isWatched;
@@ -115,13 +123,8 @@ internal sealed class VideoClip : IDisposable
         var millis = (long)Math.Round(Math.Max(0, seconds) * 1000) % _ends[^1];
         var found = Array.BinarySearch(_ends, millis);
         var frame = found >= 0 ? found + 1 : ~found;
-        lock (_gate)
-        {
-            if (frame == _wanted)
-                return;
-            _wanted = frame;
-            Monitor.PulseAll(_gate);
-        }
+        // The clip's thread looks for it: waking that thread from here could hand it the world's processor.
+        Volatile.Write(ref _wanted, frame);
     }
 
     /// <summary>Blocks until the clip's thread has decoded the frame wanted, or found that it cannot.</summary>
@@ -132,7 +135,9 @@ internal sealed class VideoClip : IDisposable
         lock (_gate)
         {
             Watch();
-            while (_settledOn != _wanted && !_isDisposed)
+            // One that waits anyway may wake the clip's thread at once.
+            Monitor.PulseAll(_gate);
+            while (_settledOn != Volatile.Read(ref _wanted) && !_isDisposed)
             {
                 var left = deadline - Environment.TickCount64;
                 if (left <= 0)
@@ -193,11 +198,12 @@ internal sealed class VideoClip : IDisposable
             int target;
             lock (_gate)
             {
-                while (!_isDisposed && _settledOn == _wanted)
-                    Monitor.Wait(_gate);
+                // A clip that is played is looked at every few milliseconds, and one that is not, seldom.
+                for (var idle = 0; !_isDisposed && _settledOn == Volatile.Read(ref _wanted); idle++)
+                    Monitor.Wait(_gate, idle < IdleLooks ? BusyLook : IdleLook);
                 if (_isDisposed)
                     break;
-                target = _wanted;
+                target = Volatile.Read(ref _wanted);
             }
 
             var decoded = _canvas.DecodedPixels;
@@ -221,7 +227,7 @@ internal sealed class VideoClip : IDisposable
                     _waitingRows = _isWaitingNew ? FrameCanvas.Union(_waitingRows, rows) : rows;
                     (_spare, _waiting, _isWaitingNew, _hasNews) = (_waiting, _spare, true, true);
                 }
-                if (!isBehind && target == _wanted)
+                if (!isBehind && target == Volatile.Read(ref _wanted))
                 {
                     _settledOn = target;
                     Monitor.PulseAll(_gate);
