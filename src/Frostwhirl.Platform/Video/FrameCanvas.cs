@@ -18,6 +18,7 @@ internal sealed class FrameCanvas
     private readonly SKCodec _codec;
     private readonly SKCodecFrameInfo[] _frames;
     private readonly SKImageInfo _format;
+    private readonly List<long> _pixels;
 
     // For each frame, the one that its picture is built up from: one that stands alone.
     private readonly int[] _starts;
@@ -31,9 +32,11 @@ internal sealed class FrameCanvas
     private int _origin = NoFrame;
     private (int First, int End) _changedRows;
 
-    public FrameCanvas(SKCodec codec, SKCodecFrameInfo[] frames, SKImageInfo format)
+    /// <param name="pixels">What each frame decodes, as a walk over the file found: the codec's rectangles stop at
+    /// the screen's edge.</param>
+    public FrameCanvas(SKCodec codec, SKCodecFrameInfo[] frames, SKImageInfo format, List<long> pixels)
     {
-        (_codec, _frames, _format) = (codec, frames, format);
+        (_codec, _frames, _format, _pixels) = (codec, frames, format, pixels);
         Pixels = GC.AllocateArray<byte>(format.BytesSize, pinned: true);
         _damaged = new bool[frames.Length];
         _starts = new int[frames.Length];
@@ -52,8 +55,11 @@ internal sealed class FrameCanvas
 
     public byte[] Pixels { get; }
 
+    /// <summary>All that the codec has decoded, for a check that no step decodes much more than its budget.</summary>
+    public long DecodedPixels { get; private set; }
+
     /// <summary>
-    /// Draws the frames that lead to the target, until they have covered about the budget's pixels: always one
+    /// Draws the frames that lead to the target, until they have decoded about the budget's pixels: always one
     /// frame at least, since one cannot be split. A damaged frame is never drawn again, and the frames after it until
     /// one that stands alone cannot be reached: the picture stops at the frame before it.
     /// </summary>
@@ -115,7 +121,15 @@ internal sealed class FrameCanvas
             : RestoresBackground(prior) ? Union(RowsOf(frame), RowsOf(prior))
             : RowsOf(frame);
         Mark(rows);
-        budget -= (long)(rows.End - rows.First) * _format.Width;
+        // A frame costs the pixels that the codec decodes: all of its rectangle, and the screen's if drawn afresh.
+        var decoded =
+            frame < _pixels.Count
+                ? _pixels[frame]
+                : (long)_frames[frame].FrameRect.Width * _frames[frame].FrameRect.Height;
+        if (prior == NoFrame)
+            decoded = Math.Max(decoded, (long)_format.Width * _format.Height);
+        budget -= decoded;
+        DecodedPixels += decoded;
         if (result == SKCodecResult.Success)
         {
             Frame = frame;
@@ -150,7 +164,7 @@ internal sealed class FrameCanvas
 
     private void Mark((int First, int End) rows) => _changedRows = Union(_changedRows, rows);
 
-    private static (int First, int End) Union((int First, int End) a, (int First, int End) b) =>
+    public static (int First, int End) Union((int First, int End) a, (int First, int End) b) =>
         (a.End <= a.First, b.End <= b.First) switch
         {
             (true, _) => b,

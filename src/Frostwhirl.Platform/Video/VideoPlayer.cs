@@ -14,6 +14,9 @@ public sealed class VideoPlayer : Component, IUpdatable
     private VideoClip? _clip;
     private int _stops;
 
+    /// <summary>The most pixels a side of the texture, which a larger clip is shrunk to: as large as it is drawn.</summary>
+    public int LargestSide { get; init; } = VideoClip.LongestSide;
+
     public event Action? Prepared;
     public event Action<string>? Failed;
 
@@ -21,6 +24,9 @@ public sealed class VideoPlayer : Component, IUpdatable
     public PixelTexture? Texture => _clip?.Texture;
 
     public bool IsPrepared => _clip is not null;
+
+    /// <summary>Seconds of one round of the clip, or 0 until it is prepared.</summary>
+    public double Duration => _clip?.Duration ?? 0;
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds since the clip began.</summary>
@@ -31,8 +37,8 @@ public sealed class VideoPlayer : Component, IUpdatable
     }
 
     /// <summary>
-    /// Stops, and reads a file off the world's thread; a later step opens it and raises one of the two events, unless
-    /// the player has been stopped or prepared again in between.
+    /// Stops, and reads and opens a file off the world's thread; a later step raises one of the two events, unless the
+    /// player has been stopped or prepared again in between.
     /// </summary>
     public void Prepare(string file)
     {
@@ -53,10 +59,23 @@ public sealed class VideoPlayer : Component, IUpdatable
         (_clip, IsPlaying) = (null, false);
     }
 
+    /// <summary>
+    /// Blocks until the frame of the present time has been decoded, or found damaged, so that the texture shows it
+    /// once read: for tools and tests that look at frames one by one.
+    /// </summary>
+    /// <returns>False if that took longer than given, or nothing is prepared.</returns>
+    public bool WaitForFrame(TimeSpan within) => _clip?.WaitForFrame(within) ?? false;
+
+    /// <summary>The clip on show, for tests of how it is decoded.</summary>
+    internal VideoClip? Clip => _clip;
+
     public void Update()
     {
         if (IsPlaying)
             Time += World.Delta;
+        // The renderer reads the texture again once it hears that a frame is waiting.
+        if (_clip is { HasNews: true })
+            _clip.Texture.MarkStale();
     }
 
     protected override void OnDestroy() => Stop();
@@ -64,11 +83,14 @@ public sealed class VideoPlayer : Component, IUpdatable
     private async Task Open(string file, int stops)
     {
         string? failure = null;
+        var largestSide = LargestSide;
         try
         {
-            var bytes = await Task.Run(() => RegularFile.Read(file, MaxFileBytes));
+            var clip = await Task.Run(() => VideoClip.Open(RegularFile.Read(file, MaxFileBytes), largestSide));
             if (IsAlive && stops == _stops)
-                _clip = VideoClip.Open(bytes);
+                _clip = clip;
+            else
+                clip.Dispose();
         }
         catch (Exception exception) when (exception is InvalidDataException || FileFailure.Is(exception))
         {

@@ -19,6 +19,9 @@ public sealed record GifFrame(int X, int Y, int Width, int Height, byte[] Indice
     public int? Transparent { get; init; }
     public bool IsInterlaced { get; init; }
 
+    /// <summary>How many bytes of comment come before it.</summary>
+    public int CommentBytes { get; init; }
+
     /// <summary>Its own palette, in place of the file's.</summary>
     public int[]? Palette { get; init; }
 }

@@ -5,13 +5,17 @@ public static class GifWriter
 {
     private const byte Extension = 0x21;
     private const byte ControlLabel = 0xF9;
+    private const byte CommentLabel = 0xFE;
     private const byte ImageSeparator = 0x2C;
     private const byte Trailer = 0x3B;
     private const int LongestBlock = 255;
 
     /// <param name="palette">The file's own palette, or none, in which case every frame brings one.</param>
-    public static byte[] Write(int width, int height, int[]? palette, IEnumerable<GifFrame> frames)
+    /// <param name="packs">Compresses as an encoder does, growing its codes, in place of the plain codes that every
+    /// decoder must read: for large frames. Frames that share their indices' array are compressed once.</param>
+    public static byte[] Write(int width, int height, int[]? palette, IEnumerable<GifFrame> frames, bool packs = false)
     {
+        var packed = new Dictionary<byte[], byte[]>(ReferenceEqualityComparer.Instance);
         using var gif = new MemoryStream();
         gif.Write("GIF89a"u8);
         WriteShort(gif, width);
@@ -21,13 +25,14 @@ public static class GifWriter
         if (palette is not null)
             WritePalette(gif, palette);
         foreach (var frame in frames)
-            WriteFrame(gif, frame, palette);
+            WriteFrame(gif, frame, palette, packs ? packed : null);
         gif.WriteByte(Trailer);
         return gif.ToArray();
     }
 
-    private static void WriteFrame(Stream gif, GifFrame frame, int[]? global)
+    private static void WriteFrame(Stream gif, GifFrame frame, int[]? global, Dictionary<byte[], byte[]>? packed)
     {
+        WriteComment(gif, frame.CommentBytes);
         var colours =
             frame.Palette ?? global ?? throw new ArgumentException("A frame without a palette needs the file's.");
         var transparency = frame.Transparent is null ? 0 : 1;
@@ -48,7 +53,70 @@ public static class GifWriter
         var indices = frame.IsInterlaced ? Interlace(frame.Indices, frame.Width, frame.Height) : frame.Indices;
         var codeSize = Math.Max(2, SizeBits(colours) + 1);
         gif.WriteByte((byte)codeSize);
-        WriteBlocks(gif, Compress(indices, codeSize));
+        if (packed is null)
+            WriteBlocks(gif, Compress(indices, codeSize));
+        else if (packed.TryGetValue(frame.Indices, out var blocks))
+            gif.Write(blocks);
+        else
+        {
+            using var written = new MemoryStream();
+            WriteBlocks(written, Pack(indices, codeSize));
+            gif.Write(packed[frame.Indices] = written.ToArray());
+        }
+    }
+
+    // Comment blocks of the length asked for, which a decoder passes over.
+    private static void WriteComment(Stream gif, int bytes)
+    {
+        if (bytes <= 0)
+            return;
+        gif.Write([Extension, CommentLabel]);
+        var block = new byte[LongestBlock];
+        Array.Fill(block, (byte)'.');
+        for (var left = bytes; left > 0; left -= LongestBlock)
+        {
+            var length = Math.Min(LongestBlock, left);
+            gif.WriteByte((byte)length);
+            gif.Write(block, 0, length);
+        }
+        gif.WriteByte(0);
+    }
+
+    /// <summary>LZW as encoders write it: each new string gets a code, whose width grows with the table.</summary>
+    private static byte[] Pack(byte[] indices, int codeSize)
+    {
+        const int LargestCode = 4095;
+        var (clear, end) = (1 << codeSize, (1 << codeSize) + 1);
+        var (width, last) = (codeSize + 1, end);
+        var table = new Dictionary<int, int>();
+        var bits = new BitPacker();
+        bits.Add(clear, width);
+        var run = -1;
+        foreach (var index in indices)
+        {
+            if (run < 0)
+                run = index;
+            else if (table.TryGetValue(run << 8 | index, out var longer))
+                run = longer;
+            else
+            {
+                bits.Add(run, width);
+                table[run << 8 | index] = ++last;
+                if (last >= 1 << width)
+                    width++;
+                if (last == LargestCode)
+                {
+                    bits.Add(clear, width);
+                    table.Clear();
+                    (width, last) = (codeSize + 1, end);
+                }
+                run = index;
+            }
+        }
+        if (run >= 0)
+            bits.Add(run, width);
+        bits.Add(end, width);
+        return bits.ToArray();
     }
 
     /// <summary>

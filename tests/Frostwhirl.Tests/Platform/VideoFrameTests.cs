@@ -11,7 +11,9 @@ namespace Frostwhirl.Tests.Platform;
 public class VideoFrameTests
 {
     private const double FrameSeconds = 0.1;
-    private const int LongestCatchUp = 1000;
+
+    // Only a fault waits this long for a frame.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private const int Side = 6;
     private static readonly int[] Palette = [0x000000, 0xFF0000, 0x00FF00, 0x0000FF];
 
@@ -82,7 +84,7 @@ public class VideoFrameTests
         {
             frame = ((frame + step) % codec.FrameCount + codec.FrameCount) % codec.FrameCount;
             player.Time = (frame + 0.5) * frameSeconds;
-            var (seen, marked) = ReadUntilSettled(texture);
+            var (seen, marked) = ReadOnceDecoded(player);
 
             // A frame that the codec cannot draw even from the start leaves an earlier one on show.
             if (WholeDecode(codec, frame) is { } whole)
@@ -104,7 +106,7 @@ public class VideoFrameTests
     }
 
     [Fact]
-    public void AFarFrameOfALongChainIsReachedOverSeveralReads_EachShowingAWholeEarlierFrame()
+    public void AFarFrameOfALongChainIsReachedOffTheWorldsThread_WhileEachReadShowsAWholeEarlierFrame()
     {
         // A dot a frame, each beside the last, so that every frame is built on all those before it. Then a cover that
         // is taken away again, and one more dot.
@@ -128,29 +130,33 @@ public class VideoFrameTests
 
         var reached = ReadsOf(Dots - 1, pixels => DotsShown(pixels, Dots));
         Assert.Equal(Dots - 1, reached[^1]);
-        Assert.InRange(reached.Count, 3, Dots / 100);
         Assert.Equal(reached.Order(), reached);
 
-        Assert.Equal([0], ReadsOf(Dots, pixels => Colours(pixels, Dots).Count(colour => colour != Rgb(Palette[0]))));
+        Assert.Equal(0, ReadsOf(Dots, pixels => Colours(pixels, Dots).Count(colour => colour != Rgb(Palette[0])))[^1]);
 
         // The dot after the cover is built on the frame before it, and so on every dot from the first; until it is
         // reached, the cover stays on show.
         var afterCover = ReadsOf(Dots + 1, pixels => DotsShown(pixels, Dots + 1));
-        Assert.InRange(afterCover.Count, 3, Dots / 100);
         Assert.All(afterCover[..^1], dots => Assert.Equal(-1, dots));
         Assert.Equal(Dots, afterCover[^1]);
+        // The chain was decoded on the clip's thread, a picture's worth of pixels at a time.
+        var clip = player.Clip!;
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, clip.CodecThreads);
+        Assert.InRange(clip.LongestStepPixels, 1, 2L * Width * Width + Width * 8);
 
+        // Reads as the world makes them, as often as it can, until the frame wanted has been decoded.
         List<T> ReadsOf<T>(int frame, Func<byte[], T> look)
         {
             player.Time = (frame + 0.5) * 0.02;
             var seen = new List<T>();
-            int version;
+            bool isDecoded;
+            var waited = System.Diagnostics.Stopwatch.StartNew();
             do
             {
-                Assert.True(seen.Count < LongestCatchUp, "The texture never stops asking to be read.");
-                version = texture.Version;
+                Assert.True(waited.Elapsed < Patience, "The clip's thread never reached the frame.");
+                isDecoded = player.WaitForFrame(TimeSpan.FromMilliseconds(1));
                 seen.Add(look(texture.Pixels));
-            } while (texture.Version != version);
+            } while (!isDecoded);
             return seen;
         }
 
@@ -180,22 +186,12 @@ public class VideoFrameTests
     private static Color Rgb(int colour) =>
         new Color(colour >> 16 & 0xFF, colour >> 8 & 0xFF, colour & 0xFF, 255) * (1 / 255f);
 
-    /// <returns>The pixels of the last read, and the rows marked in all of them.</returns>
-    private static (byte[] Pixels, (int First, int End) Marked) ReadUntilSettled(PixelTexture texture)
+    /// <returns>The pixels once the frame wanted has been decoded, and the rows marked since the last read.</returns>
+    private static (byte[] Pixels, (int First, int End) Marked) ReadOnceDecoded(VideoPlayer player)
     {
-        (int First, int End) marked = (int.MaxValue, int.MinValue);
-        byte[] pixels;
-        var (version, reads) = (0, 0);
-        do
-        {
-            Assert.True(++reads < LongestCatchUp, "The texture never stops asking to be read.");
-            version = texture.Version;
-            pixels = texture.Pixels.ToArray();
-            var (first, end) = texture.TakeChangedRows();
-            if (end > first)
-                marked = (Math.Min(marked.First, first), Math.Max(marked.End, end));
-        } while (texture.Version != version);
-        return (pixels, marked);
+        Assert.True(player.WaitForFrame(Patience), "The clip's thread never reached the frame.");
+        var pixels = player.Texture!.Pixels.ToArray();
+        return (pixels, player.Texture.TakeChangedRows());
     }
 
     // The frame as the codec draws it when asked for it alone, bottom row first as a texture holds it.

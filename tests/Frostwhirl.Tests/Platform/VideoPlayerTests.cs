@@ -9,6 +9,9 @@ public class VideoPlayerTests
     private const string Gif =
         "R0lGODlhAQACAPAAAP8AAAAA/yH5BAQKAAAAIf8LTkVUU0NBUEUyLjADAQAAACwAAAAAAQACAAACAkQKACH5BAQKAAAALAAAAAABAAEAgAD/AAAAAAICRAEAIfkEBAoAAAAsAAABAAEAAQCAAP8AAAAAAgJEAQA7";
 
+    // Only a fault waits this long for a frame.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private static readonly Color Red = new(1, 0, 0, 1);
     private static readonly Color Green = new(0, 1, 0, 1);
     private static readonly Color Blue = new(0, 0, 1, 1);
@@ -30,21 +33,24 @@ public class VideoPlayerTests
         (Color Top, Color Bottom) After(float seconds)
         {
             host.Run(seconds);
+            Assert.True(player.WaitForFrame(Patience));
             return (player.Texture!.GetPixel(0, 1), player.Texture.GetPixel(0, 0));
         }
     }
 
     [Fact]
-    public void PlayingAllocatesNothing_AndDecodesOnlyWhenThePixelsAreRead()
+    public void PlayingAllocatesNothing_AndDecodesOnlyOnceThePixelsAreRead()
     {
         using var host = new HeadlessHost();
         var player = Playing(host, WebDocument.Find(new Uri("local:flanabout.webp"))!.Body);
 
         Assert.Equal(0, AllocatedByALoop(looking: false));
-        var first = player.Texture!.Pixels.ToArray();
+        Assert.Equal(0, player.Clip!.LongestStepPixels);
+        var blank = player.Texture!.Pixels.ToArray();
+        Assert.True(player.WaitForFrame(Patience));
+        Assert.NotEqual(blank, player.Texture.Pixels);
         AllocatedByALoop(looking: true);
         Assert.Equal(0, AllocatedByALoop(looking: true));
-        Assert.NotEqual(first, player.Texture.Pixels);
 
         long AllocatedByALoop(bool looking) =>
             Allocations.Of(() =>
@@ -101,11 +107,16 @@ public class VideoPlayerTests
     }
 
     /// <summary>A player of the bytes, once the file is read and opened, or has failed to be.</summary>
-    internal static VideoPlayer Playing(HeadlessHost host, byte[] bytes, Action<string>? failed = null)
+    internal static VideoPlayer Playing(
+        HeadlessHost host,
+        byte[] bytes,
+        Action<string>? failed = null,
+        int largestSide = 2048
+    )
     {
         var file = Path.Combine(host.World.DataFolder, "clip");
         File.WriteAllBytes(file, bytes);
-        var player = new SceneObject("Video").Add(new VideoPlayer());
+        var player = new SceneObject("Video").Add(new VideoPlayer { LargestSide = largestSide });
         var isDone = false;
         player.Failed += failed;
         player.Failed += _ => isDone = true;

@@ -1,139 +1,166 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Frostwhirl.Content.Services.Adverts;
 using Frostwhirl.Platform.Video;
 using Frostwhirl.Testing.Gifs;
 
 namespace Frostwhirl.Workbench.Verbs;
 
 /// <summary>
-/// Reads the frames of the largest and longest GIF that a banner may be, as a window drawing at 60 and at 20 frames a
-/// second would. After a whole first picture, each frame adds one pixel beside the last, so that it is built on every
-/// frame before it.
+/// Prepares a banner's clip and reads its frames as a window drawing at 60 and at 20 frames a second would, in real
+/// time, over windows of play spread through the clip, each after a seek, with the banner's texture. Its own clip is the largest and longest GIF
+/// that a banner may be, each frame adding one pixel beside the last, so that it builds on every frame before it.
 /// </summary>
 public sealed class BannerBenchmarkVerb()
     : Verb(
         "bench-banner",
-        "Measures the cost of reading a 2048-pixel, ten-minute GIF banner, every step and every third."
+        "Measures the world's time spent preparing and reading a banner's clip, at 60 and 20 reads a second."
     )
 {
-    private const int Side = 2048;
-    private const int FrameCount = 30_000;
-    private const int Centiseconds = 2;
-    private const double Step = 1 / 60.0;
-    private const double WindowSeconds = 10;
+    // A step while the clip is prepared, and a read of it, should take no noticeable part of a frame.
+    private const double LongestPrepareStepMs = 8;
+    private const double Read99Ms = 1;
+    private const double LongestReadMs = 8;
 
-    // Whatever the rate, reading the banner should take no noticeable part of a frame.
-    private const double LongestReadMicros = 1000;
+    private const double WindowSeconds = 3;
+    private const int Windows = 5;
+    private static readonly TimeSpan LongestPrepare = TimeSpan.FromMinutes(10);
 
-    // Windows of play spread over the clip, since a frame late in the clip may cost more than an early one.
-    private static readonly double[] WindowStarts = [0, 150, 300, 450, 589];
-
-    private readonly Option<bool> _sameSpot = new("--same-spot")
+    private readonly Option<string?> _file = new("--file")
     {
-        Description = "Draws every pixel at the first one's place, so that each frame builds on the first frame alone.",
+        Description = "The clip to measure, in place of the verb's own.",
     };
 
-    protected override IEnumerable<Symbol> Inputs => [_sameSpot];
+    protected override IEnumerable<Symbol> Inputs => [_file];
 
     protected override Outcome Run(ParseResult given)
     {
         using var host = new HeadlessHost();
-        var file = Path.Combine(host.World.DataFolder, "banner.gif");
-        File.WriteAllBytes(file, Clip(given.GetValue(_sameSpot)));
-        var player = new SceneObject("Banner").Add(new VideoPlayer());
+        var file = given.GetValue(_file);
+        if (file is null)
+        {
+            file = Path.Combine(host.World.DataFolder, "banner.gif");
+            File.WriteAllBytes(file, BannerClips.Make("dots"));
+        }
+        var bytes = new FileInfo(file).Length;
+        var player = new SceneObject("Banner").Add(new VideoPlayer { LargestSide = PromoCard.LargestClipSide });
+        WarmUp(host, player);
         string? failure = null;
         player.Failed += message => failure = message;
+        var longestStep = TimeSpan.Zero;
+        var watch = Stopwatch.StartNew();
         player.Prepare(file);
-        host.RunUntil(() => player.IsPrepared || failure is not null);
+        while (!player.IsPrepared && failure is null)
+        {
+            if (watch.Elapsed > LongestPrepare)
+                return new(
+                    new
+                    {
+                        file,
+                        error = "still not prepared",
+                        prepare_longest_step_ms = Ms(longestStep),
+                    }
+                );
+            var step = Stopwatch.StartNew();
+            host.Step();
+            longestStep = TimeSpan.FromTicks(Math.Max(longestStep.Ticks, step.Elapsed.Ticks));
+            Thread.Sleep(1);
+        }
+        var prepareMs = Ms(longestStep);
+        var preparedAfter = Math.Round(watch.Elapsed.TotalSeconds, 2);
         if (failure is not null)
-            return new(new { error = failure }, Ok: false);
+            return new(
+                new
+                {
+                    file,
+                    bytes,
+                    error = failure,
+                    prepare_longest_step_ms = prepareMs,
+                    prepared_after_s = preparedAfter,
+                },
+                Ok: prepareMs <= LongestPrepareStepMs
+            );
 
-        var everyStep = Measure(player, stepsPerRead: 1);
-        var everyThird = Measure(player, stepsPerRead: 3);
+        var at60 = Measure(player, readsPerSecond: 60);
+        var at20 = Measure(player, readsPerSecond: 20);
+        double[] all = [.. at60.Times, .. at20.Times];
+        var (p99, max) = (Math.Max(at60.P99, at20.P99), all.Max());
         return new(
             new
             {
-                frames = FrameCount,
-                side = Side,
-                read_us_60_mean = everyStep.Mean,
-                read_us_20_mean = everyThird.Mean,
-                read_us_60_median = everyStep.Median,
-                read_us_20_median = everyThird.Median,
-                read_us_60_p99 = everyStep.P99,
-                read_us_20_p99 = everyThird.P99,
-                read_us_60_longest = everyStep.Longest,
-                read_us_20_longest = everyThird.Longest,
+                file,
+                bytes,
+                duration_s = Math.Round(player.Duration, 2),
+                prepared_after_s = preparedAfter,
+                prepare_longest_step_ms = prepareMs,
+                read_ms_p99 = p99,
+                read_ms_max = Math.Round(max, 3),
+                read_ms_60_median = at60.Median,
+                read_ms_60_p99 = at60.P99,
+                read_ms_60_max = at60.Max,
+                read_ms_20_median = at20.Median,
+                read_ms_20_p99 = at20.P99,
+                read_ms_20_max = at20.Max,
+                // The share of reads that brought a new picture: a clip that never changes is cheap to read.
+                changed_reads_60 = at60.Changed,
+                changed_reads_20 = at20.Changed,
+                reads = all.Length,
             },
-            Ok: Math.Max(everyStep.P99, everyThird.P99) <= LongestReadMicros
+            Ok: prepareMs <= LongestPrepareStepMs && p99 <= Read99Ms && max <= LongestReadMs
         );
     }
 
-    /// <summary>Microseconds a read, over windows of play.</summary>
-    private static (double Mean, double Median, double P99, double Longest) Measure(
+    /// <summary>Prepares and reads a small clip first, so that what is measured is not the first use of the code.</summary>
+    private static void WarmUp(HeadlessHost host, VideoPlayer player)
+    {
+        var file = Path.Combine(host.World.DataFolder, "warm-up.gif");
+        File.WriteAllBytes(file, BannerClips.Make("dots", scale: 0.0001));
+        player.Prepare(file);
+        LoopbackServer.RunUntil(host, () => player.IsPrepared);
+        player.Time = 0.1;
+        player.WaitForFrame(TimeSpan.FromSeconds(10));
+        player.Update();
+        _ = player.Texture!.Pixels;
+        player.Stop();
+        host.Step(10);
+    }
+
+    /// <summary>Milliseconds of the world's thread a read, in real time, over windows of play after seeks.</summary>
+    private static (double[] Times, double Median, double P99, double Max, double Changed) Measure(
         VideoPlayer player,
-        int stepsPerRead
+        int readsPerSecond
     )
     {
         var times = new List<double>();
-        var watch = new Stopwatch();
-        foreach (var start in WindowStarts)
+        var changed = 0;
+        var texture = player.Texture!;
+        var (watch, read, version) = (new Stopwatch(), new Stopwatch(), texture.Version);
+        for (var window = 0; window < Windows; window++)
         {
-            player.Time = start;
-            ReadUntilSettled(player.Texture!);
-            var steps = (int)(WindowSeconds / Step);
-            for (var step = 1; step <= steps; step++)
+            player.Time = player.Duration * window / Windows;
+            watch.Restart();
+            for (var reads = 0; reads < WindowSeconds * readsPerSecond; reads++)
             {
-                player.Time += Step;
-                if (step % stepsPerRead != 0)
-                    continue;
-
-                watch.Restart();
-                _ = player.Texture!.Pixels;
-                times.Add(watch.Elapsed.TotalMicroseconds);
+                while (watch.Elapsed.TotalSeconds < (double)reads / readsPerSecond)
+                    Thread.Sleep(1);
+                read.Restart();
+                player.Time += 1.0 / readsPerSecond;
+                player.Update();
+                _ = texture.Pixels;
+                times.Add(read.Elapsed.TotalMilliseconds);
+                changed += texture.Version != version ? 1 : 0;
+                version = texture.Version;
             }
         }
-        times.Sort();
+        var sorted = times.Order().ToArray();
         return (
-            Math.Round(times.Average(), 1),
-            Math.Round(times[times.Count / 2], 1),
-            Math.Round(times[times.Count * 99 / 100], 1),
-            Math.Round(times[^1], 1)
+            sorted,
+            Math.Round(sorted[sorted.Length / 2], 3),
+            Math.Round(sorted[sorted.Length * 99 / 100], 3),
+            Math.Round(sorted[^1], 3),
+            Math.Round((double)changed / sorted.Length, 2)
         );
     }
 
-    // A texture that is still catching up asks to be read again.
-    private static void ReadUntilSettled(Engine.Rendering.PixelTexture texture)
-    {
-        int version;
-        do
-        {
-            version = texture.Version;
-            _ = texture.Pixels;
-        } while (texture.Version != version);
-    }
-
-    // A whole picture, then one pixel at a time drawn over it, each beside the last or on the same spot.
-    private static byte[] Clip(bool sameSpot)
-    {
-        int[] palette = [0xFF0000, 0x00FF00, 0x0000FF, 0xFFFFFF];
-        var picture = new byte[Side * Side];
-        for (var i = 0; i < picture.Length; i++)
-            picture[i] = (byte)((i % Side / 64 + i / Side / 64) % palette.Length);
-        var dots = Enumerable
-            .Range(1, FrameCount - 1)
-            .Select(frame => new GifFrame(
-                sameSpot ? 0 : frame % Side,
-                sameSpot ? 0 : frame / Side,
-                1,
-                1,
-                [(byte)(frame % palette.Length)]
-            ));
-        return GifWriter.Write(
-            Side,
-            Side,
-            palette,
-            dots.Prepend(new GifFrame(0, 0, Side, Side, picture))
-                .Select(frame => frame with { Centiseconds = Centiseconds })
-        );
-    }
+    private static double Ms(TimeSpan time) => Math.Round(time.TotalMilliseconds, 2);
 }

@@ -6,13 +6,16 @@ using Frostwhirl.Platform.Video;
 namespace Frostwhirl.Content.Services.Adverts;
 
 /// <summary>A little poster for another game: its name, its clip, a line about it, and a button over the lower edge.</summary>
-internal static class PromoCard
+public static class PromoCard
 {
     private const float Width = 244;
     private const float Height = 372;
     private const float Screen = 212;
 
-    public static CrossPromoView Build(SceneObject window, string placement)
+    /// <summary>The clip's texture need be no larger than its screen is drawn on a window of twice the canvas's height.</summary>
+    public const int LargestClipSide = (int)(Screen * 2);
+
+    internal static CrossPromoView Build(SceneObject window, string placement)
     {
         var hue = Palette.Lilac;
         var slot = window.Group("Promotion");
@@ -39,7 +42,7 @@ internal static class PromoCard
             new CrossPromoView
             {
                 Placement = placement,
-                VideoPlayer = slot.Add(new VideoPlayer()),
+                VideoPlayer = slot.Add(new VideoPlayer { LargestSide = LargestClipSide }),
                 HeaderCopy = copies[0],
                 FooterCopy = copies[1],
                 CtaButtonCopy = copies[2],

@@ -25,6 +25,8 @@ public class BannerTests
 
         game.Record<LevelData>().CurrentLevel = 3;
         lobby.Show();
+        // Its clip is read and opened off the world's thread.
+        LoopbackServer.RunUntil(host, () => slot.Container.Active);
         host.Run(1);
         Assert.True(slot.VideoPlayer is { IsPlaying: true, Time: > 0.9 });
         Assert.Equal("Flanabout", slot.HeaderCopy.Text);
@@ -44,6 +46,8 @@ public class BannerTests
     public void ItWaitsForItsTurnAndAConnection_ThenEachTapMovesToAnotherGameUntilTheLimit()
     {
         using var host = Lobby(Feature([Banner("a"), Banner("b")], impressionLimit: 3, repeat: 2), out var slot);
+        // Its clip is read and opened off the world's thread, so that only its turn keeps it from playing.
+        LoopbackServer.RunUntil(host, () => slot.IsReadyToPlay);
         Assert.Null(Playing());
         Outside.Web.IsOffline = true;
         slot.Show();
@@ -66,11 +70,13 @@ public class BannerTests
 
         string? Playing() => slot.Container.Active ? slot.HeaderCopy.Text : null;
 
+        // Once the other game's clip is prepared, the slot has either started it or stayed hidden.
         string? AfterTap()
         {
             host.Run(1);
+            var tapped = slot.HeaderCopy.Text;
             host.Tap(slot);
-            host.Step(3);
+            LoopbackServer.RunUntil(host, () => slot.HeaderCopy.Text != tapped && slot.IsReadyToPlay);
             return Playing();
         }
     }
