@@ -49,6 +49,9 @@ public static class Launcher
         using var world = new World(options) { ScreenSize = window.Letterbox.Size };
         using var scope = world.Enter();
         world.Logged += log.Write;
+        var writer = world.Provide(new SaveWriter());
+        var quit = new QuitBound(world, writer, Environment.Exit);
+        stop.Requested += quit.Begin;
         DisplayErrors.EndTheGame(world, stop, ShutDown);
         if (hasConsole)
             DebugConsole.AddTo(world);
@@ -67,15 +70,21 @@ public static class Launcher
         var loop = new GameLoop(window, world, world.Step) { ReportsFocus = false };
         loop.FrameShown += ReportReady;
         loop.Run(stop);
-        ShutDown();
-        return world.Find<SaveWriter>() is not { Unsaved: > 0 };
+        return ShutDown();
 
-        // A slow disk may still be taking the last saves, which the player need not watch.
-        void ShutDown()
+        // A slow disk may still be taking the last saves, which the player need not watch. Whatever the world's
+        // thread is stuck in from here on, the quit's bound ends the process.
+        bool ShutDown()
         {
+            quit.Begin();
             Log.Info("Shutting down.");
             window.Hide();
             world.Dispose();
+            // Once more, for a shut-down that began inside another, whose world is already quitting.
+            writer.Dispose();
+            var isKept = writer.Unsaved == 0;
+            quit.Ended(isKept ? 0 : 1);
+            return isKept;
         }
 
         void ReportReady()

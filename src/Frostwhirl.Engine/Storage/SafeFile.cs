@@ -137,7 +137,10 @@ public sealed class SafeFile
             ? $"its text takes {bytes.Length} bytes, over its limit of {_maxBytes}, and the file keeps its last."
             : null;
 
-    internal bool Holds(string text) => text == _textOnDisk && _files.Exists(FilePath);
+    internal bool Holds(string text) => WasWritten(text) && _files.Exists(FilePath);
+
+    /// <summary>Whether the text is the last that this file took, as far as it knows without asking the disk.</summary>
+    internal bool WasWritten(string text) => text == _textOnDisk;
 
     /// <summary>
     /// Writes the draft and keeps the backup, so that renaming the draft over the file is all that remains. The file

@@ -41,9 +41,14 @@ public class RealWindowTests
     }
 
     [DisplayTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWindowDestroyedFromOutsideOrALostDisplay_SavesAndShutsDownInOrder(bool isServerKilled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AWindowDestroyedFromOutsideOrALostDisplay_SavesAndShutsDownInOrder_SayingWhetherTheDiskTookIt(
+        bool isServerKilled,
+        bool isRefused
+    )
     {
         using var folder = new TemporaryFolder();
         using var display = new VirtualDisplay();
@@ -59,16 +64,24 @@ public class RealWindowTests
         game.ClickAndWaitForChange(Gear, MusicSwitch);
         game.ClickAndWaitForChange(MusicSwitch, MusicSwitch);
         Assert.True(IsMusicSavedOff(folder));
+        // A folder where the record's draft goes refuses its save.
+        if (isRefused)
+            Directory.CreateDirectory(Path.Combine(folder.Path, "Saves", "UserGameData.sav.tmp"));
 
         if (isServerKilled)
             display.Kill();
         else
             game.DestroyWindow();
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(isRefused ? 1 : 0, game.WaitForExit());
         Assert.Empty(game.ErrorLines);
         Assert.Contains("Info: Shutting down.", Log(folder));
-        Assert.False(IsMusicSavedOff(folder));
+        Assert.Equal(isRefused, IsMusicSavedOff(folder));
+        if (isRefused)
+            Assert.Contains(
+                Log(folder),
+                line => line.StartsWith("Error: Quit with") && line.Contains("UserGameData.sav")
+            );
     }
 
     [DisplayFact]
