@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
 using Frostwhirl.Engine.Storage;
@@ -82,6 +83,38 @@ public class RealWindowTests
                 Log(folder),
                 line => line.StartsWith("Error: Quit with") && line.Contains("UserGameData.sav")
             );
+    }
+
+    [DisplayTheory]
+    [InlineData("Saves/LevelData.sav", "is set aside")]
+    [InlineData("Saves/UserInventory.sav.bak", null)]
+    [InlineData("Saves/commit.journal", "is dropped")]
+    [InlineData("preferences.json", "is set aside")]
+    [InlineData("settings.json", "is ignored")]
+    [InlineData("frostwhirl.log", "cannot be written")]
+    [InlineData("running.lock", "is not a regular file")]
+    public void AFifoInAFilesPlace_IsSetAsideOrRefusedInOneLine_AndNothingWaitsForIt(string name, string? said)
+    {
+        using var folder = new TemporaryFolder();
+        var fifo = Path.Combine(folder.Path, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(fifo)!);
+        Process.Start("mkfifo", fifo).WaitForExit();
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
+
+        if (name == FolderClaim.FileName)
+        {
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(said!, Assert.Single(game.ErrorLines));
+            return;
+        }
+        // The log that cannot be written goes to standard error.
+        var log = name == LogFile.Name ? () => [.. game.ErrorLines] : (Func<List<string>>)(() => Log(folder));
+        game.WaitUntil(() => log().Exists(line => line.EndsWith(Launcher.ReadyLine)));
+        Assert.Equal(0, game.Terminate());
+        if (said is not null)
+            Assert.Single(log(), line => line.Contains(said) && line.Contains("not a regular file"));
+        Assert.Contains(log(), line => line.EndsWith("Shutting down."));
     }
 
     [DisplayFact]
