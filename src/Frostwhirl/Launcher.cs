@@ -18,16 +18,18 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool hasConsole)
     {
-        using var stop = new StopSignals();
         var isFirstRun = !Directory.Exists(dataFolder);
         if (CannotMake(dataFolder) is { } reason)
-            return Refuse(CannotKeepSaves(dataFolder, reason));
+            return Refuse(CannotKeepSaves(dataFolder, reason), null);
         using var claim = Claim(dataFolder, out var refusal);
         if (claim is null)
             return Refuse(refusal);
         // A start that plays on without a record that it cannot read would then save the others without it.
         if (DataContainer.Unusable(dataFolder) is { } unusable)
-            return Refuse(CannotKeepSaves(dataFolder, unusable));
+            return Refuse(CannotKeepSaves(dataFolder, unusable), dataFolder);
+
+        // Only now, so that a signal still ends a refusal that waits for the player.
+        using var stop = new StopSignals();
 
         try
         {
@@ -152,6 +154,23 @@ public static class Launcher
     private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    /// <summary>
+    /// A refusal over the saves is also logged, where the folder takes a log, and shown in a window where there is a
+    /// display, for a game started from a menu shows nothing else.
+    /// </summary>
+    /// <param name="dataFolder">Where to log it, or null where no log can be kept.</param>
+    private static int Refuse(string reason, string? dataFolder)
+    {
+        if (dataFolder is not null)
+        {
+            using var log = new LogFile(new WorldOptions { DataFolder = dataFolder });
+            log.Write(new LogEntry(LogLevel.Error, reason));
+        }
+        Console.Error.WriteLine(reason);
+        Refusal.Show(reason);
         return 1;
     }
 

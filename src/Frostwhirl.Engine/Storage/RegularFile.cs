@@ -159,7 +159,7 @@ public static class RegularFile
                 // A FIFO that no one reads, or a device that is absent.
                 NoSuchDevice => new NotRegularFileException($"{name} is a FIFO or a device, not a regular file."),
                 IsAFolder => new NotRegularFileException($"{name} is a folder, not a regular file."),
-                _ => new IOException($"Cannot open {name}: error {error}."),
+                _ => new IOException($"Cannot open {name}: {Marshal.GetPInvokeErrorMessage(error)} (error {error})."),
             };
         }
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
 
 namespace Frostwhirl.Tests.Desktop;
@@ -187,6 +188,33 @@ public class RealWindowTests
             ["UserInventory.sav"],
             Directory.GetFiles(Path.GetDirectoryName(unreadable)!).Select(Path.GetFileName)
         );
+    }
+
+    [DisplayFact]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveThatCannotBeReadIsShownInAWindowAndLogged_AndTheStartIsRefusedOnceTheWindowIsDismissed()
+    {
+        using var folder = new TemporaryFolder();
+        var unreadable = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(folder.Path, "Saves")).FullName,
+            "LevelData.sav"
+        );
+        // A link to itself cannot be opened, whoever opens it.
+        File.CreateSymbolicLink(unreadable, "LevelData.sav");
+        using var display = new VirtualDisplay();
+
+        using var game = new RunningProgram(
+            "Frostwhirl",
+            ["--data-dir", folder.Path],
+            environment: display.Environment
+        );
+        game.WaitUntil(() => display.WindowNamed(GameWindow.Title) is not null);
+        var line = Assert.Single(game.ErrorLines);
+        display.PressReturnIn(display.WindowNamed(GameWindow.Title)!);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{unreadable}\" cannot be read", line);
+        Assert.Equal(["Error: " + line], Log(folder));
     }
 
     [DisplayFact]
