@@ -143,6 +143,8 @@ public sealed class SafeFileGroup
         {
             Log.Error($"Cannot save {names} in {_folder}. {exception.Message}");
             Withdraw();
+            foreach (var (file, _) in drafts)
+                file.RemoveDraft();
             return false;
         }
 
