@@ -118,7 +118,7 @@ public sealed class SaveWriter : IDisposable
             parts.Add($"it refused the last save of {refused}, which keeps what it held before");
         if (_lost > 0)
             parts.Add($"{Saves(_lost)} dropped after a mistake");
-        return $"Quit with {Saves(_lost + dropped + _refused.Count)} unwritten: {string.Join("; ", parts)}.";
+        return $"Quit with saves not on the disk: {string.Join("; ", parts)}.";
     }
 
     private int Pending => _waiting.Count + (_busy ? 1 : 0);
