@@ -195,6 +195,9 @@ public sealed class SaveWriter : IDisposable
                 _refused.Remove(file);
             else
                 _refused.Add(file);
+        // A save made after the quit's wait, as the rest of the world shuts down, is written at once and counted.
+        if (_closed)
+            Unsaved = _lost + _refused.Count;
     }
 
     private Commit? Next()
