@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Text;
 using Frostwhirl.Engine.Storage;
 using Frostwhirl.Platform.Web;
 using Newtonsoft.Json;
@@ -75,14 +76,9 @@ public sealed class ServiceSettings
 
     private static ServiceSettings Read(FileInfo file)
     {
-        if (Directory.Exists(file.FullName))
-            throw new IOException("it is a folder");
-        if (file.Length > MaxFileBytes)
-            throw new IOException("it is too large");
-
         var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-        return JsonConvert.DeserializeObject<ServiceSettings>(File.ReadAllText(file.FullName), strict)
-            ?? throw new JsonException();
+        var text = Encoding.UTF8.GetString(RegularFile.Read(file.FullName, MaxFileBytes)).TrimStart('\uFEFF');
+        return JsonConvert.DeserializeObject<ServiceSettings>(text, strict) ?? throw new JsonException();
     }
 
     private string? FindAbsurdValue()

@@ -18,16 +18,18 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool hasConsole)
     {
-        using var stop = new StopSignals();
         var isFirstRun = !Directory.Exists(dataFolder);
         if (CannotMake(dataFolder) is { } reason)
-            return Refuse(CannotKeepSaves(dataFolder, reason));
+            return Refuse(CannotKeepSaves(dataFolder, reason), null);
         using var claim = Claim(dataFolder, out var refusal);
         if (claim is null)
             return Refuse(refusal);
         // A start that plays on without a record that it cannot read would then save the others without it.
         if (DataContainer.Unusable(dataFolder) is { } unusable)
-            return Refuse(CannotKeepSaves(dataFolder, unusable));
+            return Refuse(CannotKeepSaves(dataFolder, unusable), dataFolder);
+
+        // Only now, so that a signal still ends a refusal that waits for the player.
+        using var stop = new StopSignals();
 
         try
         {
@@ -49,6 +51,9 @@ public static class Launcher
         using var world = new World(options) { ScreenSize = window.Letterbox.Size };
         using var scope = world.Enter();
         world.Logged += log.Write;
+        var writer = world.Provide(new SaveWriter());
+        var quit = new QuitBound(world, writer, Environment.Exit);
+        stop.Requested += quit.Begin;
         DisplayErrors.EndTheGame(world, stop, ShutDown);
         if (hasConsole)
             DebugConsole.AddTo(world);
@@ -67,15 +72,21 @@ public static class Launcher
         var loop = new GameLoop(window, world, world.Step) { ReportsFocus = false };
         loop.FrameShown += ReportReady;
         loop.Run(stop);
-        ShutDown();
-        return world.Find<SaveWriter>() is not { Unsaved: > 0 };
+        return ShutDown();
 
-        // A slow disk may still be taking the last saves, which the player need not watch.
-        void ShutDown()
+        // A slow disk may still be taking the last saves, which the player need not watch. Whatever the world's
+        // thread is stuck in from here on, the quit's bound ends the process.
+        bool ShutDown()
         {
+            quit.Begin();
             Log.Info("Shutting down.");
             window.Hide();
             world.Dispose();
+            // Once more, for a shut-down that began inside another, whose world is already quitting.
+            writer.Dispose();
+            var isKept = writer.Unsaved == 0;
+            quit.Ended(isKept ? 0 : 1);
+            return isKept;
         }
 
         void ReportReady()
@@ -143,6 +154,23 @@ public static class Launcher
     private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    /// <summary>
+    /// A refusal over the saves is also logged, where the folder takes a log, and shown in a window where there is a
+    /// display, for a game started from a menu shows nothing else.
+    /// </summary>
+    /// <param name="dataFolder">Where to log it, or null where no log can be kept.</param>
+    private static int Refuse(string reason, string? dataFolder)
+    {
+        if (dataFolder is not null)
+        {
+            using var log = new LogFile(new WorldOptions { DataFolder = dataFolder });
+            log.Write(new LogEntry(LogLevel.Error, reason));
+        }
+        Console.Error.WriteLine(reason);
+        Refusal.Show(reason);
         return 1;
     }
 

@@ -136,8 +136,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Takes the window off the screen, keeping what it holds, as a quit that still has work to do.</summary>
-    public void Hide() => SDL_HideWindow(_window);
+    /// <summary>Whether the window is on the screen, as far as SDL knows.</summary>
+    public bool IsShown => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0;
+
+    /// <summary>
+    /// Takes the window off the screen, keeping what it holds, as a quit that still has work to do. One that the display
+    /// has destroyed, as another client may, is left alone: SDL would wait for ever for the display to hide it.
+    /// </summary>
+    public void Hide()
+    {
+        var properties = SDL_GetWindowProperties(_window);
+        var display = (nint)SDL_GetPointerProperty(properties, "SDL.window.x11.display"u8, 0);
+        var window = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window"u8, 0);
+        if (!DisplayErrors.HasLost(display, window))
+            SDL_HideWindow(_window);
+    }
 
     public void Dispose()
     {

@@ -11,15 +11,22 @@ public sealed class StopSignals : IDisposable
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly PosixSignalRegistration[] _registrations;
-    private volatile bool _received;
+    private int _received;
 
     public StopSignals() =>
         _registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Receive));
 
-    public bool Received => _received;
+    /// <summary>Heard once, on whichever thread asked, which need not be the one that runs the game.</summary>
+    public event Action? Requested;
+
+    public bool Received => Volatile.Read(ref _received) != 0;
 
     /// <summary>Asks the same of the process as a signal does.</summary>
-    internal void Request() => _received = true;
+    public void Request()
+    {
+        if (Interlocked.Exchange(ref _received, 1) == 0)
+            Requested?.Invoke();
+    }
 
     public void Dispose()
     {
@@ -27,5 +34,9 @@ public sealed class StopSignals : IDisposable
             registration.Dispose();
     }
 
-    private void Receive(PosixSignalContext signal) => signal.Cancel = _received = true;
+    private void Receive(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Request();
+    }
 }

@@ -15,6 +15,7 @@ public sealed class LogFile(WorldOptions options) : IDisposable
 
     private readonly BoundedFile _file = new(Path.Combine(options.DataFolder, Name), MaxBytes);
     private readonly LogFold _fold = new();
+    private bool _isToldWhy;
 
     /// <summary>For one thread at a time, as the world's listeners are called.</summary>
     public void Write(LogEntry entry) => _fold.Pass(entry, WriteLine);
@@ -28,7 +29,13 @@ public sealed class LogFile(WorldOptions options) : IDisposable
     private void WriteLine(LogEntry entry)
     {
         var line = $"{options.WallClock.GetUtcNow():u} {entry}";
-        if (!_file.AppendLine(line))
-            Console.Error.WriteLine(line);
+        if (_file.AppendLine(line))
+            return;
+        if (_file.Failure is { } failure && !_isToldWhy)
+        {
+            _isToldWhy = true;
+            Console.Error.WriteLine($"The log goes here, for {Name} cannot be written: {failure.Message}");
+        }
+        Console.Error.WriteLine(line);
     }
 }

@@ -52,6 +52,6 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        return RegularFile.OpenToAppend(path);
     }
 }

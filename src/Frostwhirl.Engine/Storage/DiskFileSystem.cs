@@ -12,12 +12,16 @@ public sealed class DiskFileSystem : IFileSystem
     {
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            using var stream = RegularFile.OpenToRead(path);
             return ReadAtMost(stream, maxBytes);
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
+        }
+        catch (NotRegularFileException exception)
+        {
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 
@@ -68,18 +72,13 @@ public sealed class DiskFileSystem : IFileSystem
 
     private static void Copy(string from, string to)
     {
-        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var source = RegularFile.OpenToRead(from);
         using var copy = MakeAnew(to);
         source.CopyTo(copy);
         DiskFlush.OfThisSystem.File(copy);
     }
 
-    // Truncating a file in place would also change any other name that it has.
-    private static FileStream MakeAnew(string path)
-    {
-        File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-    }
+    private static FileStream MakeAnew(string path) => RegularFile.Create(path);
 
     // The length that the system reports may be wrong, or grow while it is read.
     private static byte[] ReadAtMost(Stream stream, int maxBytes)

@@ -20,16 +20,16 @@ public sealed class FolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return RegularFile.TryHold(path) is { } held ? new(held) : null;
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             if (!Path.Exists(path))
                 return new(null);
-            // A lock that another process holds is refused with a bare IOException.
-            if (exception.GetType() == typeof(IOException))
-                return null;
-            var problem = Directory.Exists(path) ? "is a folder" : "cannot be opened";
+            var problem =
+                Directory.Exists(path) ? "is a folder"
+                : exception is NotRegularFileException ? "is not a regular file"
+                : "cannot be opened";
             throw new IOException($"its lock \"{path}\" {problem}.", exception);
         }
     }

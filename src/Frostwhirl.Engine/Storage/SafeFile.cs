@@ -127,6 +127,7 @@ public sealed class SafeFile
             // The file may hold the new text without its name being on the disk for good: the next save writes again.
             _textOnDisk = null;
             Log.Error($"Cannot save {FilePath}. {exception.Message}");
+            RemoveDraft();
             return false;
         }
     }
@@ -137,7 +138,10 @@ public sealed class SafeFile
             ? $"its text takes {bytes.Length} bytes, over its limit of {_maxBytes}, and the file keeps its last."
             : null;
 
-    internal bool Holds(string text) => text == _textOnDisk && _files.Exists(FilePath);
+    internal bool Holds(string text) => WasWritten(text) && _files.Exists(FilePath);
+
+    /// <summary>Whether the text is the last that this file took, as far as it knows without asking the disk.</summary>
+    internal bool WasWritten(string text) => text == _textOnDisk;
 
     /// <summary>
     /// Writes the draft and keeps the backup, so that renaming the draft over the file is all that remains. The file
@@ -159,6 +163,19 @@ public sealed class SafeFile
 
     /// <summary>The draft has been made the file, or certainly will be before it is next read.</summary>
     internal void Written(string text) => (_textOnDisk, _damaged, _unavailable) = (text, false, false);
+
+    /// <summary>A draft of a write that failed would hold its space on a full disk until the next write.</summary>
+    internal void RemoveDraft()
+    {
+        try
+        {
+            _files.Delete(DraftPath);
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            // The next write makes it anew.
+        }
+    }
 
     /// <summary>Puts the version from before the last write back in place: its backup, or no file if it had none.</summary>
     internal void PutBack()

@@ -143,6 +143,8 @@ public sealed class SafeFileGroup
         {
             Log.Error($"Cannot save {names} in {_folder}. {exception.Message}");
             Withdraw();
+            foreach (var (file, _) in drafts)
+                file.RemoveDraft();
             return false;
         }
 
@@ -248,9 +250,12 @@ public sealed class SafeFileGroup
                 return CommitJournal.Parse(bytes, _isMember, out problem);
             problem = "it is gone";
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException exception)
         {
-            problem = $"it is over {MaxJournalBytes} bytes";
+            problem =
+                exception.InnerException is NotRegularFileException
+                    ? "it is not a regular file"
+                    : $"it is over {MaxJournalBytes} bytes";
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -22,11 +22,15 @@ public sealed class SaveWriter : IDisposable
     private readonly object _lock = new();
     private readonly List<Commit> _waiting = [];
 
-    // What each target's latest commit left unsaved: the disk refused it, and no later commit of it has yet succeeded.
-    private readonly HashSet<object> _refused = [];
+    // The files whose latest commit the disk refused, with no later commit of them yet gone through.
+    private readonly HashSet<SafeFile> _refused = [];
     private Thread? _thread;
     private bool _busy;
     private bool _quitting;
+    private long _quitBegan;
+
+    // The quit's wait is over, and what it left unsaved is counted.
+    private bool _closed;
 
     // Once a quit has given up on a disk that does not answer, nothing more may be written beside what still runs.
     private bool _abandoned;
@@ -42,8 +46,8 @@ public sealed class SaveWriter : IDisposable
     public static SaveWriter Current => World.Current.Get<SaveWriter>();
 
     /// <summary>
-    /// Once disposed, the saves that are not on the disk: dropped at the quit, or refused by the disk with no later
-    /// save of the same files to make up for them.
+    /// Once disposed, what is not on the disk: the saves dropped at the quit, and the files whose last save the disk
+    /// refused, with no later save of them to make up for it.
     /// </summary>
     public int Unsaved { get; private set; }
 
@@ -63,29 +67,58 @@ public sealed class SaveWriter : IDisposable
                 Monitor.Wait(_lock);
     }
 
-    /// <summary>Waits for the saves still to be written, but no longer than <see cref="QuitWait"/>.</summary>
+    /// <summary>
+    /// Waits for the saves still to be written, but no longer than <see cref="QuitWait"/> from the first call, and
+    /// ends with a line for what is not on the disk. Safe from several threads at once: each returns once it is over.
+    /// </summary>
     public void Dispose()
     {
         lock (_lock)
         {
-            _quitting = true;
-            Monitor.PulseAll(_lock);
-            if (_thread is not null && Pending > 0)
-                Log.Info($"Quitting once the disk has taken {Pending} saves, within {QuitWait.TotalSeconds:0} s.");
-            var started = Stopwatch.GetTimestamp();
-            while (_thread is not null && Stopwatch.GetElapsedTime(started) is var waited && waited < QuitWait)
+            if (!_quitting)
+            {
+                (_quitting, _quitBegan) = (true, Stopwatch.GetTimestamp());
+                Monitor.PulseAll(_lock);
+                if (_thread is not null && Pending > 0)
+                    Log.Info($"Quitting once the disk has taken {Saves(Pending)}, within {QuitWait.TotalSeconds:0} s.");
+            }
+            while (
+                !_closed
+                && _thread is not null
+                && Stopwatch.GetElapsedTime(_quitBegan) is var waited
+                && waited < QuitWait
+            )
                 Monitor.Wait(_lock, QuitWait - waited);
+            if (_closed)
+                return;
 
+            _closed = true;
+            Monitor.PulseAll(_lock);
             var dropped = Pending;
             Unsaved = _lost + dropped + _refused.Count;
-            if (dropped == 0)
-                return;
-            _abandoned = true;
-            _waiting.Clear();
-            Log.Error(
-                $"Quit with {dropped} saves unwritten: the disk did not finish them in {QuitWait.TotalSeconds:0} s."
-            );
+            if (dropped > 0)
+            {
+                _abandoned = true;
+                _waiting.Clear();
+            }
+            if (Unsaved > 0)
+                Log.Error(Unwritten(dropped));
         }
+    }
+
+    private static string Saves(int count) => count == 1 ? "1 save" : $"{count} saves";
+
+    private string Unwritten(int dropped)
+    {
+        var refused = string.Join(", ", _refused.Select(file => Path.GetFileName(file.FilePath)).Order());
+        var parts = new List<string>();
+        if (dropped > 0)
+            parts.Add($"the disk did not finish {Saves(dropped)} in {QuitWait.TotalSeconds:0} s");
+        if (_refused.Count > 0)
+            parts.Add($"it refused the last save of {refused}, which keeps what it held before");
+        if (_lost > 0)
+            parts.Add($"{Saves(_lost)} dropped after a mistake");
+        return $"Quit with saves not on the disk: {string.Join("; ", parts)}.";
     }
 
     private int Pending => _waiting.Count + (_busy ? 1 : 0);
@@ -103,7 +136,8 @@ public sealed class SaveWriter : IDisposable
 
             if (!_onAThread || (_quitting && _thread is null))
             {
-                Ran(target, run([.. texts]));
+                List<(SafeFile File, string Text)> now = [.. texts];
+                Ran(now, run(now));
                 return;
             }
 
@@ -132,9 +166,10 @@ public sealed class SaveWriter : IDisposable
         {
             try
             {
-                var saved = commit.Run([.. commit.Texts.Select(text => (text.Key, text.Value))]);
+                List<(SafeFile File, string Text)> texts = [.. commit.Texts.Select(text => (text.Key, text.Value))];
+                var saved = commit.Run(texts);
                 lock (_lock)
-                    Ran(commit.Target, saved);
+                    Ran(texts, saved);
             }
             catch (Exception exception)
             {
@@ -152,12 +187,17 @@ public sealed class SaveWriter : IDisposable
         }
     }
 
-    private void Ran(object target, bool saved)
+    // A group's refused commit leaves each of its files as it was, which for some may be what it was handed already.
+    private void Ran(List<(SafeFile File, string Text)> texts, bool saved)
     {
-        if (saved)
-            _refused.Remove(target);
-        else
-            _refused.Add(target);
+        foreach (var (file, text) in texts)
+            if (saved || file.WasWritten(text))
+                _refused.Remove(file);
+            else
+                _refused.Add(file);
+        // A save made after the quit's wait, as the rest of the world shuts down, is written at once and counted.
+        if (_closed)
+            Unsaved = _lost + _refused.Count;
     }
 
     private Commit? Next()

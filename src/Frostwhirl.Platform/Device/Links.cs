@@ -45,7 +45,8 @@ public static class Links
         {
             var folder = Directory.CreateDirectory(Path.Combine(DeviceInfo.Current.CacheFolder, PagesFolder));
             var file = Path.Combine(folder.FullName, Path.GetFileName(address.AbsolutePath));
-            File.WriteAllBytes(file, page.Body);
+            using (var stream = RegularFile.Create(file))
+                stream.Write(page.Body);
             return new Uri(file);
         }
         catch (Exception exception) when (FileFailure.Is(exception))

@@ -1,6 +1,5 @@
 using Frostwhirl.Engine.Rendering;
 using Frostwhirl.Engine.Storage;
-using Frostwhirl.Platform.Device;
 using Frostwhirl.Platform.Web;
 
 namespace Frostwhirl.Platform.Video;

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Frostwhirl.Engine.Storage;
 
 namespace Frostwhirl.Platform.Web;
 
@@ -16,7 +17,7 @@ internal static class WebBody
 
     public static async Task Save(HttpContent content, string file, WebTimeLimit time)
     {
-        using var target = File.Create(file);
+        using var target = RegularFile.Create(file);
         await Copy(content, target, WebGateway.MaxDownloadBytes, time);
     }
 

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using Frostwhirl.Desktop;
 using Frostwhirl.Engine.Storage;
 
 namespace Frostwhirl.Tests.Desktop;
@@ -41,9 +43,14 @@ public class RealWindowTests
     }
 
     [DisplayTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWindowDestroyedFromOutsideOrALostDisplay_SavesAndShutsDownInOrder(bool isServerKilled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AWindowDestroyedFromOutsideOrALostDisplay_SavesAndShutsDownInOrder_SayingWhetherTheDiskTookIt(
+        bool isServerKilled,
+        bool isRefused
+    )
     {
         using var folder = new TemporaryFolder();
         using var display = new VirtualDisplay();
@@ -59,16 +66,56 @@ public class RealWindowTests
         game.ClickAndWaitForChange(Gear, MusicSwitch);
         game.ClickAndWaitForChange(MusicSwitch, MusicSwitch);
         Assert.True(IsMusicSavedOff(folder));
+        // A folder where the record's draft goes refuses its save.
+        if (isRefused)
+            Directory.CreateDirectory(Path.Combine(folder.Path, "Saves", "UserGameData.sav.tmp"));
 
         if (isServerKilled)
             display.Kill();
         else
             game.DestroyWindow();
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(isRefused ? 1 : 0, game.WaitForExit());
         Assert.Empty(game.ErrorLines);
         Assert.Contains("Info: Shutting down.", Log(folder));
-        Assert.False(IsMusicSavedOff(folder));
+        Assert.Equal(isRefused, IsMusicSavedOff(folder));
+        if (isRefused)
+            Assert.Contains(
+                Log(folder),
+                line => line.StartsWith("Error: Quit with") && line.Contains("UserGameData.sav")
+            );
+    }
+
+    [DisplayTheory]
+    [InlineData("Saves/LevelData.sav", "is set aside")]
+    [InlineData("Saves/UserInventory.sav.bak", null)]
+    [InlineData("Saves/commit.journal", "is dropped")]
+    [InlineData("preferences.json", "is set aside")]
+    [InlineData("settings.json", "is ignored")]
+    [InlineData("frostwhirl.log", "cannot be written")]
+    [InlineData("running.lock", "is not a regular file")]
+    public void AFifoInAFilesPlace_IsSetAsideOrRefusedInOneLine_AndNothingWaitsForIt(string name, string? said)
+    {
+        using var folder = new TemporaryFolder();
+        var fifo = Path.Combine(folder.Path, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(fifo)!);
+        Process.Start("mkfifo", fifo).WaitForExit();
+
+        using var game = new RunningProgram("Frostwhirl", ["--data-dir", folder.Path]);
+
+        if (name == FolderClaim.FileName)
+        {
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains(said!, Assert.Single(game.ErrorLines));
+            return;
+        }
+        // The log that cannot be written goes to standard error.
+        var log = name == LogFile.Name ? () => [.. game.ErrorLines] : (Func<List<string>>)(() => Log(folder));
+        game.WaitUntil(() => log().Exists(line => line.EndsWith(Launcher.ReadyLine)));
+        Assert.Equal(0, game.Terminate());
+        if (said is not null)
+            Assert.Single(log(), line => line.Contains(said) && line.Contains("not a regular file"));
+        Assert.Contains(log(), line => line.EndsWith("Shutting down."));
     }
 
     [DisplayFact]
@@ -141,6 +188,33 @@ public class RealWindowTests
             ["UserInventory.sav"],
             Directory.GetFiles(Path.GetDirectoryName(unreadable)!).Select(Path.GetFileName)
         );
+    }
+
+    [DisplayFact]
+    [UnsupportedOSPlatform("windows")]
+    public void ASaveThatCannotBeReadIsShownInAWindowAndLogged_AndTheStartIsRefusedOnceTheWindowIsDismissed()
+    {
+        using var folder = new TemporaryFolder();
+        var unreadable = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(folder.Path, "Saves")).FullName,
+            "LevelData.sav"
+        );
+        // A link to itself cannot be opened, whoever opens it.
+        File.CreateSymbolicLink(unreadable, "LevelData.sav");
+        using var display = new VirtualDisplay();
+
+        using var game = new RunningProgram(
+            "Frostwhirl",
+            ["--data-dir", folder.Path],
+            environment: display.Environment
+        );
+        game.WaitUntil(() => display.WindowNamed(GameWindow.Title) is not null);
+        var line = Assert.Single(game.ErrorLines);
+        display.PressReturnIn(display.WindowNamed(GameWindow.Title)!);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"\"{unreadable}\" cannot be read", line);
+        Assert.Equal(["Error: " + line], Log(folder));
     }
 
     [DisplayFact]

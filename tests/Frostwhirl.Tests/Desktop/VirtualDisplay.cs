@@ -27,6 +27,17 @@ public sealed class VirtualDisplay : IDisposable
 
     public IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string> { ["DISPLAY"] = Name };
 
+    /// <summary>The first window of that name among the root's children, or null.</summary>
+    public string? WindowNamed(string name) =>
+        Tool("xwininfo", "-root", "-children")
+            .Split('\n')
+            .FirstOrDefault(line => line.Contains($" \"{name}\":"))
+            ?.Trim()
+            .Split(' ')[0];
+
+    /// <summary>Gives the window the keyboard, and presses and releases Return as a person would.</summary>
+    public void PressReturnIn(string window) => Tool("xdotool", "windowfocus", window, "key", "Return");
+
     /// <summary>Ends the server at once, as a crash of it would.</summary>
     public void Kill()
     {
@@ -39,5 +50,19 @@ public sealed class VirtualDisplay : IDisposable
         if (!_server.HasExited)
             Kill();
         _server.Dispose();
+    }
+
+    private string Tool(string name, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(name, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
     }
 }

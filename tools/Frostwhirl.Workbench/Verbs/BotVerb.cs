@@ -36,9 +36,11 @@ public abstract class BotVerb(string name, string description) : Verb(name, desc
         if (unsaved == 0)
             return outcome;
 
-        Console.Error.WriteLine($"{unsaved} saves were not kept: the disk did not take them.");
+        var reason = $"{unsaved} saves were not kept: the disk did not take them.";
+        Console.Error.WriteLine(reason);
         var report = JObject.FromObject(outcome.Report);
         report.Add("unsaved", unsaved);
+        report["error"] = reason;
         return new(report, Ok: false);
     }
 

@@ -55,6 +55,41 @@ public class DiskFlushTests
         Assert.Empty(host.Log);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachFileSystemIsDecidedAlone_AndOneThatHasFlushedFailsOnARefusal(bool ofFolders)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        var (fileSystem, error, flushes) = (1, 0, 0);
+        var flush = new DiskFlush(
+            _ =>
+            {
+                flushes++;
+                return error;
+            },
+            _ => (3, 0),
+            _ => { },
+            _ => fileSystem
+        );
+
+        Flush(flush, folder.Path, ofFolders);
+        error = InvalidArgument;
+        Assert.Contains("error 22", Assert.Throws<IOException>(() => Flush(flush, folder.Path, ofFolders)).Message);
+        fileSystem = 2;
+        Flush(flush, folder.Path, ofFolders);
+        Flush(flush, folder.Path, ofFolders);
+        fileSystem = 1;
+        error = 0;
+        Flush(flush, folder.Path, ofFolders);
+
+        Assert.Equal(4, flushes);
+        Assert.Contains("error 22", Assert.Single(host.Log).Message);
+    }
+
     private static void Flush(DiskFlush flush, string folder, bool ofFolders)
     {
         if (ofFolders)

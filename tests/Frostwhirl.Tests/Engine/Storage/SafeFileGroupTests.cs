@@ -44,6 +44,9 @@ public class SafeFileGroupTests
             }
             if (!written && changed.Length > 1)
                 Assert.Equal(["old", "old"], ReadBack(folder));
+            // Drafts of a write that failed would hold space on a full disk until the next write.
+            if (!written)
+                Assert.DoesNotContain(disk.Files.Keys, path => path.EndsWith(".tmp"));
 
             disk.Mend();
             Assert.True(group.Write(texts));

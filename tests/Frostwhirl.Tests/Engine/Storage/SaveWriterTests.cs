@@ -97,7 +97,10 @@ public sealed class SaveWriterTests
 
         Assert.Equal(2, writer.Unsaved);
         Assert.Contains(host.Log, entry => entry.Message.StartsWith("Quitting once the disk has taken 2 saves"));
-        Assert.Contains("2 saves unwritten", Assert.Single(host.Log, entry => entry.Level == LogLevel.Error).Message);
+        Assert.Contains(
+            "the disk did not finish 2 saves",
+            Assert.Single(host.Log, entry => entry.Level == LogLevel.Error).Message
+        );
     }
 
     [Fact]
@@ -133,6 +136,28 @@ public sealed class SaveWriterTests
             saves.Save();
         }
         Assert.Equal(0, writer.Unsaved);
+
+        // A good save of another record of the same files does not make up for the one refused.
+        using (var host = new HeadlessHost(savesOnAThread: true))
+        {
+            var disk = Saves.UseFaultyDisk();
+            writer = SaveWriter.Current;
+            var saves = Saves.Load();
+            writer.Finish();
+            disk.Refuse(_ => true);
+            saves.GetData<LevelData>().CurrentLevel = 3;
+            saves.SaveContainer(saves.GetData<LevelData>());
+            writer.Finish();
+            disk.Mend();
+            saves.GetData<UserGameData>().ToggleMusic();
+            saves.SaveContainer(saves.GetData<UserGameData>());
+            host.World.Dispose();
+            Assert.Equal(1, writer.Unsaved);
+            Assert.Contains(
+                "refused the last save of LevelData.sav",
+                Assert.Single(host.Log, entry => entry.Message.StartsWith("Quit with")).Message
+            );
+        }
     }
 
     /// <summary>The records and the preferences loaded on a disk that can be held, and the changes made to it so far.</summary>

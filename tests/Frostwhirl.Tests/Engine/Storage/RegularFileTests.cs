@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Frostwhirl.Platform.Device;
+using Frostwhirl.Engine.Storage;
 
-namespace Frostwhirl.Tests.Platform;
+namespace Frostwhirl.Tests.Engine.Storage;
 
 public sealed class RegularFileTests : IDisposable
 {
@@ -19,7 +19,21 @@ public sealed class RegularFileTests : IDisposable
             { "link to a FIFO", "is a FIFO, not a regular file" },
             { "link to /dev/zero", "is a device, not a regular file" },
             { "a folder", "is a folder, not a regular file" },
-            { "nothing", "error 2" },
+            { "nothing", "is not there" },
+        };
+
+    public static TheoryData<string, string, string?> Opened =>
+        new()
+        {
+            { "append", "a file of 1000 bytes", null },
+            { "append", "nothing", null },
+            { "append", "a FIFO", "is a FIFO or a device, not a regular file" },
+            { "append", "link to /dev/zero", "is a device, not a regular file" },
+            { "append", "a folder", "is a folder, not a regular file" },
+            { "hold", "link to a file of 1000 bytes", null },
+            { "hold", "nothing", null },
+            { "hold", "link to a FIFO", "is a FIFO, not a regular file" },
+            { "hold", "link to /dev/zero", "is a device, not a regular file" },
         };
 
     public void Dispose() => _folder.Dispose();
@@ -36,7 +50,35 @@ public sealed class RegularFileTests : IDisposable
         if (refusal is null)
             Assert.Equal(Limit, (await read).Length);
         else
-            Assert.Contains(refusal, (await Assert.ThrowsAsync<IOException>(() => read)).Message);
+            Assert.Contains(refusal, (await Assert.ThrowsAnyAsync<IOException>(() => read)).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Opened))]
+    public async Task AFileToAppendToOrHoldIsARegularFile_MadeIfItIsNotThere_AndNothingElseWaits(
+        string use,
+        string what,
+        string? refusal
+    )
+    {
+        var path = Planted(what);
+
+        var open = Task.Run(() => use == "append" ? RegularFile.OpenToAppend(path) : RegularFile.TryHold(path)!)
+            .WaitAsync(TimeSpan.FromSeconds(30));
+
+        if (refusal is not null)
+        {
+            Assert.Contains(refusal, (await Assert.ThrowsAsync<NotRegularFileException>(() => open)).Message);
+            return;
+        }
+        using (var stream = await open)
+        {
+            Assert.Equal(use == "append" && what != "nothing" ? Limit : 0, stream.Position);
+            if (use == "hold")
+                Assert.Null(RegularFile.TryHold(path));
+        }
+        using var again = RegularFile.TryHold(path);
+        Assert.NotNull(again);
     }
 
     private string Planted(string what)
