@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Core.Data;
+using Corvane.CrossPromo;
 using CorvaneCommon.UserProfile;
 using Frostwhirl.Engine.Injection;
 using Game.Levels;
@@ -50,10 +51,13 @@ public sealed class PlayRecord
         var state = new StringBuilder()
             .Append(_host.World.StepCount)
             .AppendJoin("", records.Select(record => record.SerializeData()));
+        // A banner shows once its clip has been read on a thread of its own, a moment that no seed decides.
         foreach (var scene in _host.World.Scenes.Loaded)
             scene.Root.Visit(item =>
-                state.Append(FormattableString.Invariant($"{item.Name}{item.Active}{item.Transform.Position}"))
-            );
+            {
+                if (item.FindAbove<CrossPromoView>() is null)
+                    state.Append(FormattableString.Invariant($"{item.Name}{item.Active}{item.Transform.Position}"));
+            });
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())))[..16];
     }
 }
