@@ -14,6 +14,7 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     private readonly PressHandlers<Action<Vector2>> _dragEvent = new();
     private readonly PressHandlers<Action<Vector2>> _holdEvent = new();
     private Vector2 _dragPos;
+    private Vector2 _screenSize;
     private double _lastMoveTime;
 
     // The touches that have begun, which number them; the events are raised for the latest.
@@ -54,7 +55,7 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     protected void Begin(Vector2 position)
     {
         _presses++;
-        _dragPos = position;
+        (_dragPos, _screenSize) = (position, World.Current.ScreenSize);
         RestartHoldDelay();
     }
 
@@ -66,7 +67,12 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     /// </summary>
     protected bool MoveTo(Vector2 position)
     {
-        var delta = (position - _dragPos) / World.Current.ScreenSize;
+        // The kept point goes with a resized screen, so that the resize itself is no movement.
+        var screenSize = World.Current.ScreenSize;
+        if (screenSize != _screenSize)
+            (_dragPos, _screenSize) = (_dragPos * screenSize / _screenSize, screenSize);
+
+        var delta = (position - _dragPos) / screenSize;
         if (delta.Length() <= settings.MoveThreshold)
             return false;
 

@@ -9,6 +9,7 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
     private double _touchStartTime;
     private Vector2 _dragPos;
     private Vector2 _startSwipePos;
+    private Vector2 _screenSize;
 
     void IUpdatable.Update()
     {
@@ -35,11 +36,13 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
         PushTouchStartEvent(position);
         _touchStartTime = Clock.Time;
         _dragPos = _startSwipePos = position;
+        _screenSize = World.ScreenSize;
         _touchExisted = true;
     }
 
     private void Follow(Vector2 position)
     {
+        FollowResize();
         // Measured from the last point that made a drag, so that steps too small to count add up instead of being lost.
         var offset = (position - _dragPos) / World.ScreenSize;
         if (offset.Length() > Settings.MoveThreshold)
@@ -57,5 +60,14 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
 
         if (Clock.Time - _touchStartTime > Settings.HoldDelay)
             PushHoldEvent(position);
+    }
+
+    /// <summary>Takes the points kept in pixels to a resized screen, so that the resize itself is no movement.</summary>
+    private void FollowResize()
+    {
+        if (World.ScreenSize == _screenSize)
+            return;
+        var scale = World.ScreenSize / _screenSize;
+        (_dragPos, _startSwipePos, _screenSize) = (_dragPos * scale, _startSwipePos * scale, World.ScreenSize);
     }
 }

@@ -10,7 +10,6 @@ public sealed class ChestItemView : Component
 {
     private const float CloseTime = 0.2f;
     private const float ShuffleDelay = 0.2f;
-    private const float GatherTime = 1;
     private const float ReturnTime = 0.5f;
 
     private Vector2 _startPosition;
@@ -24,6 +23,9 @@ public sealed class ChestItemView : Component
     public required SceneObject RewardState { get; init; }
     public required Label CoinsText { get; init; }
     public required Image ItemIconImage { get; init; }
+
+    /// <summary>How long the chest takes to slide to the middle when shuffled.</summary>
+    public float GatherTime { get; set; } = 1;
 
     public void Open(ChestWindowData data)
     {
@@ -43,19 +45,18 @@ public sealed class ChestItemView : Component
             .Call(() => CoinsState.Active = RewardState.Active = false);
     }
 
-    /// <summary>Closes, then slides to the middle of its parent and back.</summary>
-    public void CloseAndShuffle() =>
+    /// <summary>Closes, slides to the middle of its parent and back, and only then takes presses.</summary>
+    public TweenSequence CloseAndShuffle() =>
         Close()
             .Wait(ShuffleDelay)
             .Append(this.Rect.SlideTo(Vector2.Zero, GatherTime).Eased(Ease.OutSine))
-            .Append(this.Rect.SlideTo(_startPosition, ReturnTime));
+            .Append(this.Rect.SlideTo(_startPosition, ReturnTime))
+            .Call(() => TargetButton.Interactable = true);
 
     public void Show(float startDelay, float duration) =>
         Tween.Afresh(this).Wait(startDelay).Append(CanvasGroup.FadeTo(1, duration));
 
     public void Hide(float duration) => Tween.Afresh(this).Append(CanvasGroup.FadeTo(0, duration));
-
-    public void EnableButton() => TargetButton.Interactable = true;
 
     protected override void OnCreate()
     {

@@ -13,7 +13,6 @@ public sealed class ChestWindowView : FadingWindowView
     private const float Stagger = 0.1f;
     private const float ChestFadeTime = 0.4f;
     private const float LookTime = 2;
-    private const float ShuffleTime = 2;
     private const float SkipDelay = 2;
     private const float ContinueDelay = 0.4f;
 
@@ -49,14 +48,7 @@ public sealed class ChestWindowView : FadingWindowView
         HideRewardedView();
     }
 
-    public override void Show() =>
-        FadeIn()
-            .Call(RevealChests)
-            .Wait(LookTime)
-            .Call(() => Array.ForEach(ChestItemViews, chest => chest.CloseAndShuffle()))
-            .Wait(ShuffleTime)
-            .Call(() => Array.ForEach(ChestItemViews, chest => chest.EnableButton()))
-            .Call(ShowAvailableKeysView);
+    public override void Show() => FadeIn().Call(RevealChests).Wait(LookTime).Call(ShuffleChests);
 
     public override void Hide() => FadeOut(FadeTime).Call(Deactivate);
 
@@ -101,6 +93,20 @@ public sealed class ChestWindowView : FadingWindowView
     {
         foreach (var (place, chest) in ChestItemViews.Index())
             chest.Show(place * Stagger, ChestFadeTime);
+    }
+
+    /// <summary>Each chest takes presses once its own shuffle ends; the keys show once the last has stopped.</summary>
+    private void ShuffleChests()
+    {
+        var moving = ChestItemViews.Length;
+        foreach (var chest in ChestItemViews)
+            chest
+                .CloseAndShuffle()
+                .Call(() =>
+                {
+                    if (--moving == 0)
+                        ShowAvailableKeysView();
+                });
     }
 
     private void ShowContinue(string term, float delay)

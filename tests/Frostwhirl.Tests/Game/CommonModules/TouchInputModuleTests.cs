@@ -84,6 +84,36 @@ public class TouchInputModuleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void AResizeInTheMiddleOfADragMovesNothing(bool isMouse)
+    {
+        using var host = new HeadlessHost();
+        var (input, heard) = Listen<BasePlayerInput>(
+            host,
+            isMouse ? new EditorPlayerInput(new()) : new TouchPushPlayerInput(new())
+        );
+        host.World.ScreenSize = new(1024);
+        host.Pointer.Press(new(512, 0));
+        Step();
+        host.Pointer.Move(new(640, 0));
+        Step();
+
+        // The picture halves; the point at 640 is now at 320, and the hand then moves 16 pixels on.
+        host.World.ScreenSize = new(512);
+        host.Pointer.Move(new(336, 0));
+        Step();
+
+        Assert.Equal(["drag 0.125", "drag 0.03125"], heard);
+
+        void Step()
+        {
+            host.Step();
+            input.Tick();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void AFingerThatWasDownBeforeAListenerSubscribedNeverReachesIt(bool isMouse)
     {
         using var host = new HeadlessHost();

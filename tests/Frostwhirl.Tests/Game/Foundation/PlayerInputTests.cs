@@ -84,6 +84,23 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
     }
 
     [Fact]
+    public void AResizeInTheMiddleOfADragMovesNothing_SoTheNextMoveDragsOnlyByItsOwnLength()
+    {
+        _host.World.ScreenSize = new(540, 960);
+        _host.Pointer.Press(new(270, 480));
+        _host.Step();
+        _host.Pointer.Move(new(330, 480));
+        _host.Step();
+
+        // The picture doubles; the point at 330 is now at 660, and the hand then moves 20 pixels on.
+        _host.World.ScreenSize = new(1080, 1920);
+        _host.Pointer.Move(new(680, 960));
+        _host.Step();
+
+        Assert.Equal(["start", "drag 60", "drag 20"], _heard);
+    }
+
+    [Fact]
     public void TwoTapsWithNoStepBetweenThemAreTwoTouches()
     {
         _host.Tap(new(10, 10));

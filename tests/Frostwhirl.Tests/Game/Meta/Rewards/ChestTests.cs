@@ -1,6 +1,7 @@
 using Core.Providers;
 using Core.Utilities;
 using Frostwhirl.Content.Ui.Kit;
+using Frostwhirl.Engine.Ui;
 using Frostwhirl.Testing;
 using Integration.Analytics;
 using Shop.Data;
@@ -47,6 +48,30 @@ public class ChestTests
         Assert.Equal(["get_3_keys_first", "get_3_keys_first", "get_3_keys_second"], after.Adverts);
         Assert.Equal([$"{coinsOnShow}"], after.Reported(Events.ChestsMiniGame, Parameters.SumCoins));
         Assert.IsType<GiftWindowController>(after.Window);
+    }
+
+    [Fact]
+    public void AChestStaysLockedUntilItsOwnShuffleEnds()
+    {
+        using var after = new AfterLevel(keys: 3);
+        var (host, view) = (after.Host, after.Get<ChestWindowView>());
+        var (slow, quick) = (view.ChestItemViews[0], view.ChestItemViews[8]);
+        // Longer than the whole shuffle of the others, so only its own end can free it.
+        slow.GatherTime = 3;
+        var home = slow.Rect.AnchoredPosition;
+        after.Open<ChestWindowController>();
+
+        // Past the others' end and the window's former fixed wait of 2 s, while it still slides.
+        host.RunUntil(() => quick.TargetButton.CanBeUsed);
+        host.Run(0.3f);
+        Assert.False(slow.TargetButton.CanBeUsed);
+        Assert.NotEqual(home, slow.Rect.AnchoredPosition);
+        host.Tap(slow.TargetButton.Transform.ScreenCentre);
+        host.Step();
+        Assert.True(slow.ChestState.Active);
+
+        host.RunUntil(() => slow.TargetButton.CanBeUsed);
+        Assert.Equal(home, slow.Rect.AnchoredPosition);
     }
 
     [Fact]
