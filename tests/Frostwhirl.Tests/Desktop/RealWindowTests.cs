@@ -212,7 +212,8 @@ public class RealWindowTests
             ["--data-dir", folder.Path],
             environment: display.Environment
         );
-        game.WaitUntil(() => display.WindowNamed(GameWindow.Title) is not null);
+        // The line is printed before the window opens, but read from the game on a thread of the test's own.
+        game.WaitUntil(() => display.WindowNamed(GameWindow.Title) is not null && game.ErrorLines.Any());
         var line = Assert.Single(game.ErrorLines);
         display.PressReturnIn(display.WindowNamed(GameWindow.Title)!);
 
