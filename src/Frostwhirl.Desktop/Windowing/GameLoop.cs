@@ -109,6 +109,10 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 if (_reportsFocus)
                     world.SetFocus(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                // The picture moved under the mouse, which did not move itself: a drag goes on from where it now is.
+                _pointer.Reseat(window.PointerNow());
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetPaused(true);
                 break;
