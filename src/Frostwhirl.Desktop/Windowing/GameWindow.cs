@@ -159,16 +159,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    /// <summary>Where the mouse is now in the picture's pixels, wherever the window has gone since it last moved.</summary>
-    internal Vector2 PointerNow()
+    /// <summary>Where the window's top left is on the desktop, in points.</summary>
+    internal Vector2 Position
     {
-        float x,
-            y;
-        int left,
-            top;
-        SDL_GetGlobalMouseState(&x, &y);
-        SDL_GetWindowPosition(_window, &left, &top);
-        return ToScreen(x - left, y - top);
+        get
+        {
+            int x,
+                y;
+            SDL_GetWindowPosition(_window, &x, &y);
+            return new(x, y);
+        }
     }
 
     /// <summary>Takes a mouse position, which is in points from the top left, to the picture's pixels.</summary>

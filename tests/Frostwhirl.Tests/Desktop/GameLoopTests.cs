@@ -9,19 +9,30 @@ namespace Frostwhirl.Tests.Desktop;
 [Collection("Display")]
 public class GameLoopTests
 {
-    [DisplayFact]
-    public void AWindowResizedOrMovedUnderAHeldStillMouseMovesNoTouch_SoTheDragGoesOnFromWhereTheMouseNowIs()
+    // Held, the loop reads the change of the window and the move after it in one go, as on a busy machine.
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowResizedOrMovedUnderAHeldStillMouseMovesNoTouch_SoTheDragGoesOnFromWhereTheMouseNowIs(bool isHeld)
     {
         using var host = new HeadlessHost();
         using var stop = new StopSignals();
         using var window = new GameWindow((270, 480));
-        var loop = new GameLoop(window, host.World, () => host.Step());
-        using var focused = new ManualResetEventSlim();
-        loop.FrameShown += () =>
-        {
-            if (host.World.HasFocus)
-                focused.Set();
-        };
+        using var going = new ManualResetEventSlim(true);
+        using var stalled = new ManualResetEventSlim();
+        var loop = new GameLoop(
+            window,
+            host.World,
+            () =>
+            {
+                if (!going.IsSet)
+                {
+                    stalled.Set();
+                    going.Wait();
+                }
+                host.Step();
+            }
+        );
         using var touches = new BlockingCollection<Touch>();
         host.Pointer.Touched += touch =>
         {
@@ -34,24 +45,26 @@ public class GameLoopTests
             try
             {
                 var id = Tool("search", "--sync", "--pid", $"{Environment.ProcessId}", "--name", "^Frostwhirl$");
-                Tool("windowfocus", "--sync", id);
                 Tool("mousemove", "--sync", "--window", id, "135", "240");
-                // SDL drops a click that comes within 10 ms of the window gaining focus.
-                Assert.True(focused.Wait(HeadlessHost.Patience), "The window never had the focus.");
-                Thread.Sleep(50);
                 Tool("mousedown", "1");
                 var pressed = Next(touches);
 
                 // Twice as wide: the picture now stands 135 pixels in, so the mouse is over its left edge.
-                Tool("windowsize", "--sync", id, "540", "480");
-                Tool("mousemove_relative", "--sync", "10", "0");
-                var afterResize = Next(touches);
+                WhileHeld(() =>
+                {
+                    Tool("windowsize", "--sync", id, "540", "480");
+                    Tool("mousemove_relative", "--sync", "10", "0");
+                });
+                var afterResize = MoveTo(new(10, 240));
 
                 // Moved 50 to the left under the mouse, which now stands 50 pixels further in.
                 var (x, y) = Position(id);
-                Tool("windowmove", "--sync", id, $"{x - 50}", $"{y}");
-                Tool("mousemove_relative", "--sync", "10", "0");
-                var afterMove = Next(touches);
+                WhileHeld(() =>
+                {
+                    Tool("windowmove", "--sync", id, $"{x - 50}", $"{y}");
+                    Tool("mousemove_relative", "--sync", "10", "0");
+                });
+                var afterMove = MoveTo(new(70, 240));
 
                 Tool("mouseup", "1");
                 return (pressed, afterResize, afterMove, Next(touches));
@@ -65,9 +78,34 @@ public class GameLoopTests
 
         var (pressed, afterResize, afterMove, released) = script.GetAwaiter().GetResult();
         Assert.Equal(new Touch(0, TouchPhase.Began, new(135, 240), Vector2.Zero), pressed);
-        Assert.Equal(new Touch(0, TouchPhase.Moved, new(10, 240), new(10, 0)), afterResize);
-        Assert.Equal(new Touch(0, TouchPhase.Moved, new(70, 240), new(10, 0)), afterMove);
+        Assert.Equal(new Vector2(10, 0), afterResize);
+        Assert.Equal(new Vector2(10, 0), afterMove);
         Assert.Equal(TouchPhase.Ended, released.Phase);
+
+        // How far the touches moved until one stood at the point: a frame may spread a move over its steps.
+        Vector2 MoveTo(Vector2 point)
+        {
+            var moved = Vector2.Zero;
+            for (var touch = Next(touches); ; touch = Next(touches))
+            {
+                Assert.Equal(TouchPhase.Moved, touch.Phase);
+                moved += touch.Delta;
+                if (touch.Position == point)
+                    return moved;
+            }
+        }
+
+        void WhileHeld(Action act)
+        {
+            if (isHeld)
+            {
+                stalled.Reset();
+                going.Reset();
+                Assert.True(stalled.Wait(HeadlessHost.Patience), "The loop never came to a step.");
+            }
+            act();
+            going.Set();
+        }
     }
 
     private static Touch Next(BlockingCollection<Touch> touches) =>
