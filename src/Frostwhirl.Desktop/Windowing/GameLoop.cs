@@ -15,6 +15,11 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
     private readonly PointerFeed _pointer = new(world.Get<Pointer>());
     private readonly StepPacer _pacer = new();
     private bool _hasMouse;
+
+    // Where the latest event put the mouse, in points from the window's top left, and where the window then stood. The
+    // desktop is asked nothing: by the time an event is read, the mouse may have moved on.
+    private Vector2? _mouseInWindow;
+    private Vector2 _windowAt;
     private bool _isClosing;
     private bool _reportsFocus = true;
 
@@ -42,6 +47,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
         using var sound = new SoundDevice(world);
         using var cursor = new HandCursor();
         var last = Stopwatch.GetTimestamp();
+        _windowAt = window.Position;
         while (!_isClosing && !stop.Received && !world.WantsToQuit)
         {
             HandleEvents();
@@ -68,6 +74,13 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
         }
     }
 
+    // The picture moved under a mouse that stayed where it was: a drag goes on from where the mouse now is over it.
+    private void Reseat()
+    {
+        if (_mouseInWindow is { } mouse)
+            _pointer.Reseat(window.ToScreen(mouse.X, mouse.Y));
+    }
+
     private void HandleEvents()
     {
         SDL_Event next;
@@ -83,6 +96,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 _isClosing = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _mouseInWindow = new(e.motion.x, e.motion.y);
                 _pointer.Add(TouchPhase.Moved, window.ToScreen(e.motion.x, e.motion.y));
                 _hasMouse = e.motion.which != SDL_TOUCH_MOUSEID;
                 break;
@@ -90,11 +104,13 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 _hasMouse = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _mouseInWindow = new(e.button.x, e.button.y);
                 var point = window.ToScreen(e.button.x, e.button.y);
                 if (window.Letterbox.Contains(point))
                     _pointer.Add(TouchPhase.Began, point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _mouseInWindow = new(e.button.x, e.button.y);
                 _pointer.Add(TouchPhase.Ended, window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
@@ -108,6 +124,15 @@ public sealed unsafe class GameLoop(GameWindow window, World world, Action step)
                 _pointer.Add(TouchPhase.Ended, _pointer.Position);
                 if (_reportsFocus)
                     world.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                var windowAt = new Vector2(e.window.data1, e.window.data2);
+                _mouseInWindow += _windowAt - windowAt;
+                _windowAt = windowAt;
+                Reseat();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Reseat();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetPaused(true);

@@ -159,6 +159,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Where the window's top left is on the desktop, in points.</summary>
+    internal Vector2 Position
+    {
+        get
+        {
+            int x,
+                y;
+            SDL_GetWindowPosition(_window, &x, &y);
+            return new(x, y);
+        }
+    }
+
     /// <summary>Takes a mouse position, which is in points from the top left, to the picture's pixels.</summary>
     internal Vector2 ToScreen(float x, float y)
     {

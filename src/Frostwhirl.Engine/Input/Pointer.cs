@@ -8,7 +8,10 @@ public enum TouchPhase
     Ended,
 }
 
-/// <summary>One finger, or the mouse's left button, during one step. Positions are screen pixels.</summary>
+/// <summary>
+/// One finger, or the mouse's left button, during one step. Positions are screen pixels; the delta is how far the pointer
+/// itself moved since the step before, which leaves out the picture moving under it.
+/// </summary>
 public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta);
 
 /// <summary>
@@ -17,7 +20,8 @@ public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, 
 /// </summary>
 public sealed class Pointer : IWorldSystem
 {
-    private readonly Queue<(TouchPhase Phase, Vector2 Position)> _events = new();
+    // A move that is no movement is the pointer reseated.
+    private readonly Queue<(TouchPhase Phase, Vector2 Position, bool Moves)> _events = new();
     private Touch? _touch;
     private bool _downAfterEvents;
 
@@ -39,20 +43,30 @@ public sealed class Pointer : IWorldSystem
 
     public void Press(Vector2 position) => SetDown(true, position);
 
-    public void Move(Vector2 position) => _events.Enqueue((TouchPhase.Moved, position));
+    public void Move(Vector2 position) => _events.Enqueue((TouchPhase.Moved, position, true));
+
+    /// <summary>
+    /// The picture has moved under a pointer that stayed where it was, as when the window is resized: the pointer now
+    /// stands over another of its pixels, which is no movement of the pointer's own.
+    /// </summary>
+    public void Reseat(Vector2 position) => _events.Enqueue((TouchPhase.Moved, position, false));
 
     public void Release(Vector2 position) => SetDown(false, position);
 
     void IWorldSystem.Step()
     {
         var wasDown = _touch is { Phase: not TouchPhase.Ended };
-        var from = Position;
+        var moved = Vector2.Zero;
         while (_events.TryPeek(out var next) && next.Phase == TouchPhase.Moved)
+        {
+            if (next.Moves)
+                moved += next.Position - Position;
             Position = _events.Dequeue().Position;
+        }
 
         // A drag's last movement gets its own step, before the release.
-        if (wasDown && Position != from)
-            _touch = new Touch(0, TouchPhase.Moved, Position, Position - from);
+        if (wasDown && moved != Vector2.Zero)
+            _touch = new Touch(0, TouchPhase.Moved, Position, moved);
         else if (_events.TryDequeue(out var change))
             _touch = new Touch(0, change.Phase, Position = change.Position, Vector2.Zero);
         else
@@ -69,6 +83,6 @@ public sealed class Pointer : IWorldSystem
             return;
 
         _downAfterEvents = down;
-        _events.Enqueue((down ? TouchPhase.Began : TouchPhase.Ended, position));
+        _events.Enqueue((down ? TouchPhase.Began : TouchPhase.Ended, position, true));
     }
 }

@@ -3,7 +3,8 @@ namespace Frostwhirl.Engine.Input;
 /// <summary>Holds one frame's pointer events and deals them out evenly over the steps that the frame catches up.</summary>
 public sealed class PointerFeed(Pointer pointer)
 {
-    private readonly List<(TouchPhase Phase, Vector2 Position)> _events = [];
+    // Null for a reseat.
+    private readonly List<(TouchPhase? Phase, Vector2 Position)> _events = [];
     private int _dealt;
     private Vector2 _lastDealt;
 
@@ -11,6 +12,9 @@ public sealed class PointerFeed(Pointer pointer)
     public Vector2 Position { get; private set; }
 
     public void Add(TouchPhase phase, Vector2 position) => _events.Add((phase, Position = position));
+
+    /// <inheritdoc cref="Pointer.Reseat"/>
+    public void Reseat(Vector2 position) => _events.Add((null, Position = position));
 
     /// <summary>Gives the pointer its share for a step, counted from 1, of a frame.</summary>
     public void Deal(int step, int stepsInFrame)
@@ -23,6 +27,8 @@ public sealed class PointerFeed(Pointer pointer)
                 pointer.Press(_lastDealt);
             else if (phase == TouchPhase.Ended)
                 pointer.Release(_lastDealt);
+            else if (phase is null)
+                pointer.Reseat(_lastDealt);
             else
                 pointer.Move(_lastDealt);
         }

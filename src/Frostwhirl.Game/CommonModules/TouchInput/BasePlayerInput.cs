@@ -13,8 +13,7 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
     private readonly PressHandlers<Action> _touchEndEvent = new();
     private readonly PressHandlers<Action<Vector2>> _dragEvent = new();
     private readonly PressHandlers<Action<Vector2>> _holdEvent = new();
-    private Vector2 _dragPos;
-    private Vector2 _screenSize;
+    private Vector2 _undragged;
     private double _lastMoveTime;
 
     // The touches that have begun, which number them; the events are raised for the latest.
@@ -52,32 +51,27 @@ public abstract class BasePlayerInput(PlayerInputSettings settings) : IPlayerInp
 
     public void Unsubscribe(IInputFinishedListener listener) => _touchEndEvent.Remove(listener.OnInputFinished);
 
-    protected void Begin(Vector2 position)
+    protected void Begin()
     {
         _presses++;
-        (_dragPos, _screenSize) = (position, World.Current.ScreenSize);
+        _undragged = Vector2.Zero;
         RestartHoldDelay();
     }
 
     protected void RestartHoldDelay() => _lastMoveTime = Clock.Time;
 
     /// <summary>
-    /// Follows the finger, and tells whether that made a drag. A drag is measured from the last point that made one, so
-    /// that movements too small to count add up instead of being lost.
+    /// Follows the finger by what it moved itself, in pixels, and tells whether that made a drag. Movements too small to
+    /// count add up instead of being lost.
     /// </summary>
-    protected bool MoveTo(Vector2 position)
+    protected bool MoveBy(Vector2 delta)
     {
-        // The kept point goes with a resized screen, so that the resize itself is no movement.
-        var screenSize = World.Current.ScreenSize;
-        if (screenSize != _screenSize)
-            (_dragPos, _screenSize) = (_dragPos * screenSize / _screenSize, screenSize);
-
-        var delta = (position - _dragPos) / screenSize;
-        if (delta.Length() <= settings.MoveThreshold)
+        _undragged += delta / World.Current.ScreenSize;
+        if (_undragged.Length() <= settings.MoveThreshold)
             return false;
 
-        _dragPos = position;
-        PushDragEvent(delta);
+        PushDragEvent(_undragged);
+        _undragged = Vector2.Zero;
         return true;
     }
 

@@ -10,8 +10,8 @@ public sealed class EditorPlayerInput(PlayerInputSettings settings) : BasePlayer
 
     public override void Tick()
     {
-        if (Pointer.Current.Touch is { Phase: not TouchPhase.Ended, Position: var position })
-            Follow(position);
+        if (Pointer.Current.Touch is { Phase: not TouchPhase.Ended } touch)
+            Follow(touch);
         else if (_touchExisted)
         {
             _touchExisted = false;
@@ -19,15 +19,15 @@ public sealed class EditorPlayerInput(PlayerInputSettings settings) : BasePlayer
         }
     }
 
-    private void Follow(Vector2 position)
+    private void Follow(Touch touch)
     {
         if (!_touchExisted)
-            Begin(position);
+            Begin();
         _touchExisted = true;
 
-        if (MoveTo(position))
+        if (MoveBy(touch.Delta))
             RestartHoldDelay();
         else if (HasRested)
-            PushHoldEvent(position);
+            PushHoldEvent(touch.Position);
     }
 }

@@ -21,11 +21,11 @@ public sealed class TouchPushPlayerInput(PlayerInputSettings settings) : BasePla
         _mainTouchId = main is { Phase: not TouchPhase.Ended } ? main.Value.Id : null;
         switch (main)
         {
-            case { Phase: TouchPhase.Began, Position: var position }:
-                Begin(position);
+            case { Phase: TouchPhase.Began }:
+                Begin();
                 break;
-            case { Phase: TouchPhase.Moved, Position: var position }:
-                MoveTo(position);
+            case { Phase: TouchPhase.Moved, Delta: var delta }:
+                MoveBy(delta);
                 RestartHoldDelay();
                 break;
             case { Phase: TouchPhase.Still, Position: var position } when HasRested:

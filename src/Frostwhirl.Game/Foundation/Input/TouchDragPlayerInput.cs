@@ -7,9 +7,10 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
 {
     private bool _touchExisted;
     private double _touchStartTime;
-    private Vector2 _dragPos;
-    private Vector2 _startSwipePos;
-    private Vector2 _screenSize;
+
+    // What the finger has moved, in shares of the screen, since the last drag and the last swipe.
+    private Vector2 _undragged;
+    private float _travelLeft;
 
     void IUpdatable.Update()
     {
@@ -28,46 +29,37 @@ public sealed class TouchDragPlayerInput : BasePlayerInput, IUpdatable
         if (touch.Phase == TouchPhase.Began)
             Begin(touch.Position);
         if (_touchExisted)
-            Follow(touch.Position);
+            Follow(touch);
     }
 
     private void Begin(Vector2 position)
     {
         PushTouchStartEvent(position);
         _touchStartTime = Clock.Time;
-        _dragPos = _startSwipePos = position;
-        _screenSize = World.ScreenSize;
+        (_undragged, _travelLeft) = (Vector2.Zero, 0);
         _touchExisted = true;
     }
 
-    private void Follow(Vector2 position)
+    private void Follow(Touch touch)
     {
-        FollowResize();
-        // Measured from the last point that made a drag, so that steps too small to count add up instead of being lost.
-        var offset = (position - _dragPos) / World.ScreenSize;
-        if (offset.Length() > Settings.MoveThreshold)
+        // Counted from the finger's own movement, so that steps too small to count add up instead of being lost, and the
+        // picture moving under a still finger, as at a resize, is no drag.
+        var moved = touch.Delta / World.ScreenSize;
+        _undragged += moved;
+        if (_undragged.Length() > Settings.MoveThreshold)
         {
-            PushDragEvent(offset);
-            _dragPos = position;
+            PushDragEvent(_undragged);
+            _undragged = Vector2.Zero;
         }
 
-        var travelLeft = (_startSwipePos.X - position.X) / World.ScreenSize.X;
-        if (Math.Abs(travelLeft) > Settings.SwipeThreshold)
+        _travelLeft -= moved.X;
+        if (Math.Abs(_travelLeft) > Settings.SwipeThreshold)
         {
-            PushHorizontalSwipeEvent(Math.Sign(travelLeft));
-            _startSwipePos = position;
+            PushHorizontalSwipeEvent(Math.Sign(_travelLeft));
+            _travelLeft = 0;
         }
 
         if (Clock.Time - _touchStartTime > Settings.HoldDelay)
-            PushHoldEvent(position);
-    }
-
-    /// <summary>Takes the points kept in pixels to a resized screen, so that the resize itself is no movement.</summary>
-    private void FollowResize()
-    {
-        if (World.ScreenSize == _screenSize)
-            return;
-        var scale = World.ScreenSize / _screenSize;
-        (_dragPos, _startSwipePos, _screenSize) = (_dragPos * scale, _startSwipePos * scale, World.ScreenSize);
+            PushHoldEvent(touch.Position);
     }
 }

@@ -14,7 +14,7 @@ public class TouchInputModuleTests
 
         input.Read([Finger(1, Began, 100)]);
         input.Read([Finger(2, Began, 500), Finger(1, Still, 100)]);
-        input.Read([Finger(2, Moved, 900), Finger(1, Moved, 200)]);
+        input.Read([Finger(2, Moved, 900, moved: 400), Finger(1, Moved, 200, moved: 100)]);
         input.Read([Finger(2, Ended, 900), Finger(1, Ended, 200)]);
         Assert.Equal(["drag 0.1", "end", "end"], heard);
 
@@ -30,10 +30,10 @@ public class TouchInputModuleTests
         var (input, heard) = Listen(host, new TouchPushPlayerInput(new()));
 
         input.Read([Finger(1, Began, 100)]);
-        input.Read([Finger(2, Moved, 500)]);
-        input.Read([Finger(1, Moved, 900)]);
+        input.Read([Finger(2, Moved, 500, moved: 100)]);
+        input.Read([Finger(1, Moved, 900, moved: 800)]);
         input.Read([Finger(3, Began, 300)]);
-        input.Read([Finger(3, Moved, 500)]);
+        input.Read([Finger(3, Moved, 500, moved: 200)]);
         Assert.Equal(["drag 0.2"], heard);
     }
 
@@ -97,9 +97,12 @@ public class TouchInputModuleTests
         host.Pointer.Move(new(640, 0));
         Step();
 
-        // The picture halves; the point at 640 is now at 320, and the hand then moves 16 pixels on.
+        // The picture halves and moves under the still finger, which now stands over its pixel 300; the finger then
+        // moves 16 pixels on.
         host.World.ScreenSize = new(512);
-        host.Pointer.Move(new(336, 0));
+        host.Pointer.Reseat(new(300, 0));
+        Step();
+        host.Pointer.Move(new(316, 0));
         Step();
 
         Assert.Equal(["drag 0.125", "drag 0.03125"], heard);
@@ -156,13 +159,14 @@ public class TouchInputModuleTests
         return (input, heard);
     }
 
-    private static Touch Finger(int id, TouchPhase phase, float x) => new(id, phase, new(x, 0), default);
+    private static Touch Finger(int id, TouchPhase phase, float x, float moved = 0) =>
+        new(id, phase, new(x, 0), new(moved, 0));
 
     private sealed class Gestures : List<string>, IInputListener
     {
-        public void OnInputHold(Vector2 position) => Add(FormattableString.Invariant($"hold {position.X}"));
+        public void OnInputHold(Vector2 position) => Add(FormattableString.Invariant($"hold {position.X:G6}"));
 
-        public void OnInputDrag(Vector2 offset) => Add(FormattableString.Invariant($"drag {offset.X}"));
+        public void OnInputDrag(Vector2 offset) => Add(FormattableString.Invariant($"drag {offset.X:G6}"));
 
         public void OnInputFinished() => Add("end");
     }

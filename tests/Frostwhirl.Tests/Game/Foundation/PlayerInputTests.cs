@@ -92,9 +92,12 @@ public sealed class PlayerInputTests : IDisposable, IInputListener, ISwipeListen
         _host.Pointer.Move(new(330, 480));
         _host.Step();
 
-        // The picture doubles; the point at 330 is now at 660, and the hand then moves 20 pixels on.
+        // The picture doubles and moves under the still mouse, which now stands over its pixel (600, 900); then the hand
+        // moves 20 pixels on.
         _host.World.ScreenSize = new(1080, 1920);
-        _host.Pointer.Move(new(680, 960));
+        _host.Pointer.Reseat(new(600, 900));
+        _host.Step();
+        _host.Pointer.Move(new(620, 900));
         _host.Step();
 
         Assert.Equal(["start", "drag 60", "drag 20"], _heard);
